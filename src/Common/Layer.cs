@@ -1,0 +1,3 @@
+namespace Tolvenak.Common.Runtime;
+
+internal static class Layer;

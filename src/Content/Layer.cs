@@ -1,0 +1,3 @@
+namespace Zolt.Content;
+
+internal static class Layer;

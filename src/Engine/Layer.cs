@@ -1,0 +1,3 @@
+namespace Zolt.Engine;
+
+internal static class Layer;

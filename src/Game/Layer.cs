@@ -1,0 +1,3 @@
+namespace Zolt.Game;
+
+internal static class Layer;

@@ -1,0 +1,3 @@
+namespace Zolt.Platform;
+
+internal static class Layer;

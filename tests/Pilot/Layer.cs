@@ -1,0 +1,3 @@
+namespace Zolt.Pilot;
+
+internal static class Layer;
