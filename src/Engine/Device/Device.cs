@@ -1,0 +1,33 @@
+namespace Zolt.Engine;
+
+/// <summary>The machine that the game runs on.</summary>
+public static class Device
+{
+    /// <summary>The files packed with the game.</summary>
+    public static string AssetsFolder { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public static DeviceProfile Profile => App.Host.Profile;
+
+    public static string DataFolder => Profile.DataFolder;
+
+    public static string CacheFolder => Directory.CreateDirectory(Path.Combine(DataFolder, "cache")).FullName;
+
+    public static string Clipboard
+    {
+        get => App.Host.Clipboard;
+        set => App.Host.Clipboard = value;
+    }
+
+    /// <summary>Opens a web page. Any other kind of link could start a program, so it is refused.</summary>
+    public static void OpenUrl(string url)
+    {
+        if (Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
+        {
+            App.Host.OpenUrl(uri);
+        }
+        else
+        {
+            Log.Warning($"Only web links can be opened, not \"{url}\".");
+        }
+    }
+}

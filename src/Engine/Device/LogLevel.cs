@@ -1,0 +1,9 @@
+namespace Zolt.Engine;
+
+public enum LogLevel
+{
+    Trace,
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,72 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Zolt.Engine;
+
+/// <summary>Small named values in the data folder. A change is saved by the end of its frame.</summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private static readonly JsonSerializerOptions s_Format = new() { WriteIndented = true };
+    private static Dictionary<string, string> s_Values = [];
+    private static bool s_Changed;
+
+    private static string FilePath => Path.Combine(Device.DataFolder, FileName);
+
+    public static bool Has(string key) => s_Values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => s_Values.GetValueOrDefault(key) ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static void SetString(string key, string value)
+    {
+        s_Changed |= s_Values.GetValueOrDefault(key) != value;
+        s_Values[key] = value;
+    }
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void Delete(string key) => s_Changed |= s_Values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        s_Values.Clear();
+        s_Changed = true;
+    }
+
+    /// <summary>Saves now, for a value that must be on disk before the next step is taken.</summary>
+    public static void Save()
+    {
+        if (s_Changed)
+        {
+            s_Changed = false;
+            SafeFile.WriteBytes(FilePath, JsonSerializer.SerializeToUtf8Bytes(s_Values, s_Format));
+        }
+    }
+
+    internal static void Load()
+    {
+        (s_Values, s_Changed) = ([], false);
+        if (!File.Exists(FilePath))
+        {
+            return;
+        }
+
+        try
+        {
+            s_Values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath)) ?? [];
+        }
+        catch (JsonException)
+        {
+            Log.Error($"The preferences are damaged and were set aside as {SafeFile.SetAside(FilePath)}.");
+        }
+    }
+}

@@ -1,0 +1,20 @@
+using SkiaSharp;
+
+namespace Zolt.Engine;
+
+/// <summary>A picture that can be painted at any resolution, so that it stays sharp in any window.</summary>
+public abstract class Sprite(string name, Vector2 size)
+{
+    public string Name => name;
+
+    /// <summary>The natural size, in canvas units.</summary>
+    public Vector2 Size => size;
+
+    /// <summary>The edges that keep their size when the sprite is stretched. With none, it stretches as a whole.</summary>
+    public Edges Border { get; init; }
+
+    /// <summary>Paints over (0, 0) to <see cref="Size"/>, y down.</summary>
+    public abstract void Paint(SKCanvas canvas);
+
+    public override string ToString() => Name;
+}

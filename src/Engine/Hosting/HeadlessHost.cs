@@ -1,0 +1,101 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Zolt.Engine;
+
+/// <summary>Runs the engine without a window on a virtual clock, as fast as the machine allows.</summary>
+public sealed class HeadlessHost : IHost, IDisposable
+{
+    private readonly string? m_OwnFolder;
+
+    /// <summary>Starts the engine. Without a profile it gets a data folder of its own, deleted with the host.</summary>
+    public HeadlessHost(DeviceProfile? profile = null, DateTime? utcNow = null)
+    {
+        Profile = profile ?? new DeviceProfile(m_OwnFolder = Directory.CreateTempSubdirectory("zolt-").FullName);
+        UtcNow = utcNow ?? DateTime.UtcNow;
+        Start();
+    }
+
+    public DeviceProfile Profile { get; set; }
+
+    public DateTime UtcNow { get; private set; }
+
+    public string Clipboard { get; set; } = "";
+
+    public FrameInput Input { get; } = new();
+
+    public float FrameSeconds { get; set; } = 1f / 60;
+
+    public List<Uri> OpenedUrls { get; } = [];
+
+    public ConcurrentQueue<LogEntry> Logged { get; } = new();
+
+    public IEnumerable<LogEntry> Errors => Logged.Where(entry => entry.Level == LogLevel.Error);
+
+    /// <summary>Starts a new run on the same data folder and clock. A run still going is dropped, as if killed.</summary>
+    public void Start() => App.Start(this);
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Advance(FrameSeconds);
+        }
+    }
+
+    public void Run(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds));
+
+    /// <summary>Lets time pass in one long frame, as it does while a machine sleeps.</summary>
+    public void Skip(TimeSpan time) => Advance((float)time.TotalSeconds);
+
+    /// <summary>Steps until the condition holds. It gives up only after both clocks ran out, so real I/O can finish.</summary>
+    public void RunUntil(Func<bool> condition, double seconds = 20)
+    {
+        var watch = Stopwatch.StartNew();
+        for (var frame = 0; !condition(); frame++)
+        {
+            if (frame * FrameSeconds > seconds)
+            {
+                if (watch.Elapsed.TotalSeconds > seconds)
+                {
+                    throw new TimeoutException($"Still waiting after {seconds} s. {string.Join('\n', Errors)}");
+                }
+
+                Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds));
+            }
+
+            Step();
+        }
+    }
+
+    public void Await(Task task, double seconds = 20)
+    {
+        RunUntil(() => task.IsCompleted, seconds);
+        task.GetAwaiter().GetResult();
+    }
+
+    public T Await<T>(Task<T> task, double seconds = 20)
+    {
+        Await((Task)task, seconds);
+        return task.Result;
+    }
+
+    public void Dispose()
+    {
+        App.Stop();
+        if (m_OwnFolder != null)
+        {
+            Directory.Delete(m_OwnFolder, recursive: true);
+        }
+    }
+
+    void IHost.OpenUrl(Uri url) => OpenedUrls.Add(url);
+
+    void IHost.WriteLog(LogEntry entry) => Logged.Enqueue(entry);
+
+    private void Advance(float seconds)
+    {
+        UtcNow += TimeSpan.FromSeconds(seconds);
+        App.Frame(seconds, Input);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Zolt.Engine;
+
+/// <summary>What the engine runs inside: a window, or nothing at all. The host calls <see cref="App"/> for each frame.</summary>
+public interface IHost
+{
+    DeviceProfile Profile { get; }
+
+    DateTime UtcNow { get; }
+
+    string Clipboard { get; set; }
+
+    void OpenUrl(Uri url);
+
+    /// <summary>Receives every line of the log, on the thread that wrote it.</summary>
+    void WriteLog(LogEntry entry);
+}

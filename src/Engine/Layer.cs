@@ -1,3 +1,0 @@
-namespace Zolt.Engine;
-
-internal static class Layer;
