@@ -1,0 +1,7 @@
+namespace Tolvenak.Common.Runtime;
+
+/// <summary>A registered service that is ticked once per frame, before any state.</summary>
+public interface IGameServiceTickable
+{
+    void Tick();
+}

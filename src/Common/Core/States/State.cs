@@ -1,0 +1,130 @@
+namespace Tolvenak.Common.Runtime;
+
+/// <summary>One screen, overlay or step of a flow, living on the stack of a state machine.</summary>
+public abstract class State : IDisposable, IStateInfo
+{
+    public enum eInternalState
+    {
+        None = 0,
+        Created = 1,
+        Entering = 2,
+        Active = 3,
+        Paused = 4,
+        Suspended = 5,
+        Exiting = 6,
+        ShuttingDown = 7,
+    }
+
+    protected readonly string m_Id;
+    protected StateMachine? m_StateMachine;
+    private eInternalState m_InternalState;
+    private bool m_FirstTick;
+
+    /// <param name="id">The name that <c>Pop(id)</c> goes by; the class name when none is given.</param>
+    protected State(string? id = null)
+    {
+        m_Id = id ?? GetType().Name;
+        ChangeState(eInternalState.Created);
+    }
+
+    /// <summary>The machine this state was last pushed on.</summary>
+    public StateMachine StateMachine => m_StateMachine ?? throw new InvalidOperationException($"{m_Id} has not been pushed.");
+
+    public virtual string GetId() => m_Id;
+
+    public virtual eInternalState GetInternalState() => m_InternalState;
+
+    public bool IsInternalState(eInternalState toCheck) => m_InternalState == toCheck;
+
+    public void SetStateMachine(StateMachine machine) => m_StateMachine = machine;
+
+    public void Enter() => ChangeState(eInternalState.Entering);
+
+    public void Exit() => ChangeState(eInternalState.Exiting);
+
+    public void Resume() => ChangeState(eInternalState.Active);
+
+    public void Suspend() => ChangeState(eInternalState.Suspended);
+
+    public void Pause() => ChangeState(eInternalState.Paused);
+
+    /// <summary>The first tick is skipped, so a new state never sees the key press that opened it.</summary>
+    public void Tick(float deltaTime)
+    {
+        if (m_FirstTick)
+        {
+            OnTick(deltaTime);
+        }
+        m_FirstTick = true;
+    }
+
+    public virtual void Dispose()
+    {
+        ChangeState(eInternalState.ShuttingDown);
+        OnDispose(false);
+        GC.SuppressFinalize(this);
+    }
+
+    protected virtual void OnEnter()
+    {
+    }
+
+    /// <summary>Runs again, like <see cref="OnDispose"/>, when a state that has already left is popped once more.</summary>
+    protected virtual void OnExit()
+    {
+    }
+
+    protected virtual void OnResume()
+    {
+    }
+
+    protected virtual void OnSuspend()
+    {
+    }
+
+    protected virtual void OnPause()
+    {
+    }
+
+    protected virtual void OnUnpause()
+    {
+    }
+
+    /// <summary>Runs every frame while the state is on a stack, also when it is paused or suspended.</summary>
+    protected virtual void OnTick(float deltaTime)
+    {
+    }
+
+    protected abstract void OnDispose(bool fromFinalise);
+
+    private void ChangeState(eInternalState state)
+    {
+        var previous = m_InternalState;
+        if (state == previous || (state == eInternalState.Entering && previous != eInternalState.Created))
+        {
+            return;
+        }
+        m_InternalState = state == eInternalState.Entering ? eInternalState.Active : state;
+        switch (state)
+        {
+            case eInternalState.Entering:
+                OnEnter();
+                break;
+            case eInternalState.Active when previous == eInternalState.Paused:
+                OnUnpause();
+                break;
+            case eInternalState.Active when previous == eInternalState.Suspended:
+                OnResume();
+                break;
+            case eInternalState.Paused:
+                OnPause();
+                break;
+            case eInternalState.Suspended:
+                OnSuspend();
+                break;
+            case eInternalState.Exiting:
+                OnExit();
+                break;
+        }
+    }
+}

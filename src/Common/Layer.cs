@@ -1,3 +1,0 @@
-namespace Tolvenak.Common.Runtime;
-
-internal static class Layer;

@@ -1,0 +1,11 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Tolvenak.Common.Runtime;
+
+/// <summary>An inbox message whose body is any JSON value.</summary>
+public sealed class UntypedMessage : Message
+{
+    [JsonProperty("body")]
+    public JToken? Body { get; set; }
+}
