@@ -44,6 +44,7 @@ public static class App
         Scene.Update();
         Routine.UpdateAll();
         FrameLoop.Run(FramePhase.Animation);
+        Animator.UpdateAll();
         Scene.LateUpdate();
         FrameLoop.Run(FramePhase.LateUpdate);
         FrameLoop.Run(FramePhase.EndOfFrame);
@@ -55,6 +56,7 @@ public static class App
     public static void Draw(DrawList list)
     {
         list.Clear();
+        Camera.Main?.Draw(list);
     }
 
     /// <summary>Ends the run as a phone would: a pause first, then the quit notice.</summary>

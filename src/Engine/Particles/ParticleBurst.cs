@@ -4,7 +4,7 @@ namespace Zolt.Engine;
 /// Throws a handful of small meshes from its node, once. They fly in the node's space, so the same effect serves in the
 /// world and in a model view. Ranges are (least, most).
 /// </summary>
-public sealed class ParticleBurst(Mesh mesh, Material material) : Renderer
+public sealed class ParticleBurst(Mesh mesh, Material material) : Drawable
 {
     private readonly Material[] m_Materials = [material];
     private Particle[] m_Particles = [];

@@ -1,7 +1,7 @@
 namespace Zolt.Engine;
 
 /// <summary>A soft round shadow on the ground at its node. It does not count towards a tree's bounds.</summary>
-public sealed class BlobShadow(float radius) : Renderer
+public sealed class BlobShadow(float radius) : Drawable
 {
     private const float Lift = 0.03f;
     private const float Opacity = 0.34f;

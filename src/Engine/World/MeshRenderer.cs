@@ -1,7 +1,7 @@
 namespace Zolt.Engine;
 
 /// <summary>Shows a mesh at its node: sub-mesh k in material k, or in the last material when there are fewer.</summary>
-public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Renderer
+public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Drawable
 {
     public Mesh Mesh { get; set; } = mesh;
 

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Zolt.Engine;
 
-/// <summary>What one view sees of some trees of renderers, culled and in drawing order. Its owner refills it every frame.</summary>
+/// <summary>What one view sees of some trees of drawables, culled and in drawing order. Its owner refills it every frame.</summary>
 public sealed class ModelPass : IDrawPass
 {
     // Sort keys: solid things from near to far (toon ones together), the backdrop, see-through things from far to near.
@@ -52,14 +52,14 @@ public sealed class ModelPass : IDrawPass
         m_Planes[5] = columns.W - columns.Z;
     }
 
-    /// <summary>Adds the renderers on a node and below it. Widgets are left to the canvas.</summary>
+    /// <summary>Adds the drawables on a node and below it. Widgets are left to the canvas.</summary>
     public void AddTree(Node node)
     {
         for (int i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Renderer { Enabled: true } renderer)
+            if (node.Components[i] is Drawable { Enabled: true } drawable)
             {
-                renderer.Draw(this);
+                drawable.Draw(this);
             }
         }
 
