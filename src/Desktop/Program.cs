@@ -1,6 +1,46 @@
 namespace Zolt.Desktop;
 
-internal static class Program
+/// <summary>Reads the command line and plays the game in a window.</summary>
+public static class Program
 {
-    private static int Main() => 0;
+    public const int CannotStart = 1;
+    public const int BadUsage = 2;
+
+    private static int Main(string[] arguments)
+    {
+        LaunchOptions options;
+        try
+        {
+            options = LaunchOptions.Parse(arguments);
+        }
+        catch (FormatException exception)
+        {
+            Console.Error.WriteLine($"{exception.Message}\n\n{LaunchOptions.Usage}");
+            return BadUsage;
+        }
+
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(LaunchOptions.Usage);
+            return 0;
+        }
+
+        return Play(options);
+    }
+
+    private static int Play(LaunchOptions options)
+    {
+        try
+        {
+            Task.Run(Art.WarmUp).Forget();
+            using var host = new WindowHost(options);
+            host.Run(ZoltGame.Start);
+            return 0;
+        }
+        catch (LaunchException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return CannotStart;
+        }
+    }
 }

@@ -1,3 +1,0 @@
-namespace Zolt.Content;
-
-internal static class Layer;

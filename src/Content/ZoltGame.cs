@@ -1,0 +1,10 @@
+namespace Zolt.Content;
+
+/// <summary>The way into the game for any host.</summary>
+public static class ZoltGame
+{
+    /// <summary>Call once the engine has started.</summary>
+    public static void Start()
+    {
+    }
+}

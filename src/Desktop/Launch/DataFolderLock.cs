@@ -1,0 +1,57 @@
+namespace Zolt.Desktop;
+
+/// <summary>
+/// Claims a data folder for this process, so that two copies of the game never write one save.
+/// The operating system drops the claim when the process ends, however it ends.
+/// </summary>
+public sealed class DataFolderLock : IDisposable
+{
+    private const string LockFileName = "running.lock";
+
+    private readonly FileStream m_File;
+
+    /// <exception cref="LaunchException">The folder cannot be written, or another copy of the game is using it.</exception>
+    public DataFolderLock(string folder)
+    {
+        CheckWritable(folder);
+        try
+        {
+            m_File = new FileStream(Path.Combine(folder, LockFileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException exception)
+        {
+            throw new LaunchException($"Zolt is already running with the data folder {folder}.", exception);
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            throw Unwritable(folder, exception);
+        }
+    }
+
+    public void Dispose() => m_File.Dispose();
+
+    private static void CheckWritable(string folder)
+    {
+        try
+        {
+            if (OperatingSystem.IsWindows())
+            {
+                Directory.CreateDirectory(folder);
+            }
+            else
+            {
+                Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            }
+
+            using var probe = File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose);
+            probe.WriteByte(0);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw Unwritable(folder, exception);
+        }
+    }
+
+    private static LaunchException Unwritable(string folder, Exception cause) =>
+        new($"Zolt cannot write to its data folder {folder}; choose another with --data-dir.", cause);
+}

@@ -1,0 +1,59 @@
+namespace Zolt.Desktop;
+
+/// <summary>Writes the log to the console and to a file in the data folder, beside the file of the run before.</summary>
+internal sealed class LogFile : IDisposable
+{
+    private const string FileName = "zolt.log";
+    private const string PreviousFileName = "zolt.previous.log";
+
+    /// <summary>An error that repeats every frame must not fill the disk that holds the save.</summary>
+    private const long MaxBytes = 16 << 20;
+
+    private readonly Lock m_Lock = new();
+    private readonly StreamWriter m_File;
+    private bool m_Closed;
+
+    public LogFile(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        if (File.Exists(path))
+        {
+            File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
+        }
+
+        m_File = new StreamWriter(SafeFile.Create(path)) { AutoFlush = true };
+    }
+
+    public void Write(LogEntry entry)
+    {
+        var line = FormattableString.Invariant($"{DateTime.Now:HH:mm:ss.fff} {entry}");
+        (entry.Level >= Engine.LogLevel.Warning ? Console.Error : Console.Out).WriteLine(line);
+        lock (m_Lock)
+        {
+            try
+            {
+                if (!m_Closed && m_File.BaseStream.Position < MaxBytes)
+                {
+                    m_File.WriteLine(line);
+                }
+            }
+            catch (IOException exception)
+            {
+                m_Closed = true;
+                Console.Error.WriteLine($"The log file cannot be written any more: {exception.Message}");
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (m_Lock)
+        {
+            if (!m_Closed)
+            {
+                m_Closed = true;
+                m_File.Dispose();
+            }
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using Raylib_cs;
+
+namespace Zolt.Desktop;
+
+/// <summary>Turns a draw list into the window's picture.</summary>
+internal sealed class Renderer : IDisposable
+{
+    private readonly TextureCache m_Textures = new();
+    private readonly FlatRenderer m_Flat;
+
+    public Renderer() => m_Flat = new FlatRenderer(m_Textures);
+
+    public void Draw(DrawList list)
+    {
+        Clear();
+        m_Flat.Upload(list.Vertices);
+        m_Flat.Begin();
+        foreach (var command in list.Commands)
+        {
+            if (!TryClip(command.Clip))
+            {
+                continue;
+            }
+
+            if (command.Texture is { } texture)
+            {
+                m_Flat.Draw(texture, command.FirstVertex, command.VertexCount);
+            }
+        }
+
+        Rlgl.DisableScissorTest();
+        m_Textures.FreeDisposed();
+    }
+
+    public void Dispose()
+    {
+        m_Flat.Dispose();
+        m_Textures.Dispose();
+    }
+
+    /// <summary>Fills the window with the colour of the bars beside the canvas.</summary>
+    private static void Clear()
+    {
+        Rlgl.EnableDepthMask();
+        Rlgl.ClearColor(0x1B, 0x1F, 0x4B, 0xFF);
+        Rlgl.ClearScreenBuffers();
+    }
+
+    /// <summary>Limits drawing to a rectangle of window pixels. False when none are left.</summary>
+    private static bool TryClip(Rect clip)
+    {
+        var pixels = Rect.Between(Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+        if (pixels.IsEmpty)
+        {
+            return false;
+        }
+
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)pixels.X, (int)(Screen.WindowSize.Y - pixels.Max.Y), (int)pixels.Width, (int)pixels.Height);
+        return true;
+    }
+}

@@ -1,0 +1,107 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Zolt.Desktop;
+
+/// <summary>Runs the engine in a window, on the real clock and the player's own mouse and keys.</summary>
+public sealed class WindowHost : IHost, IDisposable
+{
+    private const int FallbackRefreshRate = 60;
+
+    private readonly DataFolderLock m_Claim;
+    private readonly LogFile m_Log;
+    private readonly GameWindow m_Window;
+    private volatile bool m_Signalled;
+
+    /// <exception cref="LaunchException">The game cannot run here.</exception>
+    public WindowHost(LaunchOptions options)
+    {
+        m_Claim = new DataFolderLock(options.DataFolder);
+        m_Log = new LogFile(options.DataFolder);
+        m_Window = new GameWindow(options.Size);
+        Profile = new DeviceProfile(options.DataFolder)
+        {
+            LaunchLink = options.Link,
+            Arguments = Environment.GetCommandLineArgs()[1..],
+            GraphicsDevice = RaylibLog.GraphicsDevice,
+        };
+    }
+
+    public DeviceProfile Profile { get; }
+
+    public DateTime UtcNow => DateTime.UtcNow;
+
+    public string Clipboard
+    {
+        get => Raylib.GetClipboardText_();
+        set => Raylib.SetClipboardText(value);
+    }
+
+    private bool ShouldQuit => Raylib.WindowShouldClose() || App.QuitRequested || m_Signalled;
+
+    /// <summary>Starts the engine, calls <paramref name="start"/>, and runs frames until the window or the game quits.</summary>
+    public void Run(Action start)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        var input = new WindowInput(m_Window);
+        App.Start(this);
+        App.Frame(0, input.Poll());
+        Guard.Run(start);
+        for (var last = Stopwatch.GetTimestamp(); !ShouldQuit;)
+        {
+            var now = Stopwatch.GetTimestamp();
+            App.Frame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, input.Poll());
+            last = now;
+            if (!Raylib.IsWindowMinimized())
+            {
+                m_Window.Present();
+            }
+
+            SleepOutFrame(now);
+        }
+
+        App.Quit();
+    }
+
+    public void OpenUrl(Uri url)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(url.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception)
+        {
+            Log.Warning($"There is no browser to open {url} with.");
+        }
+    }
+
+    public void WriteLog(LogEntry entry) => m_Log.Write(entry);
+
+    public void Dispose()
+    {
+        m_Window.Dispose();
+        m_Log.Dispose();
+        m_Claim.Dispose();
+    }
+
+    /// <summary>Paces frames where the driver does not wait for the display. It wakes early, so as not to fight one that does.</summary>
+    private static void SleepOutFrame(long frameStart)
+    {
+        var rate = Math.Max(Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()), FallbackRefreshRate);
+        var spare = (int)(1000.0 / rate - Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
+        if (spare > 1)
+        {
+            Thread.Sleep(spare);
+        }
+    }
+
+    /// <summary>The first signal ends the run after this frame; a second one ends the process at once.</summary>
+    private void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !m_Signalled;
+        m_Signalled = true;
+    }
+}

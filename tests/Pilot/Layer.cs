@@ -1,3 +1,0 @@
-namespace Zolt.Pilot;
-
-internal static class Layer;
