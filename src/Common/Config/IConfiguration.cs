@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Tolvenak.Common.Runtime;
 
 /// <summary>The game's settings: named JSON values from several layers, of which the highest ranking wins.</summary>
-public interface IConfiguration : IGameService
+public interface IConfiguration
 {
     /// <summary>Loads the configuration that the launch link names, then the live one. Failures are only logged.</summary>
     Task FetchRemoteConfigurationAsync();

@@ -7,15 +7,15 @@ public static class Log
 
     public static event Action<LogEntry>? Written;
 
-    public static void Trace(string message) => Write(new LogEntry(LogLevel.Trace, message));
+    public static void Trace(string message) => Write(new LogEntry(LogSeverity.Trace, message));
 
-    public static void Info(string message) => Write(new LogEntry(LogLevel.Info, message));
+    public static void Info(string message) => Write(new LogEntry(LogSeverity.Info, message));
 
-    public static void Warning(string message) => Write(new LogEntry(LogLevel.Warning, message));
+    public static void Warning(string message) => Write(new LogEntry(LogSeverity.Warning, message));
 
-    public static void Error(string message) => Write(new LogEntry(LogLevel.Error, message));
+    public static void Error(string message) => Write(new LogEntry(LogSeverity.Error, message));
 
-    public static void Exception(Exception exception) => Write(new LogEntry(LogLevel.Error, exception.Message, exception));
+    public static void Exception(Exception exception) => Write(new LogEntry(LogSeverity.Error, exception.Message, exception));
 
     private static void Write(LogEntry entry) => Written?.Invoke(entry);
 }

@@ -17,6 +17,9 @@ public static class App
     /// <summary>The game has asked to end; the host answers with <see cref="Quit"/>.</summary>
     public static bool QuitRequested { get; set; }
 
+    /// <summary>Takes work from any thread into a frame of the present run.</summary>
+    public static SynchronizationContext FrameContext => s_MainThread;
+
     internal static IHost Host => s_Host ?? throw new InvalidOperationException("The engine has not been started.");
 
     public static void Start(IHost host)

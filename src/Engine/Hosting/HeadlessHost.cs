@@ -30,7 +30,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public ConcurrentQueue<LogEntry> Logged { get; } = new();
 
-    public IEnumerable<LogEntry> Errors => Logged.Where(entry => entry.Level == LogLevel.Error);
+    public IEnumerable<LogEntry> Errors => Logged.Where(entry => entry.Level == LogSeverity.Error);
 
     /// <summary>Starts a new run on the same data folder and clock. A run still going is dropped, as if killed.</summary>
     public void Start() => App.Start(this);

@@ -11,8 +11,5 @@ public static class ArrayExtension
     // No extension method, because it would silently take the place of LINQ's Last.
     public static T? Last<T>(IReadOnlyList<T>? list) => list is { Count: > 0 } ? list[^1] : default;
 
-    public static T? Random<T>(this IReadOnlyList<T>? list)
-    {
-        return list is { Count: > 0 } ? list[System.Random.Shared.Next(list.Count)] : default;
-    }
+    public static T? Random<T>(this IReadOnlyList<T>? list) => list is { Count: > 0 } ? Dice.Pick(list) : default;
 }

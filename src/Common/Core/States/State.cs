@@ -17,6 +17,7 @@ public abstract class State : IDisposable, IStateInfo
 
     protected readonly string m_Id;
     protected StateMachine? m_StateMachine;
+    private readonly SynchronizationContext? m_FrameContext = App.FrameContext;
     private eInternalState m_InternalState;
     private bool m_FirstTick;
 
@@ -26,6 +27,9 @@ public abstract class State : IDisposable, IStateInfo
         m_Id = id ?? GetType().Name;
         ChangeState(eInternalState.Created);
     }
+
+    // A state that was never pushed is never popped. The hooks are not thread-safe, so it is released in a frame.
+    ~State() => m_FrameContext?.Post(_ => ShutDown(fromFinalise: true), null);
 
     /// <summary>The machine this state was last pushed on.</summary>
     public StateMachine StateMachine => m_StateMachine ?? throw new InvalidOperationException($"{m_Id} has not been pushed.");
@@ -60,8 +64,7 @@ public abstract class State : IDisposable, IStateInfo
 
     public virtual void Dispose()
     {
-        ChangeState(eInternalState.ShuttingDown);
-        OnDispose(false);
+        ShutDown(fromFinalise: false);
         GC.SuppressFinalize(this);
     }
 
@@ -96,6 +99,12 @@ public abstract class State : IDisposable, IStateInfo
     }
 
     protected abstract void OnDispose(bool fromFinalise);
+
+    private void ShutDown(bool fromFinalise)
+    {
+        ChangeState(eInternalState.ShuttingDown);
+        OnDispose(fromFinalise);
+    }
 
     private void ChangeState(eInternalState state)
     {

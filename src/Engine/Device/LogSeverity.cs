@@ -1,6 +1,6 @@
 namespace Zolt.Engine;
 
-public enum LogLevel
+public enum LogSeverity
 {
     Trace,
     Info,

@@ -1,0 +1,51 @@
+namespace Tolvenak.Common.Runtime;
+
+public static partial class GameServiceRegistry
+{
+    /// <summary>Hooks the service tick into the frame and creates the library's own services.</summary>
+    public static void InitializeCommonServices()
+    {
+        if (!PlayerLoopExtension.HasSubSystem(typeof(GameServiceRegistry)))
+        {
+            PlayerLoopExtension.AddSubSystem(typeof(GameServiceRegistry), FramePhase.EarlyUpdate, UpdateServices);
+        }
+        mIsInitialized = true;
+
+        Initialize("Configuration", CreateConfiguration);
+        Initialize("Analyics", () => Register(new AnalyticsService()));
+        Initialize("GameStateManager", CreateGameStateManager);
+        Initialize("LocalStorage", () => Register(new LocalStorage()));
+        Initialize("LocalisationSystem", () => Register(new LocalisationSystem()), doneName: "LocalisationSystem ");
+        Initialize("Deeplinking", () => Register(new DeeplinkManager()));
+        Initialize("DebugService", CreateDebugService);
+    }
+
+    private static void Initialize(string name, Action create, string? doneName = null)
+    {
+        DebugLog.Info(DebugChannel, $"{name} - Initializing");
+        create();
+        DebugLog.Info(DebugChannel, $"{doneName ?? name} - Initialized");
+    }
+
+    private static void CreateConfiguration()
+    {
+        var configuration = new Configuration();
+        configuration.Setup();
+        Register<IConfiguration>(configuration);
+    }
+
+    private static void CreateGameStateManager()
+    {
+        var node = Scene.Add(new Node("GameServices"));
+        Register(node.AddComponent(new GameStateManager()));
+        Register(node.AddComponent(new CoroutineRunner()));
+        node.AddComponent(new DontDestroyOnLoad());
+    }
+
+    private static void CreateDebugService()
+    {
+        var debugService = new DebugService();
+        Register(debugService);
+        CommonDebugEntries.AddTo(debugService, Get<IConfiguration>());
+    }
+}

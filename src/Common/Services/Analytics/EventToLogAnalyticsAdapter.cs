@@ -1,0 +1,9 @@
+namespace Tolvenak.Common.Runtime;
+
+/// <summary>The outlet that writes each event to the log.</summary>
+public sealed class EventToLogAnalyticsAdapter(string debugChannel, int eventMask) : IAnalyticsAdapter
+{
+    public int EventMask => eventMask;
+
+    public void OnEvent(AnalyticsEvent analyticsEvent) => DebugLog.Trace(debugChannel, analyticsEvent.ToString());
+}
