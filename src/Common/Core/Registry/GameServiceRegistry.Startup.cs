@@ -13,6 +13,7 @@ public static partial class GameServiceRegistry
 
         Initialize("Configuration", CreateConfiguration);
         Initialize("Analyics", () => Register(new AnalyticsService()));
+        Initialize("AssetManager", () => Register(new AssetManager()));
         Initialize("GameStateManager", CreateGameStateManager);
         Initialize("LocalStorage", () => Register(new LocalStorage()));
         Initialize("LocalisationSystem", () => Register(new LocalisationSystem()), doneName: "LocalisationSystem ");
