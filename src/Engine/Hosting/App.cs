@@ -46,6 +46,7 @@ public static class App
         Wait.Update();
         Scene.Update();
         Routine.UpdateAll();
+        Tweens.Update();
         FrameLoop.Run(FramePhase.Animation);
         Animator.UpdateAll();
         Scene.LateUpdate();
