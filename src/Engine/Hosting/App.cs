@@ -41,6 +41,7 @@ public static class App
         Screen.SafeArea = input.SafeArea;
         SetPaused(!input.Focused);
         Input.Read(input);
+        Pointer.Update();
         s_MainThread.Drain();
         FrameLoop.Run(FramePhase.EarlyUpdate);
         Wait.Update();
@@ -51,6 +52,7 @@ public static class App
         Animator.UpdateAll();
         Scene.LateUpdate();
         FrameLoop.Run(FramePhase.LateUpdate);
+        Canvas.LayOutAll();
         FrameLoop.Run(FramePhase.EndOfFrame);
         Guard.Run(Preferences.Save);
         input.EndFrame();
@@ -61,6 +63,7 @@ public static class App
     {
         list.Clear();
         Camera.Main?.Draw(list);
+        Canvas.DrawAll(list);
     }
 
     /// <summary>Ends the run as a phone would: a pause first, then the quit notice.</summary>

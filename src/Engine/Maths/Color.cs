@@ -34,6 +34,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    public Color Greyed()
+    {
+        var light = 0.3f * R + 0.59f * G + 0.11f * B;
+        return new Color(light, light, light, A);
+    }
+
     public Vector4 ToVector() => new(R, G, B, A);
 
     /// <summary>"RRGGBB".</summary>

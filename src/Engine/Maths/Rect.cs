@@ -29,6 +29,14 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The part of this rectangle that another names in fractions.</summary>
     public Rect Part(Rect fractions) => new(At(fractions.Min), Size * fractions.Size);
 
+    /// <summary>The inverse of <see cref="At"/>.</summary>
+    public Vector2 FractionOf(Vector2 point) => (point - Min) / Size;
+
+    /// <summary>The upright box around this rectangle once transformed.</summary>
+    public Rect Transformed(in Matrix3x2 m) => Around(
+        Vector2.Transform(Center, m),
+        Vector2.Abs(new Vector2(m.M11, m.M12) * Width) + Vector2.Abs(new Vector2(m.M21, m.M22) * Height));
+
     public bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X < X + Width && point.Y < Y + Height;
 
     public Rect Intersect(Rect other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));

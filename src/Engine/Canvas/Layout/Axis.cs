@@ -1,0 +1,7 @@
+namespace Zolt.Engine;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,192 @@
+namespace Zolt.Engine;
+
+/// <summary>
+/// A rectangle on a canvas. Its anchors are fractions of the parent's rectangle; its size is the span between them plus
+/// <see cref="SizeDelta"/>. A new widget fills its parent.
+/// </summary>
+public partial class Widget(string? name = null) : Node(name)
+{
+    private Vector2 m_AnchoredPosition;
+    private Rect m_Rect;
+
+    public Vector2 AnchorMin { get; set => Change(ref field, value); }
+
+    public Vector2 AnchorMax { get; set => Change(ref field, value); } = Vector2.One;
+
+    /// <summary>The point, in fractions of its own rectangle, that the widget is placed, scaled and turned by.</summary>
+    public Vector2 Pivot { get; set => Change(ref field, value); } = Anchor.Center;
+
+    public Vector2 SizeDelta { get; set => Change(ref field, value); }
+
+    /// <summary>From the anchors to the pivot.</summary>
+    public Vector2 AnchoredPosition
+    {
+        get => m_AnchoredPosition;
+        set => Change(ref m_AnchoredPosition, value);
+    }
+
+    /// <summary>From the lower-left anchor to the lower-left corner.</summary>
+    public Vector2 OffsetMin
+    {
+        get => AnchoredPosition - SizeDelta * Pivot;
+        set => SetOffsets(value, OffsetMax);
+    }
+
+    /// <summary>From the upper-right anchor to the upper-right corner.</summary>
+    public Vector2 OffsetMax
+    {
+        get => OffsetMin + SizeDelta;
+        set => SetOffsets(OffsetMin, value);
+    }
+
+    public override Vector3 LocalPosition
+    {
+        get => base.LocalPosition;
+        set
+        {
+            base.LocalPosition = value;
+            m_AnchoredPosition = value.AsVector2() - AnchorPoint;
+        }
+    }
+
+    /// <summary>In the widget's own space, whose origin is the pivot.</summary>
+    public Rect Rect => m_Rect;
+
+    public Vector2 Size => m_Rect.Size;
+
+    /// <summary>The upright box around the widget, in canvas units.</summary>
+    public Rect Bounds => ToCanvas(Rect);
+
+    /// <summary>Degrees anticlockwise.</summary>
+    public float Angle
+    {
+        get => LocalEuler.Z;
+        set => LocalEuler = new Vector3(0, 0, value);
+    }
+
+    /// <summary>Fades the widget and everything in it.</summary>
+    public float Alpha { get; set; } = 1;
+
+    public bool ClipsChildren { get; set; }
+
+    /// <summary>Whether a press on the rectangle stops here instead of reaching what is behind.</summary>
+    public bool BlocksInput { get; set; }
+
+    /// <summary>Lets presses pass through the widget and everything in it.</summary>
+    public bool IgnoresInput { get; set; }
+
+    /// <summary>The part of <see cref="Rect"/> that children are clipped to.</summary>
+    protected virtual Rect ClipRect => Rect;
+
+    private Rect ParentRect => (Parent as Widget)?.Rect ?? default;
+
+    private Vector2 AnchorPoint => ParentRect.At(AnchorMin + (AnchorMax - AnchorMin) * Pivot);
+
+    public void SetOffsets(Vector2 min, Vector2 max)
+    {
+        SizeDelta = max - min;
+        AnchoredPosition = min + SizeDelta * Pivot;
+    }
+
+    public Vector2 CanvasToLocal(Vector2 point) => WorldToLocal(new Vector3(point, 0)).AsVector2();
+
+    /// <summary>The front-most widget of this tree that stops a press at a point of the canvas.</summary>
+    public Widget? HitTest(Vector2 point)
+    {
+        if (!Active || IgnoresInput || (ClipsChildren && !ToCanvas(ClipRect).Contains(point)))
+        {
+            return null;
+        }
+
+        for (var i = Children.Count - 1; i >= 0; i--)
+        {
+            if ((Children[i] as Widget)?.HitTest(point) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return BlocksInput && Bounds.Contains(point) ? this : null;
+    }
+
+    /// <summary>Draws the widget and then its children.</summary>
+    protected internal virtual void DrawTree(Painter painter)
+    {
+        var outer = painter.State;
+        painter.State.Alpha *= Alpha;
+        if (painter.State.Alpha > 0 && LocalScale is { X: not 0, Y: not 0 })
+        {
+            painter.Begin(this);
+            Draw(painter);
+            DrawChildren(painter);
+        }
+
+        painter.State = outer;
+    }
+
+    /// <summary>Draws the widget's own picture, in its own space.</summary>
+    protected virtual void Draw(Painter painter) { }
+
+    protected virtual void OnSizeChanged() { }
+
+    protected override void OnParentChanged() => Refresh();
+
+    private void DrawChildren(Painter painter)
+    {
+        if (ClipsChildren && !painter.ClipTo(ClipRect))
+        {
+            return;
+        }
+
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is Widget { Active: true } child)
+            {
+                child.DrawTree(painter);
+            }
+        }
+    }
+
+    private Rect ToCanvas(Rect rect) => rect.Transformed(Painter.Flatten(WorldMatrix));
+
+    private void Change(ref Vector2 setting, Vector2 value)
+    {
+        if (setting != value)
+        {
+            setting = value;
+            Refresh();
+        }
+    }
+
+    private void Refresh()
+    {
+        base.LocalPosition = new Vector3(AnchorPoint + AnchoredPosition, base.LocalPosition.Z);
+        var size = ParentRect.Size * (AnchorMax - AnchorMin) + SizeDelta;
+        var before = m_Rect;
+        m_Rect = new Rect(-size * Pivot, size);
+        if (m_Rect == before)
+        {
+            return;
+        }
+
+        for (var i = 0; i < Children.Count; i++)
+        {
+            (Children[i] as Widget)?.Refresh();
+        }
+
+        InvalidateLayout();
+        if (size != before.Size)
+        {
+            NotifySizeChanged();
+        }
+    }
+
+    private void NotifySizeChanged()
+    {
+        OnSizeChanged();
+        for (var i = 0; i < Components.Count; i++)
+        {
+            (Components[i] as ISizeListener)?.OnSizeChanged();
+        }
+    }
+}

@@ -1,0 +1,137 @@
+using SkiaSharp;
+
+namespace Zolt.Engine;
+
+/// <summary>
+/// Rasterises sprites and glyphs at the size they are shown and keeps them in a few shared textures, so that a screen
+/// is drawn in a few batches. When it has grown too large it starts afresh between two frames.
+/// </summary>
+public static class Atlas
+{
+    private const int MaxPixels = 14_000_000;
+    private const int MaxSharedSide = 600;
+    private const int MaxSide = 2048;
+    private const int SizesPerDoubling = 4;
+
+    // Small pictures rarely land on whole pixels; at twice the size, filtering keeps them crisp wherever they are.
+    private const float OversampleBelow = 100;
+
+    private static readonly Dictionary<(Sprite Sprite, int Step, bool Grey, bool Repeats), Patch> s_Patches = [];
+    private static readonly List<AtlasPage> s_Pages = [];
+    private static readonly List<Texture> s_Textures = [];
+    private static readonly Sprite s_White = new PaintedSprite("white", new Vector2(4), canvas => canvas.Clear(SKColors.White));
+    private static readonly SKPaint s_Greying = new()
+    {
+        ColorFilter = SKColorFilter.CreateColorMatrix(
+        [
+            0.26f, 0.5f, 0.1f, 0, 0.02f,
+            0.26f, 0.5f, 0.1f, 0, 0.04f,
+            0.26f, 0.5f, 0.1f, 0, 0.11f,
+            0, 0, 0, 1, 0,
+        ]),
+    };
+
+    private static int s_Pixels;
+
+    static Atlas() => ProcessState.OnReset(Clear);
+
+    /// <summary>A point of plain white.</summary>
+    public static Patch White
+    {
+        get
+        {
+            var patch = Get(s_White, 1, grey: false, repeats: false);
+            return patch with { UV = new Rect(patch.UV.Center, Vector2.Zero) };
+        }
+    }
+
+    public static Patch Get(Sprite sprite, float pixelsPerUnit, bool grey, bool repeats)
+    {
+        var longest = Math.Max(sprite.Size.X, sprite.Size.Y);
+        var wanted = Math.Clamp(longest * pixelsPerUnit, 4, MaxSide);
+        var step = (int)MathF.Ceiling(MathF.Log2(wanted < OversampleBelow ? wanted * 1.7f : wanted) * SizesPerDoubling);
+        if (!s_Patches.TryGetValue((sprite, step, grey, repeats), out var patch))
+        {
+            var scale = MathF.Pow(2, (float)step / SizesPerDoubling) / longest;
+            using var bitmap = Rasterise(sprite, scale, grey);
+            s_Patches[(sprite, step, grey, repeats)] = patch = Store(bitmap, repeats);
+        }
+
+        return patch;
+    }
+
+    internal static void BeginFrame()
+    {
+        if (s_Pixels > MaxPixels)
+        {
+            Clear();
+        }
+    }
+
+    private static SKBitmap Rasterise(Sprite sprite, float scale, bool grey)
+    {
+        var size = Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
+        var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        if (grey)
+        {
+            canvas.SaveLayer(s_Greying);
+        }
+
+        canvas.Scale(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
+        sprite.Paint(canvas);
+        canvas.RestoreToCount(1);
+        return bitmap;
+    }
+
+    private static Patch Store(SKBitmap bitmap, bool repeats)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var (texture, x, y) = repeats || Math.Max(width, height) > MaxSharedSide
+            ? (Keep(new Texture(width, height, repeats)), 0, 0)
+            : Reserve(width, height);
+        for (var row = 0; row < height; row++)
+        {
+            var target = texture.Pixels.AsSpan(((y + row) * texture.Width + x) * 4);
+            bitmap.GetPixelSpan().Slice(row * bitmap.RowBytes, width * 4).CopyTo(target);
+        }
+
+        texture.MarkChanged(y, y + height);
+        var whole = new Vector2(texture.Width, texture.Height);
+        return new Patch(texture, new Rect(new Vector2(x, y) / whole, new Vector2(width, height) / whole));
+    }
+
+    private static (Texture Texture, int X, int Y) Reserve(int width, int height)
+    {
+        for (var i = 0; ; i++)
+        {
+            if (i == s_Pages.Count)
+            {
+                s_Pages.Add(new AtlasPage());
+                Keep(s_Pages[i].Texture);
+            }
+
+            if (s_Pages[i].Reserve(width, height) is var (x, y))
+            {
+                return (s_Pages[i].Texture, x, y);
+            }
+        }
+    }
+
+    private static Texture Keep(Texture texture)
+    {
+        s_Textures.Add(texture);
+        s_Pixels += texture.Width * texture.Height;
+        return texture;
+    }
+
+    private static void Clear()
+    {
+        s_Textures.ForEach(texture => texture.Dispose());
+        s_Textures.Clear();
+        s_Pages.Clear();
+        s_Patches.Clear();
+        s_Pixels = 0;
+    }
+}
