@@ -7,8 +7,13 @@ internal sealed class Renderer : IDisposable
 {
     private readonly TextureCache m_Textures = new();
     private readonly FlatRenderer m_Flat;
+    private readonly ModelRenderer m_Models;
 
-    public Renderer() => m_Flat = new FlatRenderer(m_Textures);
+    public Renderer()
+    {
+        m_Flat = new FlatRenderer(m_Textures);
+        m_Models = new ModelRenderer(m_Textures);
+    }
 
     public void Draw(DrawList list)
     {
@@ -26,15 +31,22 @@ internal sealed class Renderer : IDisposable
             {
                 m_Flat.Draw(texture, command.FirstVertex, command.VertexCount);
             }
+            else if (command.Pass is ModelPass pass)
+            {
+                m_Models.Draw(pass);
+                m_Flat.Begin();
+            }
         }
 
         Rlgl.DisableScissorTest();
+        m_Models.EndFrame();
         m_Textures.FreeDisposed();
     }
 
     public void Dispose()
     {
         m_Flat.Dispose();
+        m_Models.Dispose();
         m_Textures.Dispose();
     }
 

@@ -26,8 +26,14 @@ public sealed class ModelPass : IDrawPass
 
     public LightSetup Light { get; private set; }
 
+    /// <summary>The normal that mirrors the sun into the view, where a highlight sits.</summary>
+    public Vector3 Halfway => Vector3.Normalize(Light.ToSun - Forward * 0.6f);
+
     /// <summary>Fades the whole pass.</summary>
     public float Alpha { get; set; } = 1;
+
+    /// <summary>Whether outlines are kept to widths that suit a view as wide as the screen.</summary>
+    public bool LimitsOutlines { get; init; } = true;
 
     public ReadOnlySpan<ModelDraw> Draws => CollectionsMarshal.AsSpan(m_Draws);
 
@@ -140,6 +146,6 @@ public sealed class ModelPass : IDrawPass
 
         // Ink that kept its width on a tiny model would swallow it.
         float thinnest = MathF.Min(ThinnestOutline * halfView, width * 2);
-        return Math.Clamp(width, thinnest, ThickestOutline * halfView);
+        return LimitsOutlines ? Math.Clamp(width, thinnest, ThickestOutline * halfView) : width;
     }
 }

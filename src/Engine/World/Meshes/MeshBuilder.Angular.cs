@@ -62,7 +62,7 @@ public sealed partial class MeshBuilder
         int rings = Math.Max(3, sides * 2 / 3);
         return At(center, rock => rock.Flat().Grid(rings + 1, sides, closed: true, (ring, side) =>
         {
-            Vector3 direction = Direction(MathF.PI * ring / rings, MathF.Tau * (side + ring * 0.5f) / sides);
+            Vector3 direction = Direction(MathF.PI * ring / rings, MathF.Tau * (side - ring * 0.5f) / sides);
             float reach = ring == 0 || ring == rings ? 0.85f : 0.8f + 0.25f * random.NextSingle();
             return (direction * radii * reach, direction);
         }).Commit());

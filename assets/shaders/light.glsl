@@ -1,0 +1,17 @@
+// Rasteriser.cs shades its pictures the same way: change both together.
+
+uniform vec3 toSun;
+uniform vec3 sunColor;
+uniform vec3 ambientSky;
+uniform vec3 ambientEquator;
+uniform vec3 ambientGround;
+
+vec3 lit(vec3 paint, vec3 normal, float sunlight)
+{
+    vec3 ambient = mix(ambientEquator, normal.y > 0.0 ? ambientSky : ambientGround, abs(normal.y));
+
+    // Shade deepens a colour rather than greying it: yellow turns to amber, not to olive.
+    float brightest = max(max(paint.r, paint.g), max(paint.b, 0.01));
+    ambient = mix(ambient, paint / brightest * 0.92, 0.3);
+    return paint * mix(ambient, sunColor, sunlight);
+}
