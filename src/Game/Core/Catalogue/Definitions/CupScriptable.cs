@@ -1,0 +1,7 @@
+namespace Zolt.Game;
+
+/// <summary>An authored cup.</summary>
+public sealed class CupScriptable : BaseScriptable
+{
+    public required CupData Data { get; init; }
+}

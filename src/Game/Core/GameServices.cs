@@ -1,0 +1,31 @@
+namespace Zolt.Game;
+
+/// <summary>The way to the running services. Asking for one that has not been registered yet fails.</summary>
+public static class GameServices
+{
+    public static IConfiguration Configuration => GameServiceRegistry.Get<IConfiguration>();
+
+    public static AnalyticsService Analytics => GameServiceRegistry.Get<AnalyticsService>();
+
+    public static IStorage LocalStorage => GameServiceRegistry.Get<LocalStorage>();
+
+    public static CoroutineRunner CoroutineRunner => GameServiceRegistry.Get<CoroutineRunner>();
+
+    public static GameStateManager GameStateManager => GameServiceRegistry.Get<GameStateManager>();
+
+    public static AssetManager AssetManager => GameServiceRegistry.Get<AssetManager>();
+
+    public static DebugService DebugService => GameServiceRegistry.Get<DebugService>();
+
+    public static GameSession GameSession => GameServiceRegistry.Get<GameSession>();
+
+    public static AvailabilityService Availability => GameServiceRegistry.Get<AvailabilityService>();
+
+    public static IGameBackend GameBackend => GameServiceRegistry.Get<IGameBackend>();
+
+    public static LocalisationSystem LocalisationSystem => GameServiceRegistry.Get<LocalisationSystem>();
+
+    public static DeeplinkManager Deeplinking => GameServiceRegistry.Get<DeeplinkManager>();
+
+    public static void InitializeCommonServices() => GameServiceRegistry.InitializeCommonServices();
+}

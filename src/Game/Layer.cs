@@ -1,3 +1,0 @@
-namespace Zolt.Game;
-
-internal static class Layer;

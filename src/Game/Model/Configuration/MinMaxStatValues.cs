@@ -1,0 +1,9 @@
+namespace Zolt.Game;
+
+/// <summary>The lowest and highest value of a stat, for tuning tools.</summary>
+public sealed class MinMaxStatValues
+{
+    public float Min { get; set; }
+
+    public float Max { get; set; }
+}

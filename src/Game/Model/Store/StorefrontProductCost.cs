@@ -1,0 +1,31 @@
+using Newtonsoft.Json;
+
+namespace Zolt.Game;
+
+/// <summary>A product's price: an amount of a currency, or the product's id in each platform store. With neither it is free.</summary>
+[JsonObject(MemberSerialization.OptIn, ItemNullValueHandling = NullValueHandling.Ignore)]
+public sealed class StorefrontProductCost
+{
+    [JsonProperty("currency")]
+    public Dictionary<string, int> Currency { get; init; } = [];
+
+    [JsonProperty("iap_product_id")]
+    public Dictionary<string, string> IapProduct { get; init; } = [];
+
+    /// <summary>The first currency; empty when there is none.</summary>
+    public string Type => Currency.Keys.FirstOrDefault("");
+
+    public int Amount => Currency.Values.FirstOrDefault();
+
+    public bool IsVirtualCurrency() => Currency.Count > 0;
+
+    public bool IsIAP() => IapProduct.Count > 0;
+
+    /// <summary>The product's id in this device's store. A mock store stands in for Google Play, which goes by two names.</summary>
+    public string? GetStoreProductId(bool isMockStore)
+    {
+        var store = isMockStore ? DeviceStore.GooglePlay : DeviceInfo.Store;
+        return IapProduct.GetValueOrDefault(DeviceInfo.StoreNameFromEnum(store))
+            ?? (store == DeviceStore.GooglePlay ? IapProduct.GetValueOrDefault("google_play") : null);
+    }
+}
