@@ -6,5 +6,6 @@ public static class ZoltGame
     /// <summary>Call once the engine has started.</summary>
     public static void Start()
     {
+        Sounds.Register();
     }
 }

@@ -13,6 +13,7 @@ public sealed class WindowHost : IHost, IDisposable
     private readonly DataFolderLock m_Claim;
     private readonly LogFile m_Log;
     private readonly GameWindow m_Window;
+    private readonly SoundOutput m_Sound;
     private volatile bool m_Signalled;
 
     /// <exception cref="LaunchException">The game cannot run here.</exception>
@@ -21,6 +22,7 @@ public sealed class WindowHost : IHost, IDisposable
         m_Claim = new DataFolderLock(options.DataFolder);
         m_Log = new LogFile(options.DataFolder);
         m_Window = new GameWindow(options.Size);
+        m_Sound = new SoundOutput();
         Profile = new DeviceProfile(options.DataFolder)
         {
             LaunchLink = options.Link,
@@ -55,6 +57,7 @@ public sealed class WindowHost : IHost, IDisposable
             var now = Stopwatch.GetTimestamp();
             App.Frame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, input.Poll());
             last = now;
+            m_Sound.Update();
             if (!Raylib.IsWindowMinimized())
             {
                 m_Window.Present();
@@ -78,10 +81,13 @@ public sealed class WindowHost : IHost, IDisposable
         }
     }
 
+    public void SendSound(SoundCommand command) => m_Sound.Send(command);
+
     public void WriteLog(LogEntry entry) => m_Log.Write(entry);
 
     public void Dispose()
     {
+        m_Sound.Dispose();
         m_Window.Dispose();
         m_Log.Dispose();
         m_Claim.Dispose();

@@ -28,12 +28,19 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public List<Uri> OpenedUrls { get; } = [];
 
+    /// <summary>What the present run has played.</summary>
+    public SoundRecorder Sounds { get; private set; } = new();
+
     public ConcurrentQueue<LogEntry> Logged { get; } = new();
 
     public IEnumerable<LogEntry> Errors => Logged.Where(entry => entry.Level == LogSeverity.Error);
 
     /// <summary>Starts a new run on the same data folder and clock. A run still going is dropped, as if killed.</summary>
-    public void Start() => App.Start(this);
+    public void Start()
+    {
+        Sounds = new SoundRecorder();
+        App.Start(this);
+    }
 
     public void Step(int frames = 1)
     {
@@ -90,6 +97,8 @@ public sealed class HeadlessHost : IHost, IDisposable
     }
 
     void IHost.OpenUrl(Uri url) => OpenedUrls.Add(url);
+
+    void IHost.SendSound(SoundCommand command) => Sounds.Record(command);
 
     void IHost.WriteLog(LogEntry entry) => Logged.Enqueue(entry);
 

@@ -11,6 +11,8 @@ public interface IHost
 
     void OpenUrl(Uri url);
 
+    void SendSound(SoundCommand command);
+
     /// <summary>Receives every line of the log, on the thread that wrote it.</summary>
     void WriteLog(LogEntry entry);
 }

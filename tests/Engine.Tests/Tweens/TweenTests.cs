@@ -142,6 +142,19 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void AJumpPeaksHalfwayAndTweensOfTwoAxesDoNotFight()
+    {
+        var (jumper, slider) = (new Widget(), new Widget());
+        jumper.TweenJump(new Vector2(8, 0), height: 10, 0.5f);
+        slider.TweenAnchoredX(4, 0.125f);
+        slider.TweenAnchoredY(6, 0.25f);
+        m_Host.Step(2);
+
+        Assert.Equal(new Vector2(4, 10), jumper.AnchoredPosition);
+        Assert.Equal(new Vector2(4, 6), slider.AnchoredPosition);
+    }
+
+    [Fact]
     public void PlayingAllocatesNothing()
     {
         new Sequence()

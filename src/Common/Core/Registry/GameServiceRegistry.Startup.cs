@@ -16,6 +16,7 @@ public static partial class GameServiceRegistry
         Initialize("AssetManager", () => Register(new AssetManager()));
         Initialize("GameStateManager", CreateGameStateManager);
         Initialize("LocalStorage", () => Register(new LocalStorage()));
+        Initialize("AudioManager", CreateAudio);
         Initialize("LocalisationSystem", () => Register(new LocalisationSystem()), doneName: "LocalisationSystem ");
         Initialize("Deeplinking", () => Register(new DeeplinkManager()));
         Initialize("DebugService", CreateDebugService);
@@ -42,6 +43,18 @@ public static partial class GameServiceRegistry
         Register(node.AddComponent(new CoroutineRunner()));
         node.AddComponent(new DontDestroyOnLoad());
     }
+
+    private static void CreateAudio()
+    {
+        var audio = SpawnPersistent<AudioManager>(AudioManager.TemplateKey);
+        Register(audio);
+        Register(audio.MusicManager);
+        Register(audio.SFXManager);
+    }
+
+    private static T SpawnPersistent<T>(string templateKey) where T : class =>
+        Assets.Spawn(templateKey)?.With(new DontDestroyOnLoad()).Get<T>()
+        ?? throw new KeyNotFoundException($"There is no template {templateKey} with a {typeof(T).Name}.");
 
     private static void CreateDebugService()
     {
