@@ -23,6 +23,8 @@ public static class GameServices
 
     public static IGameBackend GameBackend => GameServiceRegistry.Get<IGameBackend>();
 
+    public static SFXManager SFXManager => GameServiceRegistry.Get<SFXManager>();
+
     public static LocalisationSystem LocalisationSystem => GameServiceRegistry.Get<LocalisationSystem>();
 
     public static DeeplinkManager Deeplinking => GameServiceRegistry.Get<DeeplinkManager>();

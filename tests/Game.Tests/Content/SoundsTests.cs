@@ -11,7 +11,7 @@ public class SoundsTests
     public void EverySoundThatIsBuiltIsListedAndNeitherFaintNorClipped()
     {
         AudioClip[] clips = [.. s_Effects, .. Sounds.Music];
-        Assert.Equal(Directory.GetFiles(Path.Combine(Device.AssetsFolder, "audio")).Order(), clips.Select(clip => clip.FilePath).Order());
+        Assert.Equal(Directory.GetFiles(System.IO.Path.Combine(Device.AssetsFolder, "audio")).Order(), clips.Select(clip => clip.FilePath).Order());
         Assert.All(clips, clip => Assert.InRange(Samples(clip).Max(Math.Abs), 0.15f, 0.9f));
     }
 
