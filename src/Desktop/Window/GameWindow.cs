@@ -10,6 +10,8 @@ namespace Zolt.Desktop;
 public sealed class GameWindow : IDisposable
 {
     private const string Title = "IRVO Zolt";
+    private const uint DrawFramebuffer = 0x8CA9;
+    private const int ColorBuffer = 0x4000;
 
     /// <summary>Leaves room for a title bar and a task bar.</summary>
     private const float MonitorShare = 0.88f;
@@ -59,7 +61,15 @@ public sealed class GameWindow : IDisposable
     {
         Draw();
         var bitmap = new SKBitmap((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
+
+        // Reading the window itself can give one sample of each pixel; copying it first blends them as the display does.
+        var copy = Raylib.LoadRenderTexture(bitmap.Width, bitmap.Height);
+        Rlgl.BindFramebuffer(DrawFramebuffer, copy.Id);
+        Rlgl.BlitFramebuffer(0, 0, bitmap.Width, bitmap.Height, 0, 0, bitmap.Width, bitmap.Height, ColorBuffer);
+        Rlgl.EnableFramebuffer(copy.Id);
         var pixels = Rlgl.ReadScreenPixels(bitmap.Width, bitmap.Height);
+        Rlgl.DisableFramebuffer();
+        Raylib.UnloadRenderTexture(copy);
         new ReadOnlySpan<byte>(pixels, bitmap.ByteCount).CopyTo(bitmap.GetPixelSpan());
         Raylib.MemFree(pixels);
         return bitmap;

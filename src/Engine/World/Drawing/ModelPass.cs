@@ -71,7 +71,7 @@ public sealed class ModelPass : IDrawPass
 
         for (int i = 0; i < node.Children.Count; i++)
         {
-            if (node.Children[i] is { Active: true } child)
+            if (node.Children[i] is { Active: true } child and not Widget)
             {
                 AddTree(child);
             }
