@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -65,7 +66,7 @@ public sealed class GameWindow : IDisposable
         // Reading the window itself can give one sample of each pixel; copying it first blends them as the display does.
         var copy = Raylib.LoadRenderTexture(bitmap.Width, bitmap.Height);
         Rlgl.BindFramebuffer(DrawFramebuffer, copy.Id);
-        Rlgl.BlitFramebuffer(0, 0, bitmap.Width, bitmap.Height, 0, 0, bitmap.Width, bitmap.Height, ColorBuffer);
+        BlitFramebuffer(0, 0, bitmap.Width, bitmap.Height, 0, 0, bitmap.Width, bitmap.Height, ColorBuffer);
         Rlgl.EnableFramebuffer(copy.Id);
         var pixels = Rlgl.ReadScreenPixels(bitmap.Width, bitmap.Height);
         Rlgl.DisableFramebuffer();
@@ -80,6 +81,10 @@ public sealed class GameWindow : IDisposable
         m_Renderer.Dispose();
         Raylib.CloseWindow();
     }
+
+    /// <summary>The package's own binding of this function has lost its parameters.</summary>
+    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    private static extern void BlitFramebuffer(int x, int y, int width, int height, int toX, int toY, int toWidth, int toHeight, int buffers);
 
     private static void FitMonitor()
     {
