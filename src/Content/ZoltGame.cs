@@ -6,6 +6,7 @@ public static class ZoltGame
     /// <summary>Call once the engine has started.</summary>
     public static void Start()
     {
+        GameCatalogue.Register();
         Sounds.Register();
     }
 }

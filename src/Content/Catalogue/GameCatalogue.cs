@@ -1,0 +1,31 @@
+namespace Zolt.Content;
+
+/// <summary>Gathers what the player sees for each id of the backend into the resource database and the game scene.</summary>
+public static class GameCatalogue
+{
+    public const string SceneKey = "TestLevelScene";
+
+    public static void Register()
+    {
+        Assets.RegisterData(ResourceLibrary.DatabaseKey, CreateDatabase);
+        Assets.RegisterTemplate(SceneKey, () => new Node(SceneKey).With(CreateBooter()));
+    }
+
+    private static ResourceDatabaseScriptable CreateDatabase() => new()
+    {
+        Name = ResourceLibrary.DatabaseKey,
+        Emojis = EmojiCatalogue.Create(),
+        Sprite = [.. Art.Names.Select(Art.Get)],
+    };
+
+    private static GameBooter CreateBooter() => new()
+    {
+        Currencies = CurrencyCatalogue.Create(),
+        Stats = StatCatalogue.CreateStats(),
+        Coaches = StatCatalogue.CreateCoaches(),
+        Rarity = RarityCatalogue.Create(),
+        Chests = ChestCatalogue.Create(),
+        Leagues = LeagueCatalogue.Create(),
+        Meta = UnlockCatalogue.Create(),
+    };
+}
