@@ -1,0 +1,9 @@
+namespace Tolvenak.Common.Runtime;
+
+/// <summary>Shows the time left until something.</summary>
+public sealed class PexoTimer(PexoText timeText) : Widget
+{
+    public void SetTime(TimeSpan time) => SetTime(TimeHelpers.CountdownTimeToString(time, "Finished"));
+
+    public void SetTime(string text) => timeText.Text = text;
+}
