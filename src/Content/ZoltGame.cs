@@ -8,5 +8,6 @@ public static class ZoltGame
     {
         GameCatalogue.Register();
         Sounds.Register();
+        PanelTemplates.Register();
     }
 }

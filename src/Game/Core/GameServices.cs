@@ -13,6 +13,8 @@ public static class GameServices
 
     public static GameStateManager GameStateManager => GameServiceRegistry.Get<GameStateManager>();
 
+    public static UIManager UIManager => GameServiceRegistry.Get<UIManager>();
+
     public static AssetManager AssetManager => GameServiceRegistry.Get<AssetManager>();
 
     public static DebugService DebugService => GameServiceRegistry.Get<DebugService>();

@@ -16,6 +16,7 @@ public static partial class GameServiceRegistry
         Initialize("AssetManager", () => Register(new AssetManager()));
         Initialize("GameStateManager", CreateGameStateManager);
         Initialize("LocalStorage", () => Register(new LocalStorage()));
+        Initialize("UIManager", CreateUIManager);
         Initialize("AudioManager", CreateAudio);
         Initialize("LocalisationSystem", () => Register(new LocalisationSystem()), doneName: "LocalisationSystem ");
         Initialize("Deeplinking", () => Register(new DeeplinkManager()));
@@ -43,6 +44,8 @@ public static partial class GameServiceRegistry
         Register(node.AddComponent(new CoroutineRunner()));
         node.AddComponent(new DontDestroyOnLoad());
     }
+
+    private static void CreateUIManager() => Register(SpawnPersistent<UIManager>(UIManager.TemplateKey));
 
     private static void CreateAudio()
     {

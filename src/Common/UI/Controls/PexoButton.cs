@@ -53,7 +53,7 @@ public class PexoButton : Button
 
     public void OnBtnPressed()
     {
-        GameServiceRegistry.Get<SFXManager>().PlaySFX(SoundKey, 1);
+        GameServiceRegistry.Get<SFXManager>().PlaySound(SoundKey);
 
         // By index, because an action may change the list.
         for (var i = 0; i < m_OnPressed.Count; i++)

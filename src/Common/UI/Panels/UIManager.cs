@@ -4,6 +4,7 @@ namespace Tolvenak.Common.Runtime;
 public sealed class UIManager : Node, IGameService
 {
     public const string ResourceLocation = "UI/";
+    public const string TemplateKey = "Prefabs/UI";
 
     private static UIManager? s_Instance;
 

@@ -1,0 +1,12 @@
+namespace Zolt.Game;
+
+/// <summary>Every panel that the game can spawn.</summary>
+public static class PanelTemplates
+{
+    public static void Register()
+    {
+        Assets.RegisterTemplate(UIManager.TemplateKey, () => new UIManager());
+        UIManager.RegisterPanel<Panel_LoadingSpinner>();
+        UIManager.RegisterPanel<Panel_PopUp>();
+    }
+}

@@ -1,0 +1,28 @@
+namespace Zolt.Game;
+
+/// <summary>The one message for a failed backend operation. Its number tells support which operation it was.</summary>
+public static class Sorry
+{
+    public enum eOperation
+    {
+        OnboardingRace = 0,
+        SkinEquip = 1,
+        TrainingClaim = 2,
+        GearUpgrade = 3,
+        RaceRequest = 4,
+        LevelDataFetch = 5,
+        WheelSpin = 6,
+        TrainingStartOrReduce = 7,
+        TrainingFinish = 8,
+        TrainingPurchase = 9,
+        TrainingAdvert = 11,
+        DailyRewardClaim = 14,
+    }
+
+    public static State_PopUp Show(eOperation operation, string text = "Something went wrong, please try again later.")
+    {
+        var popUp = PopUpFactory.Info("Sorry!", $"{text}\n[{(int)operation}]", showClose: true);
+        GameServices.GameStateManager.Push(popUp, IStateMachine.ePushType.Pause);
+        return popUp;
+    }
+}

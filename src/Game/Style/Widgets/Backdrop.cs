@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace Zolt.Game;
+
+/// <summary>A screen's background: a gradient under a quiet, drifting pattern of bolts. It stops presses.</summary>
+public sealed class Backdrop : Box
+{
+    private const float TileSide = 360;
+
+    private static readonly Vector2 s_Drift = new(-0.03f, -0.045f);
+    private static readonly Sprite s_Pattern = new PaintedSprite("bolts", new Vector2(TileSide), PaintPattern);
+
+    private readonly Image m_Pattern = new(s_Pattern) { Fit = ImageFit.Repeat, Color = Color.White.WithAlpha(0.07f) };
+
+    /// <summary>The sky blue of the home screen.</summary>
+    public Backdrop() : this(Color.Hex(0x45B4FF), Color.Hex(0x3563E0))
+    {
+    }
+
+    public Backdrop(Tone tone) : this(tone.Bottom, tone.Lip)
+    {
+    }
+
+    public Backdrop(Color top, Color bottom) : base(top)
+    {
+        BottomColor = bottom;
+        BlocksInput = true;
+        Add(m_Pattern);
+    }
+
+    // By the game's clock, so that the pattern does not jump when one screen replaces another.
+    protected override void Draw(Painter painter)
+    {
+        var offset = new Vector2((float)(Time.Game * s_Drift.X % 1), (float)(Time.Game * s_Drift.Y % 1));
+        m_Pattern.UVRect = new Rect(offset, Size / TileSide);
+        base.Draw(painter);
+    }
+
+    private static void PaintPattern(SKCanvas canvas)
+    {
+        using var bolt = SKPath.ParseSvgPathData("M14-52-32 8h26l-10 44 48-64H6z");
+        using var paint = Brush.Stroke(Color.White, 12);
+        paint.Style = SKPaintStyle.StrokeAndFill;
+        canvas.Translate(TileSide / 4, TileSide / 4);
+        canvas.DrawPath(bolt, paint);
+        canvas.DrawCircle(TileSide / 2, 0, 6, paint);
+        canvas.DrawCircle(0, TileSide / 2, 6, paint);
+        canvas.Translate(TileSide / 2, TileSide / 2);
+        canvas.DrawPath(bolt, paint);
+    }
+}
