@@ -1,3 +1,0 @@
-namespace Zolt.Platform;
-
-internal static class Layer;
