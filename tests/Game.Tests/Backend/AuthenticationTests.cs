@@ -45,12 +45,16 @@ public sealed class AuthenticationTests : ModelTest
     {
         // The client library keeps its account class to itself, so the library's own reader has to make one.
         var type = typeof(Nakama.IApiAccount).Assembly.GetTypes().Single(candidate => candidate.Name == "ApiAccount");
-        var json = $$"""{"devices": [{"id": "{{deviceId}}"}], "user": {"google_id": "{{googleId}}", "create_time": "1970-01-02T00:00:00Z"} }""";
+        var json = $$"""
+            {"devices": [{"id": "{{deviceId}}"}], "user": {"google_id": "{{googleId}}", "create_time": "1970-01-02T00:00:00Z"} }
+            """;
         var account = typeof(Nakama.TinyJson.JsonParser).GetMethod("FromJson")?.MakeGenericMethod(type).Invoke(null, [json]);
 
         var data = new AccountData("u", "n", (Nakama.IApiAccount?)account, "SE");
 
-        Assert.Equal((linked, DateTime.UnixEpoch.AddDays(1), "SE"), (data.GetAuthenticationPlatformLinkedCount(), data.CreateTime, data.CountryCode));
+        Assert.Equal(
+            (linked, DateTime.UnixEpoch.AddDays(1), "SE"),
+            (data.GetAuthenticationPlatformLinkedCount(), data.CreateTime, data.CountryCode));
         Assert.True(new AccountData("u", "n", null, "SE") is { CountryCode: null } offline && !offline.IsAnyAuthenticationPlatformLinked());
     }
 

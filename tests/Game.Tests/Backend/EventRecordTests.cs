@@ -17,7 +17,8 @@ public sealed class EventRecordTests : ModelTest
             (new WheelSpinEvent("c", "t"), "wheel_spin", "character_id: 'c', wheel_spin_token: 't'"),
             (new GearUpgradeEvent("c", "g"), "gear_upgrade", "character_id: 'c', gear_uuid: 'g'"),
             (new RaceEvent("c", "g", RaceIdentifier.LadderRaceIdentifier("e", 3)), "race",
-                "collection_id: 'e', cup_id: null, level_idx: -1, segment_idx: 3, character_id: 'c', gear_id: 'g', participant_display_name: null"),
+                "collection_id: 'e', cup_id: null, level_idx: -1, segment_idx: 3, "
+                + "character_id: 'c', gear_id: 'g', participant_display_name: null"),
             (new FetchLevelDefintionEvent(RaceIdentifier.CupsRaceIdentifier("e", "u", 2)), "fetch_level_data",
                 "collection_id: 'e', cup_id: 'u', level_idx: 2, segment_idx: -1"),
             (new DailyRewardClaimEvent("p", "c"), "daily_reward_claim", "path_id: 'p', character_id: 'c'"),
@@ -29,7 +30,8 @@ public sealed class EventRecordTests : ModelTest
             (new DebugAddCurrencyEvent("coin", 50), "debug_add_currency", "currency: {coin: 50}"),
             (new DebugConsumeCurrencyEvent("gem", 5), "debug_consume_currency", "currency: {gem: 5}"),
             (new DebugConsumeRewardEvent(new RewardData("gear", "g", 2)), "debug_consume_reward",
-                "reward: {type: 'gear', id: 'g', rarity: 'Common', amount: 2, source: 'unknown', previous_balance: null, new_balance: null, info: null}"),
+                "reward: {type: 'gear', id: 'g', rarity: 'Common', amount: 2, source: 'unknown', "
+                + "previous_balance: null, new_balance: null, info: null}"),
             (new DebugRaceEndEvent("c", "g", "e", "u", 1, 3), "race_end",
                 "collection_id: 'e', cup_id: 'u', level_idx: 1, stars_to_award: 3, character_id: 'c', gear_id: 'g'"),
         ];

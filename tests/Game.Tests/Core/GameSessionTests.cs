@@ -6,7 +6,8 @@ public sealed class GameSessionTests : ModelTest, IAnalyticsAdapter
 
     public int EventMask => 2;
 
-    public void OnEvent(AnalyticsEvent analyticsEvent) => m_Reported.Add((analyticsEvent.OverrideSessionId, analyticsEvent.Parameter1?.Value));
+    public void OnEvent(AnalyticsEvent analyticsEvent) =>
+        m_Reported.Add((analyticsEvent.OverrideSessionId, analyticsEvent.Parameter1?.Value));
 
     [Fact]
     public void TheNextLaunchKeepsTheIdentitiesAndReportsTheSession()
@@ -72,11 +73,14 @@ public sealed class GameSessionTests : ModelTest, IAnalyticsAdapter
         var history = new SessionHistory();
         foreach (var (day, hour) in startHours.Index())
         {
-            history.Record(new GameSessionData { SessionStartTime = DateTime.UnixEpoch.AddDays(day).AddHours(hour), SessionLengthInSeconds = 3600 });
+            var start = DateTime.UnixEpoch.AddDays(day).AddHours(hour);
+            history.Record(new GameSessionData { SessionStartTime = start, SessionLengthInSeconds = 3600 });
         }
 
         var midnight = new DateTime(2030, 5, 1);
-        Assert.Equal(midnight.AddHours(predictedHour).AddMinutes(-5), history.Predict(midnight.AddHours(targetHour), TimeSpan.FromHours(12)));
+        Assert.Equal(
+            midnight.AddHours(predictedHour).AddMinutes(-5),
+            history.Predict(midnight.AddHours(targetHour), TimeSpan.FromHours(12)));
     }
 
     private GameSession Launch(GameSession session)

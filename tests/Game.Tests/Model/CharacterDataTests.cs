@@ -31,7 +31,9 @@ public sealed class CharacterDataTests : ModelTest
         Assert.Equal(["run", "fly", "climb"], boots.StatsModifiers.Keys);
         Assert.Equal((100, 50), (boots.StatsModifiers["run"].GetSpeed(2), boots.StatsModifiers["run"].GetSpeed(-1)));
         Assert.NotNull(boots.Unlock);
-        Assert.Equal((true, false, 6), (boots.Unlock.HasUnlock("Run"), boots.Unlock.HasContributor("Run"), boots.Unlock.DistanceInEngineUnits));
+        Assert.Equal(
+            (true, false, 6),
+            (boots.Unlock.HasUnlock("Run"), boots.Unlock.HasContributor("Run"), boots.Unlock.DistanceInEngineUnits));
     }
 
     [Fact]
@@ -44,7 +46,9 @@ public sealed class CharacterDataTests : ModelTest
                 "boots": {"id": "boots", "quantity": 6}}}}}
             """).Gear();
 
-        Assert.Equal([(null, 0, 0, false), ("boots", 2, 1, false)], gear.Select(g => (g.Definition?.UniqueName, g.Level, g.ShardCount, g.CanUpgrade)));
+        Assert.Equal(
+            [(null, 0, 0, false), ("boots", 2, 1, false)],
+            gear.Select(g => (g.Definition?.UniqueName, g.Level, g.ShardCount, g.CanUpgrade)));
     }
 
     [Theory]
@@ -104,7 +108,9 @@ public sealed class CharacterDataTests : ModelTest
     public void TrainingRunsOnTheServersClock(int secondsLeft, int cost, bool finished)
     {
         Backend.ServerAhead = TimeSpan.FromSeconds(1000);
-        var coach = GivenCharacter($$"""{"coaches": [{"state": "Idle"}, {"state": "active", "end_period": {{Now + 1000 + secondsLeft}} }]}""")
+        var coach = GivenCharacter($$"""
+            {"coaches": [{"state": "Idle"}, {"state": "active", "end_period": {{Now + 1000 + secondsLeft}} }]}
+            """)
             .ActiveCoach();
 
         Assert.Equal((cost, finished), (coach?.CostToFinishNow(), coach?.IsFinished()));

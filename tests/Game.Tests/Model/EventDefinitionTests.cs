@@ -70,7 +70,9 @@ public sealed class EventDefinitionTests : ModelTest
     public void ACupOpensWithAStarInTheLastLevelBeforeIt(string progression, bool secondIsOpen)
     {
         GivenCharacter($$"""{"progression": {{progression}} }""");
-        var definition = (CupsEventDefinition)GivenEvent("""{"cups": [{"id": "a", "level_count": 2}, {"id": "b"}, {"id": "c"}], "id": "e"}""");
+        var definition = (CupsEventDefinition)GivenEvent("""
+            {"cups": [{"id": "a", "level_count": 2}, {"id": "b"}, {"id": "c"}], "id": "e"}
+            """);
 
         Assert.Equal([true, secondIsOpen, false], definition.CupDefinitions.Select(cup => cup.IsAccessible()));
     }
@@ -99,5 +101,6 @@ public sealed class EventDefinitionTests : ModelTest
         Assert.Single(Host.Logged, entry => entry.Message == "Cup Imagehills is null, Did not assign sprite to CupSprite");
     }
 
-    private static EventDefinition GivenEvent(string json) => GivenContent($$"""{"event_defs": {"e": {{json}} } }""").EventDefinitions["e"];
+    private static EventDefinition GivenEvent(string json) =>
+        GivenContent($$"""{"event_defs": {"e": {{json}} } }""").EventDefinitions["e"];
 }

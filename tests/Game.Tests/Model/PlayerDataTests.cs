@@ -23,7 +23,9 @@ public sealed class PlayerDataTests : ModelTest
             """,
             player);
 
-        Assert.Equal(("Ann", 9, 7, 0), (player.Name, player.GetCurrency("coin"), player.GetCurrency("gem"), player.GetCurrency("Coin")));
+        Assert.Equal(
+            ("Ann", 9, 7, 0),
+            (player.Name, player.GetCurrency("coin"), player.GetCurrency("gem"), player.GetCurrency("Coin")));
         Assert.Equal("c3", Assert.Single(player.Characters).UUID);
         Assert.Equal([3], player.RatingMetadata);
         Assert.Equal(DateTime.UnixEpoch.AddMinutes(1), Assert.Single(player.TransactionHistory).Timestamp);
@@ -64,7 +66,9 @@ public sealed class PlayerDataTests : ModelTest
     public void EnergyTimersFollowTheRefills(int stored, int amount, int elapsed, int energy, int? untilNext, int? untilFull)
     {
         GivenContent($$"""{"currency_defs": [{"type": "energy", "regen_period": 600, "regen_amount": {{amount}}, "regen_limit": 5}]}""");
-        var player = GivenPlayer($$"""{"wallet": {"energy": {"value": {{stored}}, "period_start": {{Now}}, "period_end": {{Now + 600}} } } }""");
+        var player = GivenPlayer($$"""
+            {"wallet": {"energy": {"value": {{stored}}, "period_start": {{Now}}, "period_end": {{Now + 600}} } } }
+            """);
 
         Host.Skip(TimeSpan.FromSeconds(elapsed));
 
@@ -95,7 +99,9 @@ public sealed class PlayerDataTests : ModelTest
 
         var chest = Assert.IsType<RewardData>(paths[0].Days[0].Rewards[0]);
         Assert.Equal(("rare", 2, eRarity.Common, "unknown"), (chest.Id, chest.Amount, chest.Rarity, chest.Source));
-        Assert.Equal((DailyRewardPath.RewardState.Claimed, DateTime.UnixEpoch.AddMinutes(2)), (paths[0].State, paths[0].EndTimeUTC));
+        Assert.Equal(
+            (DailyRewardPath.RewardState.Claimed, DateTime.UnixEpoch.AddMinutes(2)),
+            (paths[0].State, paths[0].EndTimeUTC));
         Assert.Null(paths[1].EndTimeUTC);
     }
 }

@@ -23,7 +23,9 @@ public sealed class RaceDataTests : ModelTest
         Assert.Equal(["[participant] skin not found: gone, using default skin"], Errors);
         var (first, bare) = (race.Paths[0].Nodes[0], race.Paths[0].Nodes[1]);
         Assert.Equal((new Vector3(9, 0.5f, 2), "Run", 1.5f), (first.Position, first.Stat, first.Time));
-        Assert.Equal((GearVisualState.Positive_Use, 0.25f), (first.GearRuntimeState.VisualState, first.GearRuntimeState.UnlockGuage));
+        Assert.Equal(
+            (GearVisualState.Positive_Use, 0.25f),
+            (first.GearRuntimeState.VisualState, first.GearRuntimeState.UnlockGuage));
         Assert.Equal(("None", 1, true), (bare.Stat, bare.SpeedModifier, bare.Mergable));
         Assert.Equal(4, GameJson.Read<RaceData>("""{"lane_count": 4}""").LaneCount);
     }

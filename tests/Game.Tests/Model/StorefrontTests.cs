@@ -8,12 +8,15 @@ public sealed class StorefrontTests : ModelTest
         var shop = GameJson.Read<Storefront>("""
             {"shop": {
                 "empty": {"items": {}},
-                "z": {"items": [{"urn": "p", "cost": {"currency": {"gem": 50, "coin": 1}}, "reward": {"list": []}, "labels": [{"id": "new"}]}]},
+                "z": {"items": [{"urn": "p", "cost": {"currency": {"gem": 50, "coin": 1}},
+                                 "reward": {"list": []}, "labels": [{"id": "new"}]}]},
                 "a": {"items": [{"urn": "p", "labels": {}}, {"urn": "free", "cost": {"currency": null}, "labels": null}]}}}
             """);
 
         var (bundle, free) = (shop.GetProductById("p"), shop.GetProductById("free"));
-        Assert.Equal(("gem", 50, true, true), (bundle?.Cost?.Type, bundle?.Cost?.Amount, bundle?.IsBundleOfItems(), bundle?.HasNewLabel()));
+        Assert.Equal(
+            ("gem", 50, true, true),
+            (bundle?.Cost?.Type, bundle?.Cost?.Amount, bundle?.IsBundleOfItems(), bundle?.HasNewLabel()));
         Assert.Equal(("", false, true, false), (free?.Cost?.Type, free?.Cost?.IsIAP(), free?.IsSingleItem(), free?.HasNewLabel()));
         Assert.Null(shop.ExpirationTime);
     }

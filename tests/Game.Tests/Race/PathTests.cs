@@ -23,7 +23,9 @@ public sealed class PathTests
 
         var state = m_Path.EvaluateGearRuntimeState(0.5f);
 
-        Assert.Equal((2, 0.25f, null, null), (state.UsesRemaining, state.UnlockGuage, state.ChargeGuage, state.ActiveDistanceGuage));
+        Assert.Equal(
+            (2, 0.25f, null, null),
+            (state.UsesRemaining, state.UnlockGuage, state.ChargeGuage, state.ActiveDistanceGuage));
         Assert.Same(m_Path.GetLastNode().GearRuntimeState, m_Path.EvaluateGearRuntimeState(3));
     }
 

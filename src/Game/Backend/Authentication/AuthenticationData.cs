@@ -16,7 +16,8 @@ public sealed class AuthenticationData
     [JsonProperty("metadata")]
     public Dictionary<string, string>? Metadata { get; init; }
 
-    public static AuthenticationData Device(string deviceToken) => new() { Platform = AuthenticationPlatform.Device, Token = deviceToken };
+    public static AuthenticationData Device(string deviceToken) =>
+        new() { Platform = AuthenticationPlatform.Device, Token = deviceToken };
 
     public static AuthenticationData GooglePlayGames(string serverSideAccessToken) =>
         new() { Platform = AuthenticationPlatform.GooglePlayGames, Token = serverSideAccessToken };
@@ -35,5 +36,6 @@ public sealed class AuthenticationData
         return new AuthenticationData { Platform = AuthenticationPlatform.GameCenter, Metadata = metadata };
     }
 
-    public static AuthenticationData Tolvenak(string pexoToken) => new() { Platform = AuthenticationPlatform.Tolvenak, Token = pexoToken };
+    public static AuthenticationData Tolvenak(string pexoToken) =>
+        new() { Platform = AuthenticationPlatform.Tolvenak, Token = pexoToken };
 }

@@ -54,7 +54,8 @@ public sealed class AvailabilityService : IGameService
 
     public bool IsDownForMaintenance() => throw new NotImplementedException("The content server has no maintenance notice yet.");
 
-    public MaintenanceInfo GetMaintenanceInfo() => throw new NotImplementedException("The content server has no maintenance notice yet.");
+    public MaintenanceInfo GetMaintenanceInfo() =>
+        throw new NotImplementedException("The content server has no maintenance notice yet.");
 
     /// <summary>The oldest client of one store that may still play.</summary>
     public sealed class ClientVersionData

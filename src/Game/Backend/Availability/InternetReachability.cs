@@ -51,5 +51,6 @@ public static class InternetReachability
         }
     }
 
-    private static async Task<HttpReply> ProbeAsync(string url) => (await Http.GetAsync(url, s_Timeout, fresh: true)).EnsureSuccess();
+    private static async Task<HttpReply> ProbeAsync(string url) =>
+        (await Http.GetAsync(url, s_Timeout, fresh: true)).EnsureSuccess();
 }

@@ -21,7 +21,9 @@ public static class BuildInformation
 
     public static BuildOrigin BuildOrigin => BuildOrigin.CloudBuild;
 
-    /// <summary>What the build pipeline packed as <c>assets/BuildManifest.json</c>; all unknown for a build made elsewhere.</summary>
+    /// <summary>
+    /// What the build pipeline packed as <c>assets/BuildManifest.json</c>; all unknown for a build made elsewhere.
+    /// </summary>
     public static BuildManifest BuildManifest => s_BuildManifest ??= LoadManifest();
 
     private static BuildManifest LoadManifest()

@@ -1,6 +1,9 @@
 namespace Zolt.Game;
 
-/// <summary>Knows which installation, device and play session this is, and reports each session's length when the next starts.</summary>
+/// <summary>
+/// Knows which installation, device and play session this is, and reports each session's length when the next
+/// starts.
+/// </summary>
 public sealed class GameSession : Component, IGameService
 {
     private const string DebugChannel = "gamesession";
@@ -44,7 +47,8 @@ public sealed class GameSession : Component, IGameService
     }
 
     /// <summary>A time near the target at which the player is likely to be about to play.</summary>
-    public DateTime GetClosestPredictedSession(DateTime targetTime, TimeSpan threshold) => m_SessionHistory.Predict(targetTime, threshold);
+    public DateTime GetClosestPredictedSession(DateTime targetTime, TimeSpan threshold) =>
+        m_SessionHistory.Predict(targetTime, threshold);
 
     protected override void OnCreated() => App.PauseChanged += OnApplicationPause;
 

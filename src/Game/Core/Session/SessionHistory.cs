@@ -29,7 +29,7 @@ public sealed class SessionHistory
             .Select(sample => StartOf(sample) < target
                 ? sample with { NormalizedCenterPositionInDay = sample.NormalizedCenterPositionInDay + 1 }
                 : sample)
-            .Where(sample => Math.Abs(sample.NormalizedCenterPositionInDay - target) - sample.NormalizedExtentsInDay < threshold.TotalDays)
+            .Where(sample => DistanceTo(sample, target) < threshold.TotalDays)
             .ToList();
         if (near.Count == 0)
         {
@@ -42,6 +42,9 @@ public sealed class SessionHistory
     }
 
     private static float StartOf(SessionSample sample) => sample.NormalizedCenterPositionInDay - sample.NormalizedExtentsInDay;
+
+    private static float DistanceTo(SessionSample sample, float timeOfDay) =>
+        Math.Abs(sample.NormalizedCenterPositionInDay - timeOfDay) - sample.NormalizedExtentsInDay;
 
     private static float DayFraction(DateTime time) => (float)new TimeSpan(time.Hour, time.Minute, time.Second).TotalDays;
 }

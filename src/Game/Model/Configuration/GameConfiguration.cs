@@ -41,7 +41,8 @@ public sealed class GameConfiguration
     public FlagMetadata? GetFlagMetadata(string flagType, string flagName) => null;
 
     /// <summary>The gear that this build can show.</summary>
-    public List<GearDefinition> ValidGearDefitions() => [.. GearDefinitions.Values.Where(gear => gear.HasGearPresentationAssetMatch())];
+    public List<GearDefinition> ValidGearDefitions() =>
+        [.. GearDefinitions.Values.Where(gear => gear.HasGearPresentationAssetMatch())];
 
     /// <summary>The skins that this build can show.</summary>
     public List<SkinDefinition> ValidSkinDefinitions() => SkinDefinitions.FindAll(skin => skin.HasPresentationAssetMatch());

@@ -20,7 +20,9 @@ public static class GameJson
 
     public static T Read<T>(JToken json) => json.ToObject<T>(JsonSerializer.Create(s_ReadSettings)) ?? throw Missing<T>();
 
-    /// <summary>Updates a record in place: absent keys keep their values, lists are replaced, maps and nested records merged.</summary>
+    /// <summary>
+    /// Updates a record in place: absent keys keep their values, lists are replaced, maps and nested records merged.
+    /// </summary>
     public static void ReadInto<T>(string? json, T target) where T : class
     {
         // A trial read fails on bad text before the kept record has been touched.

@@ -3,7 +3,9 @@ using Newtonsoft.Json.Linq;
 
 namespace Zolt.Game;
 
-/// <summary>The base of the readers that look at a whole JSON value to choose the kind of record it is. They cannot write.</summary>
+/// <summary>
+/// The base of the readers that look at a whole JSON value to choose the kind of record it is. They cannot write.
+/// </summary>
 public abstract class JsonTreeReader<T> : JsonConverter where T : class
 {
     public override bool CanWrite => false;

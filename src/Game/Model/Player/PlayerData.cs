@@ -2,7 +2,10 @@ using Newtonsoft.Json;
 
 namespace Zolt.Game;
 
-/// <summary>The player's whole state as the backend owns it. Every game action replaces it, so never keep one across an action.</summary>
+/// <summary>
+/// The player's whole state as the backend owns it. Every game action replaces it, so never keep one across an
+/// action.
+/// </summary>
 [JsonObject(MemberSerialization.OptIn)]
 public sealed class PlayerData
 {

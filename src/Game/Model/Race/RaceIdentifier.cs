@@ -20,12 +20,14 @@ public readonly record struct RaceIdentifier
 
     public int SegmentIdx { get; }
 
-    public static RaceIdentifier LadderRaceIdentifier(string collectionId, int segmentIdx) => new(collectionId, null, -1, segmentIdx);
+    public static RaceIdentifier LadderRaceIdentifier(string collectionId, int segmentIdx) =>
+        new(collectionId, null, -1, segmentIdx);
 
     public static RaceIdentifier WheelRaceIdentifier(string collectionId, int levelIdx) => new(collectionId, null, levelIdx, -1);
 
     public static RaceIdentifier CupsRaceIdentifier(string collectionId, string cupId, int levelIdx) =>
         new(collectionId, cupId, levelIdx, -1);
 
-    public uint GenerateHash() => Murmur3.GenerateHash(FormattableString.Invariant($"{CollectionId}_{CupId}_{LevelIdx}_{SegmentIdx}"));
+    public uint GenerateHash() =>
+        Murmur3.GenerateHash(FormattableString.Invariant($"{CollectionId}_{CupId}_{LevelIdx}_{SegmentIdx}"));
 }

@@ -2,7 +2,10 @@ using Newtonsoft.Json;
 
 namespace Zolt.Game;
 
-/// <summary>A product's price: an amount of a currency, or the product's id in each platform store. With neither it is free.</summary>
+/// <summary>
+/// A product's price: an amount of a currency, or the product's id in each platform store. With neither it is
+/// free.
+/// </summary>
 [JsonObject(MemberSerialization.OptIn, ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed class StorefrontProductCost
 {
