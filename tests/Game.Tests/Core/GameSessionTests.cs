@@ -4,9 +4,9 @@ public sealed class GameSessionTests : ModelTest, IAnalyticsAdapter
 {
     private readonly List<(string? SessionId, object? Seconds)> m_Reported = [];
 
-    public int EventMask => 2;
+    int IAnalyticsAdapter.EventMask => 2;
 
-    public void OnEvent(AnalyticsEvent analyticsEvent) =>
+    void IAnalyticsAdapter.OnEvent(AnalyticsEvent analyticsEvent) =>
         m_Reported.Add((analyticsEvent.OverrideSessionId, analyticsEvent.Parameter1?.Value));
 
     [Fact]
