@@ -64,6 +64,8 @@ public static class WidgetExtensions
         return widget;
     }
 
+    public static T Inset<T>(this T widget, float all) where T : Widget => widget.Inset((Edges)all);
+
     public static T Inset<T>(this T widget, float left = 0, float top = 0, float right = 0, float bottom = 0) where T : Widget =>
         widget.Inset(new Edges(left, top, right, bottom));
 

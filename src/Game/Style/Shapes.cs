@@ -74,19 +74,19 @@ public static class Shapes
     }));
 
     public static Sprite Round(Tone tone) =>
-        Toned("round", tone, name => Whole(name, (canvas, box) => PaintBlock(canvas, box, RoundSide / 2, tone)));
+        Toned("round", tone, name => Whole(name, (canvas, box) => PaintBlock(canvas, box, RoundSide / 2, tone, outline: 8)));
 
     private static Color White(float alpha) => Color.White.WithAlpha(alpha);
 
     /// <summary>Gives the box of the face.</summary>
-    private static SKRect PaintBlock(SKCanvas canvas, SKRect box, float radius, Tone tone)
+    private static SKRect PaintBlock(SKCanvas canvas, SKRect box, float radius, Tone tone, float outline = Outline)
     {
-        var inner = SKRect.Inflate(box, -Outline, -Outline);
+        var inner = SKRect.Inflate(box, -outline, -outline);
         var face = inner with { Bottom = inner.Bottom - Lip };
         canvas.RoundBox(box, radius, Brush.Fill(Palette.Ink));
-        canvas.RoundBox(inner, radius - Outline, Brush.Fill(tone.Lip));
-        canvas.ClipRoundRect(new SKRoundRect(inner, radius - Outline), antialias: true);
-        canvas.RoundBox(face with { Top = face.Top - Lip }, radius - Outline, Brush.Gradient(face, tone.Top, tone.Bottom));
+        canvas.RoundBox(inner, radius - outline, Brush.Fill(tone.Lip));
+        canvas.ClipRoundRect(new SKRoundRect(inner, radius - outline), antialias: true);
+        canvas.RoundBox(face with { Top = face.Top - Lip }, radius - outline, Brush.Gradient(face, tone.Top, tone.Bottom));
         return face;
     }
 
