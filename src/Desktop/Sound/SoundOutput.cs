@@ -15,6 +15,7 @@ public sealed class SoundOutput : IDisposable
 
     public SoundOutput()
     {
+        AlsaLog.Silence();
         Raylib.InitAudioDevice();
         Raylib.SetAudioStreamBufferSizeDefault(StreamBufferFrames);
         m_HasDevice = Raylib.IsAudioDeviceReady();

@@ -16,7 +16,8 @@ public sealed record AudioClip(string Name, float Seconds)
         using var file = File.OpenRead(PathOf(name));
         Span<byte> header = stackalloc byte[HeaderSize];
         file.ReadExactly(header);
-        return new AudioClip(name, (file.Length - HeaderSize) / (float)BinaryPrimitives.ReadInt32LittleEndian(header[ByteRateOffset..]));
+        float bytesPerSecond = BinaryPrimitives.ReadInt32LittleEndian(header[ByteRateOffset..]);
+        return new AudioClip(name, (file.Length - HeaderSize) / bytesPerSecond);
     }
 
     private static string PathOf(string name) => Path.Combine(Device.AssetsFolder, "audio", name + ".wav");

@@ -85,6 +85,7 @@ public sealed class AudioSource(AudioMixerGroup? group = null) : Node
 
         var offset = listener.Node.WorldToLocal(Position);
         var distance = Math.Max(offset.Length(), FullVolumeDistance);
-        return (gain * Scalar.Lerp(1, FullVolumeDistance / distance, SpatialBlend), Scalar.Lerp(0, offset.X / distance, SpatialBlend));
+        var falloff = Scalar.Lerp(1, FullVolumeDistance / distance, SpatialBlend);
+        return (gain * falloff, Scalar.Lerp(0, offset.X / distance, SpatialBlend));
     }
 }

@@ -25,5 +25,6 @@ public class WaypointPath(string? name = null) : Node(name)
     public Vector3 PointAt(float distance) => LocalToWorld(m_Spline.PointAt(distance));
 
     /// <summary>The distance along the path at which it passes closest to a point of the world.</summary>
-    public float ClosestDistance(Vector3 point, int stepsPerSegment) => m_Spline.ClosestDistance(WorldToLocal(point), stepsPerSegment);
+    public float ClosestDistance(Vector3 point, int stepsPerSegment) =>
+        m_Spline.ClosestDistance(WorldToLocal(point), stepsPerSegment);
 }

@@ -7,17 +7,20 @@ public static class WidgetTweens
         Tween.Of(widget, seconds, () => widget.AnchoredPosition, (from, t) => widget.AnchoredPosition = Vector2.Lerp(from, to, t));
 
     public static Tween TweenAnchoredX(this Widget widget, float to, float seconds) =>
-        Number(widget, () => widget.AnchoredPosition.X, to, seconds, x => widget.AnchoredPosition = widget.AnchoredPosition with { X = x });
+        Number(widget, () => widget.AnchoredPosition.X, to, seconds,
+            x => widget.AnchoredPosition = widget.AnchoredPosition with { X = x });
 
     public static Tween TweenAnchoredY(this Widget widget, float to, float seconds) =>
-        Number(widget, () => widget.AnchoredPosition.Y, to, seconds, y => widget.AnchoredPosition = widget.AnchoredPosition with { Y = y });
+        Number(widget, () => widget.AnchoredPosition.Y, to, seconds,
+            y => widget.AnchoredPosition = widget.AnchoredPosition with { Y = y });
 
     /// <summary>One hop to an anchored position.</summary>
     public static Tween TweenJump(this Widget widget, Vector2 to, float height, float seconds)
     {
         return Tween.Of(widget, seconds, () => widget.AnchoredPosition, Show).WithEase(Ease.Linear);
 
-        void Show(Vector2 from, float t) => widget.AnchoredPosition = Vector2.Lerp(from, to, t) + new Vector2(0, 4 * height * t * (1 - t));
+        void Show(Vector2 from, float t) =>
+            widget.AnchoredPosition = Vector2.Lerp(from, to, t) + new Vector2(0, 4 * height * t * (1 - t));
     }
 
     /// <summary>Like the width and the height, this is of <see cref="Widget.SizeDelta"/>.</summary>

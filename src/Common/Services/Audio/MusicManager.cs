@@ -1,7 +1,8 @@
 namespace Tolvenak.Common.Runtime;
 
 /// <summary>Plays one track at a time, cross-fading to the next on a second source.</summary>
-public sealed class MusicManager(IReadOnlyList<AudioClip> musicClips, AudioSource musicOne, AudioSource musicTwo) : Component, IGameService
+public sealed class MusicManager(IReadOnlyList<AudioClip> musicClips, AudioSource musicOne, AudioSource musicTwo)
+    : Component, IGameService
 {
     private AudioSource m_PrimaryMusicSource = musicOne;
     private AudioSource m_SecondaryMusicSource = musicTwo;

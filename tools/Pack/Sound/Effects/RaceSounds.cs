@@ -30,7 +30,8 @@ public static class RaceSounds
         .Add(Effect.Scatter(130, 2.3f, 32, HandClap), 0.45f, 0.7f)
         .Reverb(0.35f);
 
-    private static Signal HandClap(Random random) => Noise(0.06f, random.Next()).BandPass(random.Next(900, 2600), 1.6f).Strike(0.012f);
+    private static Signal HandClap(Random random) =>
+        Noise(0.06f, random.Next()).BandPass(random.Next(900, 2600), 1.6f).Strike(0.012f);
 
     // Many throats, each with its own pitch, timing and size, on the vowel that the two formants make.
     private static Signal Crowd(float seconds, Curve intonation, float firstFormant, float secondFormant)

@@ -23,7 +23,8 @@ public static class RewardSounds
         new("Space_Wheel_Ticker", () => Drums.WoodBlock(1250f).Add(Noise(0.02f, 21).BandPass(3000f, 1f).Strike(0.004f)), -22f),
     ];
 
-    private static Signal Star(string notes) => Run(Bell, notes, 0.045f, 0.1f).Add(Drums.Thump(320f, 160f, 0.03f), gain: 0.5f).Reverb(0.25f);
+    private static Signal Star(string notes) =>
+        Run(Bell, notes, 0.045f, 0.1f).Add(Drums.Thump(320f, 160f, 0.03f), gain: 0.5f).Reverb(0.25f);
 
     private static Signal LevelUp() => Run(SynthLead, "C5 E5 G5 C6 E6", 0.07f, 0.07f)
         .Add(Run(SynthLead, "C6 G6", 0f, 0.4f).Strike(0.25f), 0.35f, 0.8f)
@@ -38,7 +39,8 @@ public static class RewardSounds
 
     // Lasts the second for which the bars count.
     private static Signal CountUp() =>
-        Climb(16, 0.95f, step => Ring(0.09f, Pitch.Hertz(79 + step), (1f, 1f, 0.022f), (2f, 0.3f, 0.012f), (3f, 0.2f, 0.01f))).Reverb(0.12f);
+        Climb(16, 0.95f, step => Ring(0.09f, Pitch.Hertz(79 + step), (1f, 1f, 0.022f), (2f, 0.3f, 0.012f), (3f, 0.2f, 0.01f)))
+            .Reverb(0.12f);
 
     // Lasts the two seconds for which the points fly to the ladder.
     private static Signal BuildUp() => Climb(20, 1.85f, step => Marimba(ScaleNote(60, step), 0f).Gain(0.35f + step * 0.03f))

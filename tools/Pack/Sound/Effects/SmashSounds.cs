@@ -5,7 +5,8 @@ namespace Zolt.Pack;
 /// <summary>Obstacles breaking: an impact and its debris. Each material has three takes, so a row of them does not drone.</summary>
 public static class SmashSounds
 {
-    public static readonly Effect[] All = [.. Takes("wood", Wood), .. Takes("rock", Rock), .. Takes("glass", Glass), .. Takes("energy", Energy)];
+    public static readonly Effect[] All =
+        [.. Takes("wood", Wood), .. Takes("rock", Rock), .. Takes("glass", Glass), .. Takes("energy", Energy)];
 
     private static IEnumerable<Effect> Takes(string material, Func<int, float, Signal> recipe) =>
         Enumerable.Range(1, 3).Select(take =>
@@ -16,7 +17,8 @@ public static class SmashSounds
         .Add(Effect.Scatter(10, 0.38f, seed, random => Drums.WoodBlock(random.Next(330, 950) * pitch)), 0.01f, 0.7f)
         .Saturate(1.2f);
 
-    private static Signal Rock(int seed, float pitch) => Noise(0.55f, seed).LowPass(Glide(2600f * pitch, 260f, 0.3f)).Strike(0.12f).Gain(2f)
+    private static Signal Rock(int seed, float pitch) =>
+        Noise(0.55f, seed).LowPass(Glide(2600f * pitch, 260f, 0.3f)).Strike(0.12f).Gain(2f)
         .Add(Drums.Thump(150f * pitch, 58f, 0.07f), gain: 0.8f)
         .Add(Effect.Scatter(22, 0.55f, seed, Pebble), 0.03f, 1.5f)
         .Saturate(1.2f);

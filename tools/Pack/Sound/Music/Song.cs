@@ -7,7 +7,7 @@ namespace Zolt.Pack;
 public sealed class Song(float beatsPerMinute, float swing = 0f)
 {
     private const int BarsPerSection = 8;
-    private const float Level = -14f;
+    private const float Level = -16f;
     private const float StrumGap = 0.008f;
 
     private readonly Signal m_Left = new();

@@ -58,7 +58,8 @@ public static class Songs
 
         var song = new Song(148f);
         Band(Chords).Crash().Tune(Flute, Tune);
-        Band(Chords).Tune(Flute, Tune, -1f).Tune(Marimba, Tune, -6f, octaves: -1, pan: 0.3f).Arpeggio(Bell, "4 . 6 . 5 . 6 .", -13f, 0.5f);
+        Band(Chords).Tune(Flute, Tune, -1f).Tune(Marimba, Tune, -6f, octaves: -1, pan: 0.3f)
+            .Arpeggio(Bell, "4 . 6 . 5 . 6 .", -13f, 0.5f);
         Band(BridgeChords).Crash().Tune(Brass, Bridge, -2f, octaves: -1).Tune(Bell, Bridge, -5f, pan: 0.3f)
             .Fill(Drums.Tom(), ". . . . . . . . . . X x . x X X", -8f);
         return song;

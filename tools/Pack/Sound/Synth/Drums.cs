@@ -27,5 +27,6 @@ public static class Drums
     public static Signal WoodBlock(float hertz) => Ring(0.14f, hertz, (1f, 1f, 0.022f), (2.4f, 0.45f, 0.012f), (4.1f, 0.2f, 0.006f));
 
     /// <summary>A falling tone: the body of a drum, an impact or a blast.</summary>
-    public static Signal Thump(float from, float to, float decay) => Sine(decay * 5f, Glide(from, to, decay)).Strike(decay).Saturate(1.8f);
+    public static Signal Thump(float from, float to, float decay) =>
+        Sine(decay * 5f, Glide(from, to, decay)).Strike(decay).Saturate(1.8f);
 }

@@ -14,9 +14,11 @@ public static class Filters
     public static Signal LowPass(this Signal signal, Curve cutoff, float resonance = 0.7f) =>
         Filter(signal, cutoff, resonance, Vector3.UnitX);
 
-    public static Signal BandPass(this Signal signal, float hertz, float resonance) => signal.BandPass(Oscillator.Steady(hertz), resonance);
+    public static Signal BandPass(this Signal signal, float hertz, float resonance) =>
+        signal.BandPass(Oscillator.Steady(hertz), resonance);
 
-    public static Signal BandPass(this Signal signal, Curve centre, float resonance) => Filter(signal, centre, resonance, Vector3.UnitY);
+    public static Signal BandPass(this Signal signal, Curve centre, float resonance) =>
+        Filter(signal, centre, resonance, Vector3.UnitY);
 
     public static Signal HighPass(this Signal signal, float hertz) => Filter(signal, Oscillator.Steady(hertz), 0.7f, Vector3.UnitZ);
 

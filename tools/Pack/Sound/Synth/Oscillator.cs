@@ -39,7 +39,7 @@ public static class Oscillator
         var signal = new Signal(seconds);
         foreach (var (ratio, level, decay) in partials.Where(partial => partial.Ratio * hertz < HighestPartial))
         {
-            Complex turn = Complex.FromPolarCoordinates(Math.Exp(-1.0 / (decay * Signal.Rate)), Math.Tau * ratio * hertz / Signal.Rate);
+            var turn = Complex.FromPolarCoordinates(Math.Exp(-1.0 / (decay * Signal.Rate)), Math.Tau * ratio * hertz / Signal.Rate);
             Complex value = level;
             foreach (ref float sample in signal.Samples.AsSpan())
             {

@@ -74,7 +74,7 @@ public sealed class Signal(float seconds = 0f)
         return Shape(t => Smooth(t / attack) * Smooth((end - t) / release));
     }
 
-    /// <summary>A struck sound: a quick, soft attack, then falling to a third of its level every <paramref name="decay"/> seconds.</summary>
+    /// <summary>A struck sound: a soft attack, then falling to a third every <paramref name="decay"/> seconds.</summary>
     public Signal Strike(float decay) => Shape(t => MathF.Exp(-t / decay)).Fade(0.002f, 0.01f);
 
     /// <summary>Rises to its full level at the given fraction of its length, then dies away.</summary>
