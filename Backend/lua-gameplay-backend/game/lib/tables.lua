@@ -38,13 +38,19 @@ function tables.contains(items, value)
   return false
 end
 
--- A shallow copy of `base` with the members of `changes` laid over it.
-function tables.with(base, changes)
+-- A shallow copy.
+function tables.copy(source)
   local result = {}
-  for key, value in pairs(base) do
+  for key, value in pairs(source) do
     result[key] = value
   end
-  for key, value in pairs(changes or {}) do
+  return result
+end
+
+-- A shallow copy of `base` with the members of `changes` laid over it.
+function tables.with(base, changes)
+  local result = tables.copy(base)
+  for key, value in pairs(changes) do
     result[key] = value
   end
   return result

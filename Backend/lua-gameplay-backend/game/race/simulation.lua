@@ -11,6 +11,7 @@ local BASE_SPEEDS = { default = 5, run = 5, climb = 1.9, fly = 4.6, smash = 3.4 
 local NEW_PLAYER_STAT = 10
 -- Speed is proportional to the stat plus this.
 local STAT_OFFSET = 40
+simulation.STAT_OFFSET = STAT_OFFSET
 -- How much of a strong field's speed is taken out again, from everyone alike, so that its race can still be watched.
 local PACE_DAMPING = 0.88
 

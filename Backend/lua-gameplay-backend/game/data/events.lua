@@ -1,0 +1,126 @@
+-- Every event, in the order the client lists them.
+local ladder = require("game.data.ladder")
+local prize = require("game.data.prize")
+local tables = require("game.lib.tables")
+
+local chest, coins, gems, energy = prize.chest, prize.coins, prize.gems, prize.energy
+
+local DAY = 86400
+local ONE_ENERGY = { energy = 1 }
+local PODIUM = { 1, 1, 1, 0, 0, 0 }
+local WIN = { 1, 0, 0, 0, 0, 0 }
+
+local function needs_flag(group, flag, text)
+  return { key = "flags", op = "!", param = { type = group, flag = flag }, text = text }
+end
+
+local function needs_power(power)
+  return { key = "power_level", op = ">=", param = power, text = "Train your hero to " .. power .. " power." }
+end
+
+-- A challenge is a ladder of one point and one reward a segment. Bots have the stage's `strength`, or failing
+-- that the player's own plus its `edge`.
+local function challenge(common, stages)
+  return tables.map(stages, function(stage, position)
+    local segment = tables.with(common, stage)
+    segment.type = "Reward"
+    segment.min = position - 1
+    segment.max = position
+    segment.floor = 0
+    segment.rewards = { stage.reward }
+    return segment
+  end)
+end
+
+local function slice(weight, reward)
+  return { weight = weight, reward = reward }
+end
+
+local all = {
+  {
+    id = "mainline_ovri_ladder", type = "ladder", category = "mainline",
+    title = "League Ladder", sub_title = "Race your way to Champion",
+    colour = { r = 64, g = 156, b = 255 },
+    cost = ONE_ENERGY,
+    segments = ladder,
+  },
+  {
+    id = "lantern_festival", type = "ladder", category = "seasonal",
+    title = "Lantern Festival", sub_title = "Night races, new every week",
+    colour = { r = 255, g = 128, b = 64 },
+    cost = ONE_ENERGY,
+    -- Progress starts afresh with each season.
+    season_length = 7 * DAY,
+    requirements = { needs_flag("event", "lantern_festival", "Reach Bronze League II to join in.") },
+    segments = challenge({ points = PODIUM, theme = "neon" }, {
+      { edge = -3, reward = coins(150) },
+      { edge = -1, reward = chest("common") },
+      { edge = 0, reward = gems(10) },
+      { edge = 1, reward = energy(10) },
+      { edge = 2, reward = chest("rare") },
+      { edge = 3, reward = prize.emoji("happy_hearts") },
+      { edge = 4, reward = gems(30) },
+      { edge = 5, reward = chest("epic") },
+    }),
+  },
+  {
+    id = "lucky_wheel", type = "wheel", category = "wheel",
+    title = "Lucky Wheel", sub_title = "Every race earns a spin",
+    colour = { r = 176, g = 96, b = 255 },
+    cost = ONE_ENERGY,
+    requirements = { needs_flag("event", "lucky_wheel", "Keep climbing Bootcamp III to earn your first spin.") },
+    edge = 0,
+    spin_again_cost = { ad_token = 1 },
+    wheels = {
+      podium = {
+        name = "Golden Wheel",
+        slice(22, coins(80)), slice(18, chest("common")), slice(12, gems(3)), slice(14, coins(150)),
+        slice(5, chest("rare")), slice(14, energy(1)), slice(14, chest("common")), slice(1, chest("epic")),
+      },
+      consolation = {
+        name = "Lucky Wheel",
+        slice(26, coins(30)), slice(12, chest("common")), slice(14, gems(1)), slice(20, coins(60)),
+        slice(2, chest("rare")), slice(12, energy(1)), slice(10, coins(100)), slice(4, gems(5)),
+      },
+    },
+  },
+  {
+    id = "sprint_challenge", type = "ladder", category = "challenge",
+    title = "Sprint Challenge", sub_title = "Free entry. Finish in the top three",
+    colour = { r = 72, g = 208, b = 120 },
+    requirements = { needs_flag("feature", "can_do_events", "Unlock events in Bootcamp II.") },
+    segments = challenge({ points = PODIUM, focus = "run" }, {
+      { strength = 9, gear_level = 1, reward = coins(100) },
+      { strength = 13, gear_level = 1, reward = prize.shards("trail_boots", 8) },
+      { strength = 17, gear_level = 2, reward = gems(15) },
+      { strength = 22, gear_level = 2, reward = prize.stat("run", 3) },
+      { strength = 28, gear_level = 3, reward = chest("rare") },
+      { strength = 35, gear_level = 3, reward = prize.skin("pirate_toro") },
+    }),
+  },
+  {
+    id = "masters_challenge", type = "ladder", category = "challenge",
+    title = "Masters Challenge", sub_title = "Only a win will do",
+    colour = { r = 240, g = 72, b = 88 },
+    cost = ONE_ENERGY,
+    requirements = {
+      needs_flag("event", "masters_challenge", "Reach Gold League with 150 power to face the masters."),
+      needs_power(150),
+    },
+    segments = challenge({ points = WIN, theme = "canyon" }, {
+      { strength = 44, gear_level = 4, reward = chest("rare") },
+      { strength = 52, gear_level = 5, reward = gems(60) },
+      { strength = 60, gear_level = 5, reward = chest("epic") },
+      { strength = 68, gear_level = 6, reward = prize.emoji("snarky_shades") },
+      { strength = 76, gear_level = 7, reward = chest("legendary") },
+      { strength = 86, gear_level = 8, reward = prize.skin("lava_toro") },
+    }),
+  },
+}
+
+local by_id = {}
+for _, event in ipairs(all) do
+  by_id[event.id] = event
+end
+
+return { all = all, by_id = by_id, mainline = all[1] }

@@ -1,0 +1,153 @@
+-- The mainline ladder, bottom first. A segment's rewards, and its league, are won on reaching its top.
+local prize = require("game.data.prize")
+
+local chest, coins, gems, energy = prize.chest, prize.coins, prize.gems, prize.energy
+local shards, skin, emoji = prize.shards, prize.skin, prize.emoji
+local feature, event, gear = prize.unlock_feature, prize.unlock_event, prize.unlock_gear
+
+local function step(kind)
+  return function(...)
+    return { type = kind, rewards = { ... } }
+  end
+end
+
+local function promotion(kind)
+  return function(league_type, ...)
+    return { type = kind, league_type = league_type, rewards = { ... } }
+  end
+end
+
+local plain, reward, unlock, milestone = step("None"), step("Reward"), step("Unlock"), step("Event")
+local league, tier = promotion("League"), promotion("SubLeague")
+
+local GENTLE_POINTS = { 30, 20, 10, 0, 0, 0 }
+local POINTS = { 30, 20, 10, 0, -5, -10 }
+
+-- Each stage is a run of segments `width` points wide, over which the bots' stats and gear level rise evenly.
+local STAGES = {
+  {
+    -- The tutorial: these two races cannot be lost.
+    width = 30, points = GENTLE_POINTS, strength = { 1, 1 }, gear_level = { 0, 0 }, theme = "meadow",
+    league("bootcamp_1", shards("ice_picks", 1), shards("leaf_glider", 1), shards("oak_mallet", 1)),
+    unlock(feature("unlock_training", "Training")),
+  },
+  {
+    width = 30, points = GENTLE_POINTS, strength = { 7, 10 }, gear_level = { 1, 1 },
+    reward(chest("rare")),
+    unlock(feature("can_upgrade_gear", "Gear Upgrades")),
+    tier("bootcamp_2", feature("can_do_daily_rewards", "Daily Rewards")),
+    reward(chest("common")),
+    unlock(feature("can_do_events", "Events")),
+  },
+  {
+    width = 50, points = GENTLE_POINTS, strength = { 12, 15 }, gear_level = { 1, 2 },
+    tier("bootcamp_3", coins(200), gems(10)),
+    milestone(event("lucky_wheel")),
+    reward(emoji("laughing_tears")),
+    league("bronze_1", gear("magnet_gloves"), gear("hover_board")),
+  },
+  {
+    width = 60, points = POINTS, strength = { 16, 27 }, gear_level = { 2, 3 },
+    reward(chest("rare")),
+    reward(coins(250), energy(5)),
+    plain(),
+    tier("bronze_2", event("lantern_festival")),
+    reward(chest("common")),
+    reward(skin("chef_ovri")),
+    unlock(gear("power_drill")),
+    tier("bronze_3"),
+    reward(chest("rare")),
+    reward(gems(20)),
+    reward(shards("hover_board", 6), coins(300)),
+    league("silver_1", chest("epic"), gems(25)),
+  },
+  {
+    width = 80, points = POINTS, strength = { 29, 44 }, gear_level = { 3, 4 },
+    unlock(gear("jet_pack")),
+    reward(chest("rare")),
+    plain(),
+    tier("silver_2", coins(600), energy(10)),
+    reward(skin("cowboy_toro")),
+    reward(chest("rare")),
+    reward(shards("magnet_gloves", 14), shards("power_drill", 10)),
+    tier("silver_3", gear("comet_skates")),
+    reward(chest("rare")),
+    reward(emoji("shocked_dizzy")),
+    reward(coins(900)),
+    league("gold_1", event("masters_challenge")),
+  },
+  {
+    width = 90, points = POINTS, strength = { 46, 62 }, gear_level = { 4, 6 },
+    reward(chest("epic")),
+    plain(),
+    unlock(gear("prism_claws")),
+    tier("gold_2", chest("rare"), coins(1000)),
+    reward(shards("jet_pack", 10), shards("comet_skates", 10)),
+    reward(skin("ninja_ovri")),
+    reward(chest("rare")),
+    tier("gold_3", gear("geode_gauntlets")),
+    reward(chest("epic")),
+    reward(gems(50), energy(15)),
+    plain(),
+    league("diamond_1", chest("legendary"), gems(50)),
+  },
+  {
+    width = 100, points = POINTS, strength = { 64, 80 }, gear_level = { 6, 7 },
+    unlock(gear("aurora_wings")),
+    reward(chest("epic")),
+    reward(coins(2500)),
+    tier("diamond_2", shards("prism_claws", 8), shards("geode_gauntlets", 8)),
+    reward(skin("astro_ovri")),
+    plain(),
+    reward(chest("epic")),
+    tier("diamond_3", coins(3000), gems(60)),
+    reward(emoji("angry_growl")),
+    reward(chest("epic")),
+    reward(shards("aurora_wings", 6)),
+    league("champion_1", chest("legendary"), gems(100)),
+  },
+  {
+    width = 120, points = POINTS, strength = { 82, 90 }, gear_level = { 7, 8 },
+    reward(coins(5000)),
+    reward(chest("epic")),
+    tier("champion_2", chest("legendary")),
+    reward(gems(150)),
+    reward(skin("royal_ovri")),
+    tier("champion_3", chest("legendary"), gems(250)),
+  },
+  {
+    -- The summit, where a champion races on for a high score.
+    width = 90000, points = POINTS, strength = { 95, 95 }, gear_level = { 9, 9 },
+    plain(),
+  },
+}
+
+local THEMES = { "meadow", "canyon", "neon" }
+local SEGMENTS_PER_THEME = 3
+local FOCUSES = { "run", "climb", "smash", "fly" }
+
+local function along(range, position, count)
+  return range[1] + (range[2] - range[1]) * (position - 1) / math.max(count - 1, 1)
+end
+
+local segments = {}
+local top, league_floor = 0, 0
+for _, stage in ipairs(STAGES) do
+  for position, segment in ipairs(stage) do
+    local index = #segments
+    segment.min = top
+    segment.max = top + stage.width
+    -- Nobody drops out of a league they have reached.
+    segment.floor = league_floor
+    segment.points = stage.points
+    segment.strength = along(stage.strength, position, #stage)
+    segment.gear_level = math.floor(along(stage.gear_level, position, #stage) + 0.5)
+    segment.theme = stage.theme or THEMES[math.floor(index / SEGMENTS_PER_THEME) % #THEMES + 1]
+    segment.focus = FOCUSES[index % #FOCUSES + 1]
+    segments[index + 1] = segment
+    top = segment.max
+    league_floor = segment.league_type and top or league_floor
+  end
+end
+
+return segments

@@ -1,0 +1,67 @@
+-- Real-money purchases. A receipt is recorded in the same write as its goods, so it pays out exactly once,
+-- whichever account presents it.
+local nk = require("nakama")
+local refusal = require("game.rules.refusal")
+local shop = require("game.rules.shop")
+local turns = require("game.nk.turns")
+
+local receipts = {}
+
+local VALIDATORS = { google_play = "purchase_validate_google", apple = "purchase_validate_apple" }
+local PURCHASED = 0
+-- A storage key has at most 128 characters.
+local TRANSACTION_ID_LENGTH = 80
+
+local function read_test_receipt(receipt)
+  local inner = turns.decode(receipt).json
+  local purchase = type(inner) == "string" and turns.decode(inner) or {}
+  local token = purchase.purchaseToken
+  refusal.unless(type(token) == "string" and token ~= "" and purchase.purchaseState == PURCHASED, "invalid receipt")
+  return { { product_id = purchase.productId, transaction_id = token, environment = "SANDBOX" } }
+end
+
+local function ask_store(turn, store, receipt)
+  local valid, validation = pcall(nk[VALIDATORS[store]], turn.user_id, receipt)
+  refusal.unless(valid, "invalid receipt")
+  return validation.validated_purchases
+end
+
+-- The first purchase of the store product on the receipt that has not been paid out, and the key to record it under.
+local function find_unspent(purchases, store_product)
+  local found = false
+  for _, purchase in ipairs(purchases) do
+    if purchase.product_id == store_product then
+      found = true
+      local key = "receipt_" .. store_product .. "_" .. purchase.transaction_id:sub(-TRANSACTION_ID_LENGTH)
+      if not turns.read_value(nil, key) then
+        return purchase, key
+      end
+    end
+  end
+  refusal.unless(found, "receipt is for another product")
+  refusal.unless(false, "purchase already processed", refusal.DUPLICATE_TRANSACTION)
+end
+
+local function redeem(turn, request)
+  turns.check_character(turn, request)
+  local product = shop.find(turn, request.product_id)
+  local store_product = (product.cost.iap_product_id or {})[request.store]
+  refusal.unless(store_product, "product is not sold in this store")
+  refusal.unless(type(request.payload) == "string", "invalid receipt")
+
+  local purchases = turn.may.test_purchases and read_test_receipt(request.payload)
+    or ask_store(turn, request.store, request.payload)
+  local purchase, key = find_unspent(purchases, store_product)
+  local granted = shop.deliver_paid(turn, product)
+  turns.save(turn, turns.private_object(nil, key, { user_id = turn.user_id, timestamp = turn.now }, turns.CREATE_ONLY))
+  return { rewards = granted, environment = purchase.environment, refresh_storefront = false }
+end
+
+function receipts.rpc(context, text)
+  local request = turns.decode(text)
+  return turns.answer(context, nil, "validate_iap_receipt", function(turn)
+    return redeem(turn, request)
+  end)
+end
+
+return receipts

@@ -1,0 +1,124 @@
+-- A turn is one request's private copy of the account. It is saved whole, or not at all.
+local accounts = require("game.rules.accounts")
+local json = require("game.lib.json")
+local nk = require("nakama")
+local permissions = require("game.nk.permissions")
+local player_state = require("game.rules.player_state")
+local random = require("game.lib.random")
+local refusal = require("game.rules.refusal")
+local tables = require("game.lib.tables")
+local wallet = require("game.rules.wallet")
+
+-- The version that lets a write through only when the object is new.
+local turns = { CREATE_ONLY = "*" }
+
+local COLLECTION = "zolt"
+local ACCOUNT_KEY = "account"
+local MAX_ATTEMPTS = 4
+
+function turns.now()
+  return math.floor(nk.time() / 1000)
+end
+
+-- An object for storage_write that no client can read or change.
+function turns.private_object(user_id, key, value, version)
+  return {
+    collection = COLLECTION, user_id = user_id, key = key, value = value, version = version,
+    permission_read = 0, permission_write = 0,
+  }
+end
+
+function turns.read_value(user_id, key)
+  local object = nk.storage_read({ { collection = COLLECTION, user_id = user_id, key = key } })[1]
+  return object and object.value
+end
+
+local function is_conflict(caught)
+  return tostring(caught):find("version check failed", 1, true) ~= nil
+end
+
+local function read_objects(user_id)
+  return nk.storage_read({
+    { collection = COLLECTION, user_id = user_id, key = ACCOUNT_KEY },
+    { collection = "user_data", user_id = user_id, key = "user_info" },
+  })
+end
+
+local function create_account(user_id)
+  local account = accounts.new(nk.uuid_v4(), turns.now())
+  local saved, caught = pcall(nk.storage_write, { turns.private_object(user_id, ACCOUNT_KEY, account, turns.CREATE_ONLY) })
+  -- A conflict means that another request has just made it.
+  if not saved and not is_conflict(caught) then
+    error(caught)
+  end
+end
+
+-- Loads the caller's account, making it first if they have none.
+function turns.begin(context)
+  local user_id = context.user_id
+  assert(user_id and user_id ~= "", "a signed-in user is required")
+  local objects = read_objects(user_id)
+  if not tables.find(objects, "key", ACCOUNT_KEY) then
+    create_account(user_id)
+    objects = read_objects(user_id)
+  end
+
+  local stored, info = tables.find(objects, "key", ACCOUNT_KEY), tables.find(objects, "key", "user_info")
+  local country_code = info and info.value.countryCode
+  local turn = {
+    user_id = user_id,
+    account = stored.value,
+    version = stored.version,
+    now = turns.now(),
+    rng = random.new(random.seed_of(nk.uuid_v4())),
+    country_code = type(country_code) == "string" and country_code or nil,
+    listed_developer = permissions.is_listed_developer(context),
+    may = permissions.of(context, stored.value),
+  }
+  wallet.regenerate(turn.account, turn.now)
+  return turn
+end
+
+-- Saves the account, in one batch with `companion` when there is one.
+function turns.save(turn, companion)
+  nk.storage_write({ turns.private_object(turn.user_id, ACCOUNT_KEY, turn.account, turn.version), companion })
+end
+
+function turns.check_character(turn, request)
+  refusal.unless(request.character_id == turn.account.character_id, "invalid character", refusal.INVALID_CHARACTER)
+end
+
+-- The table that a client sent as JSON; an empty one for anything else.
+function turns.decode(text)
+  local decoded, value = pcall(nk.json_decode, text)
+  return decoded and type(value) == "table" and value or {}
+end
+
+local function attempt(context, play)
+  for tries = 1, MAX_ATTEMPTS do
+    local turn = turns.begin(context)
+    local played, outcome = pcall(play, turn)
+    if played then
+      return { response_code = 0, payload = outcome }, turn
+    end
+
+    local code, message = refusal.read(outcome)
+    if code then
+      return { response_code = code, failure_message = message }
+    elseif not is_conflict(outcome) or tries == MAX_ATTEMPTS then
+      nk.logger_error("action failed: " .. tostring(outcome))
+      return { response_code = refusal.UNKNOWN, failure_message = "internal error" }
+    end
+  end
+end
+
+-- Runs play(turn), again if another request got to the account first, and returns the reply envelope as JSON.
+function turns.answer(context, event_id, event_type, play)
+  local reply, turn = attempt(context, play)
+  reply.event_uuid = type(event_id) == "string" and event_id or nil
+  reply.event_type = type(event_type) == "string" and event_type or nil
+  reply.player_state = player_state.describe(turn or turns.begin(context))
+  return json.encode(reply)
+end
+
+return turns

@@ -1,0 +1,48 @@
+-- The prize wheel that ends a wheel race. The prize is granted as it is drawn; the client only stages the spin.
+local events = require("game.data.events")
+local refusal = require("game.rules.refusal")
+local rewards = require("game.rules.rewards")
+local tables = require("game.lib.tables")
+local wallet = require("game.rules.wallet")
+
+local wheel = {}
+
+local function spin(turn, slices)
+  local won = turn.rng:weighted(slices)
+  local _, position = tables.find(slices, "reward", won.reward)
+  return {
+    wheel_name = slices.name,
+    segments = tables.map(slices, function(slice)
+      return slice.reward
+    end),
+    result = rewards.grant(turn, { won.reward }, "wheel")[1],
+    result_index = position - 1,
+    spin_again_option = false,
+  }
+end
+
+function wheel.after_race(turn, event, place)
+  local kind = place <= 3 and "podium" or "consolation"
+  local token = "spin_" .. turn.rng:seed()
+  turn.account.second_spin = { token = token, event_id = event.id, kind = kind }
+  return tables.with(spin(turn, event.wheels[kind]), {
+    spin_again_option = true,
+    spin_again_token = token,
+    spin_again_cost = event.spin_again_cost,
+  })
+end
+
+function wheel.spin_again(turn, request)
+  local offer = turn.account.second_spin
+  refusal.unless(offer and offer.token == request.wheel_spin_token, "invalid wheel spin token")
+  turn.account.second_spin = nil
+
+  -- The client spins whether or not its advert could be shown, so a missing token is forgiven.
+  local event = events.by_id[offer.event_id]
+  if wallet.can_pay(turn.account, event.spin_again_cost) then
+    wallet.pay(turn.account, event.spin_again_cost)
+  end
+  return spin(turn, event.wheels[offer.kind])
+end
+
+return wheel

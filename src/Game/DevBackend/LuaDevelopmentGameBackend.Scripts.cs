@@ -1,0 +1,120 @@
+using MoonSharp.Interpreter;
+using MoonSharp.Interpreter.Loaders;
+
+namespace Zolt.Game;
+
+public sealed partial class LuaDevelopmentGameBackend
+{
+    /// <summary>In milliseconds. It makes the screens behave as they do with a real server.</summary>
+    public const int ArtificialDelayPerRequest = 500;
+
+    public const string LocalDevelopmentScriptDirectory = "Backend/lua-gameplay-backend/host/";
+    public const string ClientValidationScriptDirectory = "Backend/client-validation/";
+
+    public static readonly string LocalDevelopmentScriptBinaryPathFilepath =
+        System.IO.Path.Combine(Device.AssetsFolder, "r52.bin");
+
+    public static readonly string ClientValidationScriptBinaryPathFilepath =
+        System.IO.Path.Combine(Device.AssetsFolder, "t74.bin");
+
+    private Script? mLuaState;
+    private Table? mNakamaRpcTable;
+    private Table? mNakamaHookTable;
+    private Table? mNakamaRpcContext;
+
+    private Script LuaState => mLuaState ?? throw NotLoaded();
+
+    /// <summary>Calls the scripts as the server would. Null when the script failed or returned anything but one text.</summary>
+    public async Task<string?> NakamaRpcAsync(string rpc, string payload, string? loggedPayload = null)
+    {
+        await Wait.RealSeconds(ArtificialDelayPerRequest / 1000.0);
+        DebugLog.Trace(DebugChannel, $"NakamaRpc[sent]: {rpc} {loggedPayload ?? payload}");
+
+        var function = (mNakamaRpcTable ?? throw NotLoaded()).Get(rpc);
+        if (function.IsNil())
+        {
+            throw new InvalidOperationException($"NakamaRpc: {rpc} not found");
+        }
+
+        var result = LuaInterpreter.TryRun(() => LuaState.Call(function, mNakamaRpcContext, payload));
+        if (result == null || result.IsNil())
+        {
+            return null;
+        }
+
+        var text = result.Type == DataType.String ? result.String : null;
+        DebugLog.Trace(DebugChannel, $"NakamaRpc[recieved]: {rpc} {text}");
+        return text;
+    }
+
+    private static InvalidOperationException NotLoaded() => new("The game's scripts are not loaded.");
+
+    private static void LuaDebugLog(string message) => DebugLog.Info(DebugChannel, message);
+
+    private static string NakamaUuid() => Guid.NewGuid().ToString();
+
+    private static string ObjectPath(string key) =>
+        System.IO.Path.Combine(DeviceInfo.Platform == DevicePlatform.Editor ? "" : Device.DataFolder, key + ".object");
+
+    private static bool NakamaObjectExists(string key) => File.Exists(ObjectPath(key));
+
+    private static void NakamaPersistObject(string key, string value) => SafeFile.WriteText(ObjectPath(key), value);
+
+    private static string NakamaRetrieveObject(string key) => NakamaObjectExists(key) ? File.ReadAllText(ObjectPath(key)) : "{ }";
+
+    private static void SetAsideObject(string key)
+    {
+        var aside = SafeFile.SetAside(ObjectPath(key));
+        DebugLog.Error(DebugChannel, $"The saved game could not be read. It is kept as {aside}, and a new game begins.");
+    }
+
+    private void CreateLuaState()
+    {
+        GameServices.Configuration.Get("GameBackendSource", out var source, "Backend/lua-gameplay-backend/");
+        GameServices.Configuration.Get("GameBackendUseBinaryPack", out var usePack, true);
+
+        ScriptLoaderBase loader = usePack
+            ? LuaBinaryPackScriptLoader.Open(LocalDevelopmentScriptBinaryPathFilepath)
+            : new LuaFileSystemScriptLoader();
+        var (host, root) = usePack ? ("host/", "") : (LocalDevelopmentScriptDirectory, source);
+        string[] modulePaths = [host + "?.lua", root + "game/nk/?.lua", .. LuaInterpreter.ModulePathsUnder(root)];
+        var lua = mLuaState = LuaInterpreter.Create(loader, modulePaths, LuaDebugLog);
+
+        lua.SetFunction("host_generate_uuid", _ => NakamaUuid());
+        lua.SetFunction("host_time", _ => new DateTimeOffset(Time.UtcNow).ToUnixTimeMilliseconds());
+        lua.SetProcedure("host_log_error", texts => LuaInterpreter.LogError(texts[0]));
+        if (LuaInterpreter.TryRun(() => lua.DoFile(root + "game/nk/entry.lua")) == null)
+        {
+            return;
+        }
+
+        mNakamaRpcTable = lua.Globals.Get("nakama_rpc_table").Table;
+        mNakamaHookTable = lua.Globals.Get("nakama_hook_table").Table;
+        mNakamaRpcContext = lua.Globals.Get("nakama_rpc_context").Table;
+        lua.SetProcedure("host_persist_object", texts => NakamaPersistObject(texts[0], texts[1]));
+        lua.SetFunction("host_retrieve_object", texts => NakamaRetrieveObject(texts[0]));
+        lua.SetProcedure("host_set_aside_object", texts => SetAsideObject(texts[0]));
+    }
+
+    private void DestroyLuaState()
+    {
+        mLuaState = null;
+        mNakamaRpcTable = null;
+        mNakamaHookTable = null;
+        mNakamaRpcContext = null;
+    }
+
+    private void NakamaHookAfter(string eventId, DynValue payload)
+    {
+        var name = eventId + ":after";
+        Log.Info("NakamaHook: " + name);
+        var hook = (mNakamaHookTable ?? throw NotLoaded()).Get(name);
+        if (hook.IsNil())
+        {
+            DebugLog.Warn(DebugChannel, $"NakamaHook: {name} not found");
+            return;
+        }
+
+        LuaInterpreter.TryRun(() => LuaState.Call(hook, mNakamaRpcContext, payload));
+    }
+}
