@@ -1,0 +1,96 @@
+using System.Collections;
+
+namespace Zolt.Engine.Tests;
+
+public sealed class LoopTests : IDisposable
+{
+    private readonly HeadlessHost m_Host = new();
+
+    public void Dispose() => m_Host.Dispose();
+
+    [Fact]
+    public void RoutinesNestWaitForTasksAndStopWithTheirOwner()
+    {
+        var steps = new List<int>();
+        var owner = Scene.Add(new Node());
+        owner.StartRoutine(Outer());
+        Assert.Equal([1], steps);
+
+        m_Host.Run(0.9);
+        Assert.Equal([1], steps);
+        m_Host.RunUntil(() => steps.Count > 1);
+        owner.Active = false;
+        m_Host.Step(5);
+        Assert.Equal([1, 2, 3], steps);
+
+        IEnumerator Outer()
+        {
+            yield return Inner();
+            steps.Add(3);
+            yield return null;
+            steps.Add(4);
+        }
+
+        IEnumerator Inner()
+        {
+            steps.Add(1);
+            yield return Wait.Seconds(1);
+            steps.Add(2);
+        }
+    }
+
+    [Fact]
+    public void WorkFromAnotherThreadResumesInTheFrame()
+    {
+        Assert.Equal(Environment.CurrentManagedThreadId, m_Host.Await(ThreadAfterBackgroundWork()));
+
+        static async Task<int> ThreadAfterBackgroundWork()
+        {
+            await Task.Run(() => Thread.Sleep(5));
+            return Environment.CurrentManagedThreadId;
+        }
+    }
+
+    [Fact]
+    public void AStallMovesTheWallClockButBarelyTheGameClock()
+    {
+        var before = Time.UtcNow;
+        m_Host.Skip(TimeSpan.FromHours(1));
+        Assert.Equal((TimeSpan.FromHours(1), Time.MaxDelta), (Time.UtcNow - before, (float)Time.Game));
+    }
+
+    [Fact]
+    public void QuittingPausesFirstAndSavesWhatThatChanged()
+    {
+        App.PauseChanged += paused => Preferences.SetString("order", $"paused {paused}");
+        App.Quitting += () => Preferences.SetString("order", Preferences.GetString("order") + ", quit");
+
+        App.Quit();
+        m_Host.Start();
+
+        Assert.Equal("paused True, quit", Preferences.GetString("order"));
+    }
+
+    [Fact]
+    public void DamagedPreferencesAreReportedAndSetAside()
+    {
+        var path = Path.Combine(Device.DataFolder, Preferences.FileName);
+        File.WriteAllText(path, "{\"cut\": \"sho");
+
+        m_Host.Start();
+        Preferences.SetInt("fresh", 1);
+        m_Host.Step();
+
+        Assert.Single(m_Host.Errors);
+        Assert.Equal("{\"cut\": \"sho", File.ReadAllText(path + ".damaged"));
+        Assert.Contains("fresh", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void OnlyWebLinksAreOpened()
+    {
+        Device.OpenUrl("file:///bin/sh");
+        Device.OpenUrl("https://example.com/terms");
+        Assert.Equal("example.com", Assert.Single(m_Host.OpenedUrls).Host);
+    }
+}
