@@ -9,5 +9,6 @@ public static class ZoltGame
         GameCatalogue.Register();
         Sounds.Register();
         PanelTemplates.Register();
+        Assets.RegisterTemplate(CameraManager.TemplateKey, () => new CameraManager());
     }
 }

@@ -27,7 +27,7 @@ internal sealed class LogFile : IDisposable
     public void Write(LogEntry entry)
     {
         var line = FormattableString.Invariant($"{DateTime.Now:HH:mm:ss.fff} {entry}");
-        (entry.Level >= Engine.LogSeverity.Warning ? Console.Error : Console.Out).WriteLine(line);
+        (entry.Level >= LogSeverity.Warning ? Console.Error : Console.Out).WriteLine(line);
         lock (m_Lock)
         {
             try

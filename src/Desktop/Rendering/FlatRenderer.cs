@@ -60,6 +60,8 @@ internal sealed unsafe class FlatRenderer : IDisposable
 
     public void Dispose()
     {
+        // Raylib remembers the blend mode past the window's end, and would not set it again for the next window.
+        Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.UnloadVertexBuffer(m_Buffer);
         Rlgl.UnloadVertexArray(m_VertexArray);
         m_Shader.Dispose();

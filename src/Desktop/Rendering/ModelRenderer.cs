@@ -22,7 +22,6 @@ internal sealed class ModelRenderer(TextureCache textures) : IDisposable
     public void Draw(ModelPass pass)
     {
         ClearDepth();
-        Rlgl.EnableDepthTest();
         ModelShader? current = null;
         foreach (ref readonly var draw in pass.Draws)
         {
@@ -78,6 +77,7 @@ internal sealed class ModelRenderer(TextureCache textures) : IDisposable
     {
         var material = draw.Material;
         var opaque = material.Blending == Blending.Opaque;
+        Switch(material.DepthTest == DepthTest.Nearest, Rlgl.EnableDepthTest, Rlgl.DisableDepthTest);
         Switch(opaque, Rlgl.EnableDepthMask, Rlgl.DisableDepthMask);
         Switch(!opaque || alpha < 1, Rlgl.EnableColorBlend, Rlgl.DisableColorBlend);
         Switch(!material.DoubleSided, Rlgl.EnableBackfaceCulling, Rlgl.DisableBackfaceCulling);

@@ -15,6 +15,7 @@ public sealed class WindowHost : IHost, IDisposable
     private readonly GameWindow m_Window;
     private readonly SoundOutput m_Sound;
     private volatile bool m_Signalled;
+    private bool m_ShowsHand;
 
     /// <exception cref="LaunchException">The game cannot run here.</exception>
     public WindowHost(LaunchOptions options)
@@ -57,6 +58,7 @@ public sealed class WindowHost : IHost, IDisposable
             var now = Stopwatch.GetTimestamp();
             App.Frame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, input.Poll());
             last = now;
+            UpdateCursor();
             m_Sound.Update();
             if (!Raylib.IsWindowMinimized())
             {
@@ -101,6 +103,15 @@ public sealed class WindowHost : IHost, IDisposable
         if (spare > 1)
         {
             Thread.Sleep(spare);
+        }
+    }
+
+    private void UpdateCursor()
+    {
+        if (m_ShowsHand != Pointer.OverPressable)
+        {
+            m_ShowsHand = !m_ShowsHand;
+            Raylib.SetMouseCursor(m_ShowsHand ? MouseCursor.PointingHand : MouseCursor.Default);
         }
     }
 

@@ -26,6 +26,8 @@ public sealed class Material(string name)
 
     public bool DoubleSided { get; init; }
 
+    public DepthTest DepthTest { get; set; }
+
     /// <summary>Multiplied in, projected onto each face along the nearest of the mesh's axes.</summary>
     public Texture? MainTexture { get; set; }
 

@@ -15,6 +15,12 @@ public static class GameServices
 
     public static UIManager UIManager => GameServiceRegistry.Get<UIManager>();
 
+    public static CameraManager CameraManager => GameServiceRegistry.Get<CameraManager>();
+
+    public static TooltipSpawner TooltipSpawner => GameServiceRegistry.Get<TooltipSpawner>();
+
+    public static ToastManager ToastManager => GameServiceRegistry.Get<ToastManager>();
+
     public static AssetManager AssetManager => GameServiceRegistry.Get<AssetManager>();
 
     public static DebugService DebugService => GameServiceRegistry.Get<DebugService>();

@@ -20,6 +20,13 @@ public static class Shapes
     /// <summary>A white box with half-round ends, to be tinted.</summary>
     public static Sprite FlatPill { get; } = Sliced("pill", 48, (canvas, box) => canvas.RoundBox(box, 48, Brush.Fill(Color.White)));
 
+    /// <summary>An outlined white box with no lip, so that an arrow can join it on any side.</summary>
+    public static Sprite Bubble { get; } = Sliced("bubble", 26, (canvas, box) =>
+    {
+        canvas.RoundBox(box, 24, Brush.Fill(Palette.Ink));
+        canvas.RoundBox(SKRect.Inflate(box, -Outline, -Outline), 24 - Outline, Brush.Fill(Color.White));
+    });
+
     /// <summary>The glossy filling of a bar, to be tinted.</summary>
     public static Sprite BarFill { get; } = Sliced("bar", 24, (canvas, box) =>
     {

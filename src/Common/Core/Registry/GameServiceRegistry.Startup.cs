@@ -16,9 +16,12 @@ public static partial class GameServiceRegistry
         Initialize("AssetManager", () => Register(new AssetManager()));
         Initialize("GameStateManager", CreateGameStateManager);
         Initialize("LocalStorage", () => Register(new LocalStorage()));
+        Initialize("Cameras", () => Register(SpawnPersistent<CameraManager>(CameraManager.TemplateKey)));
         Initialize("UIManager", CreateUIManager);
         Initialize("AudioManager", CreateAudio);
         Initialize("LocalisationSystem", () => Register(new LocalisationSystem()), doneName: "LocalisationSystem ");
+        Initialize("TooltipSpawner", CreateTooltipSpawner);
+        Initialize("ToastManager", () => Register(new ToastManager()));
         Initialize("Deeplinking", () => Register(new DeeplinkManager()));
         Initialize("DebugService", CreateDebugService);
     }
@@ -45,7 +48,20 @@ public static partial class GameServiceRegistry
         node.AddComponent(new DontDestroyOnLoad());
     }
 
-    private static void CreateUIManager() => Register(SpawnPersistent<UIManager>(UIManager.TemplateKey));
+    private static void CreateUIManager()
+    {
+        var uiManager = SpawnPersistent<UIManager>(UIManager.TemplateKey);
+        uiManager.SetCanvasCamera(Get<CameraManager>().UICam);
+        uiManager.SetMeshCanvasCamera(Get<CameraManager>().RaceCam);
+        Register(uiManager);
+    }
+
+    private static void CreateTooltipSpawner()
+    {
+        var spawner = new TooltipSpawner();
+        Register(spawner);
+        spawner.Setup();
+    }
 
     private static void CreateAudio()
     {

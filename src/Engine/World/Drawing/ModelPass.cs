@@ -5,7 +5,8 @@ namespace Zolt.Engine;
 /// <summary>What one view sees of some trees of drawables, culled and in drawing order. Its owner refills it every frame.</summary>
 public sealed class ModelPass : IDrawPass
 {
-    // Sort keys: solid things from near to far (toon ones together), the backdrop, see-through things from far to near.
+    // Sort keys: solid things from near to far (toon ones together), the backdrop, see-through things from far to near,
+    // then overlays.
     private const double Band = 1e6;
 
     // An outline stays between these widths, as shares of half the view's width, however near or far its model is.
@@ -120,6 +121,7 @@ public sealed class ModelPass : IDrawPass
 
     private static double OrderOf(Material material, float depth) => material switch
     {
+        { DepthTest: DepthTest.Always } => 4 * Band - depth,
         { Blending: not Blending.Opaque } => 3 * Band - depth,
         { Shading: Shading.Toon } => depth,
         _ => Band + depth,

@@ -1,0 +1,18 @@
+using System.Collections;
+
+namespace Tolvenak.Common.Runtime;
+
+/// <summary>Has a widget of a layout ask for the width that a text takes as it is shown.</summary>
+public sealed class DynamicTextPreferredSizeFitter(PexoText txt, Widget layout) : Component, ISizeListener
+{
+    // The extra unit keeps the text from shrinking to fit its own width.
+    public void OnSizeChanged() => layout.PreferredWidth = txt.TextSize.X + 1;
+
+    protected override void OnStart() => StartRoutine(FitOnceLaidOut());
+
+    private IEnumerator FitOnceLaidOut()
+    {
+        yield return null;
+        OnSizeChanged();
+    }
+}

@@ -1,0 +1,85 @@
+namespace Tolvenak.Common.Runtime;
+
+/// <summary>A message that slides down from the top edge, rests and slides back. Its template gives it its face.</summary>
+public sealed class Toast : Widget
+{
+    private const float SlideSeconds = 0.5f;
+    private const float Spacing = 16;
+
+    private readonly PexoImage m_Icon;
+    private readonly PexoText m_Body;
+    private string m_Deeplink = "";
+    private string m_Guid = "";
+    private Action<string>? m_OnPressed;
+    private Action<string>? m_OnFinish;
+    private AssetHandle? m_IconHandle;
+    private float m_DisplayTime = 3;
+    private float m_Adjust;
+    private Vector2 m_HiddenPosition;
+    private bool m_Toasting;
+
+    /// <summary>The button covers the toast, and holds the icon and the body.</summary>
+    public Toast(PexoButton button, PexoImage icon, PexoText body)
+    {
+        (m_Icon, m_Body) = (icon.Hidden(), body);
+        Add(button).AddAction(OnPressed);
+    }
+
+    public void SetGuid(string guid) => m_Guid = guid;
+
+    public void SetIcon(string uri)
+    {
+        (m_Icon.Sprite, m_IconHandle) = GameServiceRegistry.Get<AssetManager>().LoadAssetSync<Sprite>(uri);
+        m_Icon.Active = m_Icon.Sprite != null;
+    }
+
+    public void SetBody(string body) => m_Body.Text = body;
+
+    public void SetDeeplink(string uri) => m_Deeplink = uri;
+
+    public void SetButton(Action<string>? onPress) => m_OnPressed = onPress;
+
+    public void SetOnFinish(Action<string>? onFinish) => m_OnFinish = onFinish;
+
+    /// <summary>How much further it must travel to clear the screen outside the safe area.</summary>
+    public void AdjustSpacing(float adjust) => m_Adjust = adjust;
+
+    public void SlideIn()
+    {
+        RebuildLayout();
+        var resting = AnchoredPosition - new Vector2(0, Spacing);
+        AnchoredPosition = m_HiddenPosition = resting + new Vector2(0, Size.Y + Spacing + m_Adjust);
+        this.TweenAnchoredPosition(resting, SlideSeconds).OnComplete(() => m_Toasting = true);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!m_Toasting)
+        {
+            return;
+        }
+
+        if (m_DisplayTime < 0)
+        {
+            m_Toasting = false;
+            this.TweenAnchoredPosition(m_HiddenPosition, SlideSeconds).OnComplete(Finish);
+        }
+
+        m_DisplayTime -= Time.Delta;
+    }
+
+    private void OnPressed()
+    {
+        if (m_Deeplink.Length > 0)
+        {
+            m_OnPressed?.Invoke(m_Deeplink);
+        }
+    }
+
+    private void Finish()
+    {
+        m_OnFinish?.Invoke(m_Guid);
+        GameServiceRegistry.Get<AssetManager>().Release(m_IconHandle);
+        Destroy();
+    }
+}

@@ -1,0 +1,118 @@
+using System.Diagnostics;
+using Zolt.Desktop;
+
+namespace Zolt.Journeys;
+
+/// <summary>Starts the game's own executable, as a player does.</summary>
+public sealed class LaunchTests : IDisposable
+{
+    private static readonly TimeSpan s_Timeout = TimeSpan.FromSeconds(60);
+
+    private readonly string m_Folder = Directory.CreateTempSubdirectory("zolt-launch-").FullName;
+
+    public void Dispose() => Directory.Delete(m_Folder, recursive: true);
+
+    [Theory]
+    [InlineData(0, "--help")]
+    [InlineData(2, "--fullscreen")]
+    [InlineData(2, "--data-dir", "--help")]
+    [InlineData(2, "--size", "540")]
+    [InlineData(2, "--size", "0x-960")]
+    [InlineData(2, "https://example.com")]
+    public void AnythingButAValidCommandLineGetsTheUsage(int exitCode, params string[] arguments)
+    {
+        var (code, text) = Finish(Start(arguments));
+
+        Assert.Equal(exitCode, code);
+        Assert.Contains("Usage:", text);
+    }
+
+    [Fact]
+    public void OptionsAndTheLaunchLinkAreRead()
+    {
+        var options = LaunchOptions.Parse(["--size", "720x1280", "irvozolt://main_menu/shop", "--data-dir", m_Folder]);
+
+        Assert.Equal(new LaunchOptions { Size = new(720, 1280), Link = "irvozolt://main_menu/shop", DataFolder = m_Folder }, options);
+    }
+
+    [Fact]
+    public void AnUnwritableDataFolderIsReported()
+    {
+        var file = Path.Combine(m_Folder, "file");
+        File.WriteAllText(file, "");
+
+        AssertRefused("cannot write to its data folder", Start(["--data-dir", Path.Combine(file, "folder")]));
+    }
+
+    [Fact]
+    public void ASecondCopyIsTurnedAwayWithoutTouchingTheFolder()
+    {
+        using var firstCopy = new DataFolderLock(m_Folder);
+        var before = Directory.GetFileSystemEntries(m_Folder);
+
+        AssertRefused("already running", Start(["--data-dir", m_Folder]));
+        Assert.Equal(before, Directory.GetFileSystemEntries(m_Folder));
+    }
+
+    [WindowFact(needs: "Xvfb")]
+    public void NoDisplayOrAnOldDriverGetsOneSentence()
+    {
+        VirtualDisplay.Ensure();
+
+        AssertRefused("needs a display", Start(["--data-dir", m_Folder], ("DISPLAY", ""), ("WAYLAND_DISPLAY", "")));
+        AssertRefused("OpenGL 3.3", Start(["--data-dir", m_Folder], ("LIBGL_ALWAYS_SOFTWARE", "1"), ("MESA_GL_VERSION_OVERRIDE", "2.1")));
+    }
+
+    [WindowFact(needs: "xdotool")]
+    public void TheGameOpensItsWindowAndQuitsCleanlyWhenToldTo()
+    {
+        VirtualDisplay.Ensure();
+        var game = Start(["--data-dir", m_Folder, "--size", "360x640"]);
+        var geometry = XdoTool.Run($"{XdoTool.FindWindow(game.Id)} getwindowgeometry");
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        Process.Start("sh", ["-c", $"kill {game.Id}"]).WaitForExit();
+
+        Assert.Equal(0, Finish(game).Code);
+        Assert.Contains("360x640", geometry);
+        Assert.DoesNotContain(" Error: ", File.ReadAllText(Path.Combine(m_Folder, "zolt.log")));
+    }
+
+    private static void AssertRefused(string reason, Process game)
+    {
+        var (code, text) = Finish(game);
+
+        Assert.Equal(1, code);
+        Assert.Contains(reason, Assert.Single(text.Trim().Split('\n')));
+    }
+
+    private static (int Code, string Text) Finish(Process game)
+    {
+        using (game)
+        {
+            var (output, errors) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
+            if (!game.WaitForExit(s_Timeout))
+            {
+                game.Kill();
+                throw new TimeoutException("The game did not end.");
+            }
+
+            return (game.ExitCode, output.Result + errors.Result);
+        }
+    }
+
+    private Process Start(string[] arguments, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(WindowHost).Assembly.Location, .. arguments])
+        {
+            WorkingDirectory = m_Folder,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        return Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
+    }
+}

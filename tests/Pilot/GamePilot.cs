@@ -1,0 +1,175 @@
+using SkiaSharp;
+using Zolt.Desktop;
+
+namespace Zolt.Pilot;
+
+/// <summary>
+/// Plays the real game as a person does, on a virtual clock and with a data folder of its own. Any error that the game
+/// logs fails the test, unless it was expected. Use it from one thread: no <c>await</c> in the test.
+/// </summary>
+public sealed partial class GamePilot : IDisposable
+{
+    private readonly string m_Folder = Directory.CreateTempSubdirectory("zolt-pilot-").FullName;
+    private readonly List<string> m_ExpectedErrors;
+    private readonly List<LogEntry> m_Log = [];
+    private readonly GameWindow? m_Window;
+    private HeadlessHost? m_Host;
+    private DateTime m_UtcAtRest;
+
+    /// <summary>Launches the game and runs its first frame.</summary>
+    public GamePilot(PilotOptions? options = null)
+    {
+        Options = options ?? new PilotOptions();
+        m_ExpectedErrors = [.. Options.ExpectedErrors];
+        m_UtcAtRest = Options.UtcNow ?? DateTime.UtcNow;
+        DataFolder = Directory.CreateDirectory(Path.Combine(m_Folder, "data")).FullName;
+        try
+        {
+            if (Options.Window)
+            {
+                VirtualDisplay.Ensure();
+                m_Window = new GameWindow(Options.Size, visible: false);
+            }
+
+            Launch();
+        }
+        catch
+        {
+            Release();
+            throw;
+        }
+    }
+
+    /// <summary>What the next launch uses.</summary>
+    public PilotOptions Options { get; set; }
+
+    public string DataFolder { get; }
+
+    /// <summary>The present run's host: its clipboard, the links it opened, its raw input.</summary>
+    public HeadlessHost Host => m_Host ?? throw new PilotException("The game is not running.");
+
+    public GameWindow Window => m_Window ?? throw new PilotException("Start the pilot with Window = true to draw.");
+
+    /// <summary>Every line logged so far, over all launches.</summary>
+    public IReadOnlyList<LogEntry> Logged
+    {
+        get
+        {
+            CheckLog();
+            return m_Log;
+        }
+    }
+
+    /// <summary>From now on, errors whose text contains this do not fail the test.</summary>
+    public void ExpectError(string part) => m_ExpectedErrors.Add(part);
+
+    /// <summary>Closes the game as closing its window does.</summary>
+    public void Quit() => End(App.Quit);
+
+    /// <summary>Ends the game with no warning, as a crash or a power cut does.</summary>
+    public void Kill() => End(App.Stop);
+
+    /// <summary>Quits if the game is running, then launches it on the same data folder and clock.</summary>
+    public void Restart(string? link = null)
+    {
+        Quit();
+        Launch(link);
+    }
+
+    public void LoseFocus() => SetFocus(false);
+
+    public void RegainFocus() => SetFocus(true);
+
+    /// <summary>Saves the present frame as a PNG file.</summary>
+    public void Screenshot(string path)
+    {
+        using var picture = Window.Capture();
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
+        File.WriteAllBytes(path, png.AsSpan());
+        CheckLog();
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            CheckLog();
+        }
+        finally
+        {
+            Release();
+        }
+    }
+
+    /// <summary>An exception that says what went wrong, where the game is and what it shows.</summary>
+    public PilotException Failure(string what) =>
+        new($"{what}\n  State: {StatePath}\n  Texts: {string.Join(" | ", Texts)}\n  Buttons: {string.Join(" | ", Sight.Buttons())}");
+
+    private void Launch(string? link = null)
+    {
+        var profile = Options.Device(new DeviceProfile(DataFolder));
+        m_Host = new HeadlessHost(profile with { LaunchLink = link ?? profile.LaunchLink }, m_UtcAtRest);
+        m_Host.Input.WindowSize = m_Window?.PixelSize ?? new Vector2(Options.Size.Width, Options.Size.Height);
+        m_Host.Step();
+        OverrideConfiguration();
+        Options.Start();
+        Step();
+    }
+
+    // The registry keeps the first service under a key, so this one stands in for the one the game makes.
+    private void OverrideConfiguration()
+    {
+        if (Options.Config.Count > 0)
+        {
+            var path = Path.Combine(m_Folder, "overrides.json");
+            File.WriteAllText(path, JsonText.Write(Options.Config));
+            var configuration = new Configuration();
+            configuration.Setup();
+            configuration.LoadConfigurationFile(path, ConfigurationSource.LAUNCH_PARAMETERS);
+            GameServiceRegistry.Register<IConfiguration>(configuration);
+        }
+    }
+
+    private void End(Action end)
+    {
+        if (m_Host != null)
+        {
+            m_UtcAtRest = m_Host.UtcNow;
+            end();
+            CheckLog();
+            m_Host = null;
+        }
+    }
+
+    private void SetFocus(bool focused)
+    {
+        Host.Input.Focused = focused;
+        Step();
+    }
+
+    private void CheckLog()
+    {
+        var firstNew = m_Log.Count;
+        while (m_Host != null && m_Host.Logged.TryDequeue(out var entry))
+        {
+            m_Log.Add(entry);
+        }
+
+        if (m_Log.Count > firstNew && m_Log[firstNew..].FindAll(IsUnexpectedError) is [_, ..] errors)
+        {
+            throw Failure($"The game logged an error.\n{string.Join('\n', errors)}");
+        }
+    }
+
+    private bool IsUnexpectedError(LogEntry entry) =>
+        entry.Level == LogSeverity.Error && !m_ExpectedErrors.Exists(entry.ToString().Contains);
+
+    private void Release()
+    {
+        App.Stop();
+        m_Host = null;
+        m_Window?.Dispose();
+        Directory.Delete(m_Folder, recursive: true);
+    }
+}
