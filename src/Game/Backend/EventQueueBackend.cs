@@ -66,20 +66,6 @@ public abstract partial class EventQueueBackend(string debugChannel)
     public Task<WheelData> WheelSpinAsync(string characterId, string wheelSpinToken) =>
         DemandAsync<WheelData>(new WheelSpinEvent(characterId, wheelSpinToken));
 
-    protected static T ReadReply<T>(string? json) =>
-        JsonText.Read<T>(json ?? "") ?? throw new InvalidDataException($"The reply holds no {typeof(T).Name}.");
-
-    protected static PlayerData ReadPlayerState(string? json, PlayerData target)
-    {
-        if (json is null or "" or "null")
-        {
-            throw new InvalidDataException("The reply holds no player state.");
-        }
-
-        JsonText.Populate(json, target);
-        return target;
-    }
-
     protected static PurchaseResult ToPurchaseResult(Response reply) => reply.ResponseCode == ResponseCode.Success
         ? PurchaseResult.Success(ReadRewards(reply), "unknown", refreshStorefront: false)
         : PurchaseResult.Failure(reply.ResponseCode);
@@ -102,18 +88,6 @@ public abstract partial class EventQueueBackend(string debugChannel)
         return (text, JsonText.Write(request));
     }
 
-    /// <summary>Tells each cup which event it belongs to, which the configuration leaves unsaid.</summary>
-    protected static void LinkCups(GameConfiguration configuration)
-    {
-        foreach (var cups in configuration.EventDefinitions.Values.OfType<CupsEventDefinition>())
-        {
-            foreach (var cup in cups.CupDefinitions.OfType<CupDefinition>())
-            {
-                cup.EventId = cups.Id;
-            }
-        }
-    }
-
     /// <summary>Runs a fetch so that any failure is logged and reported in the response.</summary>
     protected async Task<Response<FetchErrorCode, T>> FetchAsync<T>(Func<Task<T>> fetch)
     {
@@ -128,7 +102,7 @@ public abstract partial class EventQueueBackend(string debugChannel)
         }
     }
 
-    private static List<RewardData> ReadRewards(Response reply) => ReadReply<RaceData>(reply.PayloadJson).Rewards;
+    private static List<RewardData> ReadRewards(Response reply) => GameJson.Read<RaceData>(reply.PayloadJson).Rewards;
 
     private static void ThrowIfRefused(Response reply)
     {
@@ -159,7 +133,7 @@ public abstract partial class EventQueueBackend(string debugChannel)
     {
         var reply = await AskAsync(action);
         ThrowIfRefused(reply);
-        return ReadReply<T>(reply.PayloadJson);
+        return GameJson.Read<T>(reply.PayloadJson);
     }
 
     private async Task<Response<ResponseCode>> TryAsync(Event action)

@@ -66,6 +66,13 @@ public sealed partial class LuaDevelopmentGameBackend
     {
         var aside = SafeFile.SetAside(ObjectPath(key));
         DebugLog.Error(DebugChannel, $"The saved game could not be read. It is kept as {aside}, and a new game begins.");
+        if (GameServiceRegistry.TryGet<ToastManager>(out var toasts))
+        {
+            var toast = new ToastData();
+            toast.SetTitle("Saved game damaged");
+            toast.SetBody("It was set aside, and this is a new game.");
+            toasts.AddToast(toast);
+        }
     }
 
     private void CreateLuaState()

@@ -40,8 +40,8 @@ public sealed partial class LuaDevelopmentGameBackend() : EventQueueBackend(Debu
 
     public override async Task<Response?> QueueEventsAsync(IList<Event> events)
     {
-        var reply = ReadReply<Response>(await NakamaRpcAsync("zo_queue_events", JsonText.Write(events)));
-        mPlayerData = ReadPlayerState(reply.PlayerStateJson, new PlayerData());
+        var reply = GameJson.Read<Response>(await NakamaRpcAsync("zo_queue_events", JsonText.Write(events)));
+        mPlayerData = GameJson.Read<PlayerData>(reply.PlayerStateJson);
         try
         {
             OnPlayerDataChanged?.Invoke();
@@ -65,13 +65,18 @@ public sealed partial class LuaDevelopmentGameBackend() : EventQueueBackend(Debu
         _ = mPlayerData ?? throw new InvalidOperationException("The player data has not been fetched.");
 
         var (request, logged) = WriteReceiptRequest(
-            "google_play", iapReciept, characterId, storefrontProductId, storefrontProductIsoCurrencyCode, storefrontProductLocalizedPrice);
+            "google_play",
+            iapReciept,
+            characterId,
+            storefrontProductId,
+            storefrontProductIsoCurrencyCode,
+            storefrontProductLocalizedPrice);
         DebugLog.Trace(DebugChannel, "[sent]: " + logged);
         var text = await NakamaRpcAsync("validate_iap_receipt", request, logged);
         DebugLog.Trace(DebugChannel, "[recieved]: " + text);
 
-        var reply = ReadReply<Response>(text);
-        ReadPlayerState(reply.PlayerStateJson, mPlayerData);
+        var reply = GameJson.Read<Response>(text);
+        GameJson.ReadInto(reply.PlayerStateJson, mPlayerData);
         OnPlayerDataChanged?.Invoke();
         return ToPurchaseResult(reply);
     }
@@ -81,23 +86,25 @@ public sealed partial class LuaDevelopmentGameBackend() : EventQueueBackend(Debu
 
     public Task<Response<FetchErrorCode>> FetchFriendsAsync() => Task.FromResult(Response<FetchErrorCode>.Success());
 
-    public Task<Response<FetchErrorCode, Dictionary<string, string>>> FetchLocalizationAsync() =>
-        FetchAsync(async () => ReadReply<LocalizationResponsePayload>(await NakamaRpcAsync("zo_get_loca", """{"locale":"en_US"}""")).Data);
+    public Task<Response<FetchErrorCode, Dictionary<string, string>>> FetchLocalizationAsync() => FetchAsync(async () =>
+    {
+        var text = await NakamaRpcAsync("zo_get_loca", """{"locale":"en_US"}""");
+        return GameJson.Read<LocalizationResponsePayload>(text).Data;
+    });
 
     public async Task<Response<FetchErrorCode>> FetchGameConfigurationAsync() => await FetchAsync(async () =>
     {
         var text = await NakamaRpcAsync("zo_fetch_game_config", JsonText.Write(new Event(null)));
-        mGameConfiguration = ReadReply<GameConfiguration>(text);
+        mGameConfiguration = GameJson.Read<GameConfiguration>(text);
         WarnOfMissingArt(mGameConfiguration);
-        LinkCups(mGameConfiguration);
         return mGameConfiguration;
     });
 
     public async Task<Response<FetchErrorCode>> FetchPlayerDataAsync() => await FetchAsync(
-        async () => mPlayerData = ReadPlayerState(await NakamaRpcAsync("zo_fetch_player_state", ""), new PlayerData()));
+        async () => mPlayerData = GameJson.Read<PlayerData>(await NakamaRpcAsync("zo_fetch_player_state", "")));
 
     public async Task<Response<FetchErrorCode>> FetchStorefrontDataAsync() => await FetchAsync(
-        async () => mStorefront = ReadReply<Storefront>(await NakamaRpcAsync("zo_get_shop", "{}")));
+        async () => mStorefront = GameJson.Read<Storefront>(await NakamaRpcAsync("zo_get_shop", "{}")));
 
     private static void WarnOfMissingArt(GameConfiguration configuration)
     {

@@ -56,8 +56,9 @@ public sealed class CheatingTests
         var save = File.ReadAllText(game.SaveFile);
         var state = game.Call("zo_fetch_player_state", "");
         var malformed = new[] { "", "{", "null", "[]", "[{},{}]" }.Select(text => (text, 1, "expected one event"));
+        var cheats = s_Cheats.Select(cheat => (game.EventText(cheat.Members), cheat.Code, cheat.Reason));
 
-        foreach (var (text, code, reason) in s_Cheats.Select(cheat => (game.EventText(cheat.Members), cheat.Code, cheat.Reason)).Concat(malformed))
+        foreach (var (text, code, reason) in cheats.Concat(malformed))
         {
             var reply = game.Call(Queue, text);
             Assert.Equal((text, code, reason), (text, (int?)reply["response_code"], (string?)reply["failure_message"]));
@@ -124,8 +125,8 @@ public sealed class CheatingTests
         Assert.Equal(debug, game.Player.DeveloperFlag);
         Assert.Equal(debug, Accepted("type: 'debug_consume_reward', reward: { type: 'flag', id: 'dev_account_flag' }"));
         Assert.Equal(adverts, Accepted("type: 'debug_process_ad'"));
-        Assert.Equal(
-            purchases, game.Await(game.Backend.StorePurchaseIAPItemAsync(game.Hero.UUID, "gems_pile", "GBP", 1, receipt)).Rewards != null);
+        var purchase = game.Await(game.Backend.StorePurchaseIAPItemAsync(game.Hero.UUID, "gems_pile", "GBP", 1, receipt));
+        Assert.Equal(purchases, purchase.Rewards != null);
 
         bool Accepted(string members) => (int?)game.Call(Queue, game.EventText(members))["response_code"] == 0;
     }

@@ -63,7 +63,8 @@ public sealed class LocalBackendTests
         var (backend, hero, changes) = (game.Backend, game.Hero.UUID, 0);
         backend.OnPlayerDataChanged += () => changes++;
 
-        Assert.Equal("skin is not owned", Assert.ThrowsAny<Exception>(() => game.Await(backend.EquipSkinAsync(hero, "lava_toro"))).Message);
+        var equip = backend.EquipSkinAsync(hero, "lava_toro");
+        Assert.Equal("skin is not owned", Assert.ThrowsAny<Exception>(() => game.Await(equip)).Message);
         Assert.Equal("gear is not owned", Assert.ThrowsAny<Exception>(() => game.Race(gear: "jet_pack")).Message);
         Assert.Equal("unknown coach", game.Await(backend.TrainingStartAsync(hero, "nobody")).ErrorMessage);
         Assert.Equal(ResponseCode.InvalidCharacter, game.Await(backend.GearUpgradeAsync("stranger", "trail_boots")));
@@ -130,12 +131,16 @@ public sealed class LocalBackendTests
     public void TheRulesDoNotDependOnThePlayersCulture()
     {
         var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture = new CultureInfo("")
+        {
+            NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." },
+        };
         try
         {
             using var game = new LocalGame();
             Assert.Equal(1, game.PlaceIn(game.Race()));
-            Assert.Equal(0.2f, game.Backend.GameConfiguration().GearDefinitions["trail_boots"].StatsModifiers["run"].SpeedBoostPercentage);
+            var boots = game.Backend.GameConfiguration().GearDefinitions["trail_boots"];
+            Assert.Equal(0.25f, boots.StatsModifiers["run"].SpeedBoostPercentage);
         }
         finally
         {

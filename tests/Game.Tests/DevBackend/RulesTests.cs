@@ -207,7 +207,8 @@ public sealed class RulesTests : IDisposable
         m_Game.Call("account_add_events", batch);
         m_Game.Call("account_add_events", batch);
 
-        Assert.Single(((JObject)JsonText.Parse(File.ReadAllText(m_Game.SaveFile))).Properties(), entry => entry.Name.Contains("/analytics/"));
+        var saved = JObject.Parse(File.ReadAllText(m_Game.SaveFile));
+        Assert.Single(saved.Properties(), entry => entry.Name.Contains("/analytics/"));
         Assert.Matches(@"^2031-03-06T08:00:\d\dZ$", (string?)m_Game.Call("get_time", "{}")["time"]);
         Assert.IsType<JArray>(m_Game.Call("zo_fetch_friends", """{"cursor":null,"limit":100,"state":null}""")["friends"]);
         Assert.Equal("1.0.0", (string?)m_Game.Call("zo_build_version", "{}")["version"]);

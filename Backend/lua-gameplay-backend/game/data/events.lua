@@ -46,7 +46,7 @@ local all = {
   },
   {
     id = "lantern_festival", type = "ladder", category = "seasonal",
-    title = "Lantern Festival", sub_title = "Night races, new every week",
+    title = "Lantern Festival", sub_title = "Night races with weekly prizes",
     colour = { r = 255, g = 128, b = 64 },
     cost = ONE_ENERGY,
     -- Progress starts afresh with each season.
@@ -104,16 +104,16 @@ local all = {
     colour = { r = 240, g = 72, b = 88 },
     cost = ONE_ENERGY,
     requirements = {
-      needs_flag("event", "masters_challenge", "Reach Gold League with 150 power to face the masters."),
-      needs_power(150),
+      needs_flag("event", "masters_challenge", "Reach Gold League with 120 power to face the masters."),
+      needs_power(120),
     },
     segments = challenge({ points = WIN, theme = "canyon" }, {
-      { strength = 44, gear_level = 4, reward = chest("rare") },
-      { strength = 52, gear_level = 5, reward = gems(60) },
-      { strength = 60, gear_level = 5, reward = chest("epic") },
-      { strength = 68, gear_level = 6, reward = prize.emoji("snarky_shades") },
-      { strength = 76, gear_level = 7, reward = chest("legendary") },
-      { strength = 86, gear_level = 8, reward = prize.skin("lava_toro") },
+      { strength = 32, gear_level = 4, reward = chest("rare") },
+      { strength = 38, gear_level = 5, reward = gems(60) },
+      { strength = 45, gear_level = 5, reward = chest("epic") },
+      { strength = 52, gear_level = 6, reward = prize.emoji("snarky_shades") },
+      { strength = 60, gear_level = 7, reward = chest("legendary") },
+      { strength = 70, gear_level = 8, reward = prize.skin("lava_toro") },
     }),
   },
 }

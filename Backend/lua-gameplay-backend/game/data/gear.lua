@@ -58,7 +58,7 @@ local all = tables.map({
   {
     id = "trail_boots", name = "Trail Boots", stat = "run", theme = "adventure", rarity = "Common",
     description = "Well worn and never wrong. A steady push on every straight.",
-    boost = 0.2, per_level = 0.04, distance = 7,
+    boost = 0.25, per_level = 0.05, distance = 7,
   },
   {
     id = "hover_board", name = "Hover Board", stat = "run", theme = "hi-tech", rarity = "Rare",
@@ -108,7 +108,7 @@ local all = tables.map({
   {
     id = "oak_mallet", name = "Oak Mallet", stat = "smash", theme = "adventure", rarity = "Common",
     description = "One mighty swing to get things started.",
-    boost = 1.5, per_level = 0.4, distance = 1,
+    boost = 0.7, per_level = 0.2, distance = 2.5,
   },
   {
     id = "power_drill", name = "Power Drill", stat = "smash", theme = "hi-tech", rarity = "Rare",

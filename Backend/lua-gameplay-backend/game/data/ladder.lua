@@ -32,7 +32,7 @@ local STAGES = {
     unlock(feature("unlock_training", "Training")),
   },
   {
-    width = 30, points = GENTLE_POINTS, strength = { 7, 10 }, gear_level = { 1, 1 },
+    width = 30, points = GENTLE_POINTS, strength = { 7, 9 }, gear_level = { 1, 1 },
     reward(chest("rare")),
     unlock(feature("can_upgrade_gear", "Gear Upgrades")),
     tier("bootcamp_2", feature("can_do_daily_rewards", "Daily Rewards")),
@@ -40,14 +40,14 @@ local STAGES = {
     unlock(feature("can_do_events", "Events")),
   },
   {
-    width = 50, points = GENTLE_POINTS, strength = { 12, 15 }, gear_level = { 1, 2 },
+    width = 50, points = GENTLE_POINTS, strength = { 10, 12 }, gear_level = { 1, 1 },
     tier("bootcamp_3", coins(200), gems(10)),
     milestone(event("lucky_wheel")),
     reward(emoji("laughing_tears")),
     league("bronze_1", gear("magnet_gloves"), gear("hover_board")),
   },
   {
-    width = 60, points = POINTS, strength = { 16, 27 }, gear_level = { 2, 3 },
+    width = 60, points = POINTS, strength = { 12, 17 }, gear_level = { 1, 2 },
     reward(chest("rare")),
     reward(coins(250), energy(5)),
     plain(),
@@ -62,7 +62,7 @@ local STAGES = {
     league("silver_1", chest("epic"), gems(25)),
   },
   {
-    width = 80, points = POINTS, strength = { 29, 44 }, gear_level = { 3, 4 },
+    width = 80, points = POINTS, strength = { 18, 27 }, gear_level = { 2, 3 },
     unlock(gear("jet_pack")),
     reward(chest("rare")),
     plain(),
@@ -77,7 +77,7 @@ local STAGES = {
     league("gold_1", event("masters_challenge")),
   },
   {
-    width = 90, points = POINTS, strength = { 46, 62 }, gear_level = { 4, 6 },
+    width = 90, points = POINTS, strength = { 28, 40 }, gear_level = { 3, 4 },
     reward(chest("epic")),
     plain(),
     unlock(gear("prism_claws")),
@@ -92,7 +92,7 @@ local STAGES = {
     league("diamond_1", chest("legendary"), gems(50)),
   },
   {
-    width = 100, points = POINTS, strength = { 64, 80 }, gear_level = { 6, 7 },
+    width = 100, points = POINTS, strength = { 42, 55 }, gear_level = { 4, 5 },
     unlock(gear("aurora_wings")),
     reward(chest("epic")),
     reward(coins(2500)),
@@ -107,7 +107,7 @@ local STAGES = {
     league("champion_1", chest("legendary"), gems(100)),
   },
   {
-    width = 120, points = POINTS, strength = { 82, 90 }, gear_level = { 7, 8 },
+    width = 120, points = POINTS, strength = { 58, 66 }, gear_level = { 5, 6 },
     reward(coins(5000)),
     reward(chest("epic")),
     tier("champion_2", chest("legendary")),
@@ -117,7 +117,7 @@ local STAGES = {
   },
   {
     -- The summit, where a champion races on for a high score.
-    width = 90000, points = POINTS, strength = { 95, 95 }, gear_level = { 9, 9 },
+    width = 90000, points = POINTS, strength = { 75, 75 }, gear_level = { 8, 8 },
     plain(),
   },
 }
