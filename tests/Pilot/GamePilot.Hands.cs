@@ -25,8 +25,11 @@ public sealed partial class GamePilot
         WaitUntil(() => Letters().Count > 0, what: $"the link \"{id}\"");
         TapAt(Letters()[0].Center);
 
-        List<Rect> Letters() =>
-            [.. Sight.Shown().OfType<Label>().SelectMany(label => label.Links()).Where(link => link.Id == id).Select(link => link.Bounds)];
+        List<Rect> Letters() => Sight.Shown().OfType<Label>()
+            .SelectMany(label => label.Links())
+            .Where(link => link.Id == id)
+            .Select(link => link.Bounds)
+            .ToList();
     }
 
     /// <summary>Presses a point, whatever is there.</summary>
@@ -122,7 +125,7 @@ public sealed partial class GamePilot
         {
             0 when all.Count == 0 => (null, "nothing shown has that name, text or picture"),
             0 => (null, string.Join("; ", all.Select(reach => $"{reach.Widget} {reach.Obstacle}"))),
-            > 1 when index == null => (null, $"it is ambiguous, so give near: or index: ({string.Join("; ", choices.Select(reach => reach.Widget))})"),
+            > 1 when index == null => (null, $"it is ambiguous among {choices.Count}, so give near: or index:"),
             _ => (choices.ElementAtOrDefault(index ?? 0), $"there are only {choices.Count}"),
         };
     }

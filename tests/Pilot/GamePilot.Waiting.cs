@@ -23,7 +23,8 @@ public sealed partial class GamePilot
     private static GameStateManager? StateManager => GameServiceRegistry.TryGet<GameStateManager>(out var manager) ? manager : null;
 
     /// <summary>Whether a text on screen contains this, in any letter case.</summary>
-    public bool Sees(string text) => Sight.Texts().Any(shown => shown.Contains(Sight.OneLine(text), StringComparison.OrdinalIgnoreCase));
+    public bool Sees(string text) =>
+        Sight.Texts().Any(shown => shown.Contains(Sight.OneLine(text), StringComparison.OrdinalIgnoreCase));
 
     /// <summary>The state of that type on the state path, or null.</summary>
     public TState? Current<TState>() where TState : State

@@ -9,7 +9,8 @@ internal sealed record Reach(Widget Widget, Vector2? Point = null, ScrollView? S
     private static readonly float[] s_Fractions = [0.5f, 0.25f, 0.75f, 0.05f, 0.95f];
 
     /// <summary>What would take the press; widgets with the same one are one choice to a person.</summary>
-    public object Receiver => (Point is { } point ? Pointer.PressHandlerAt(point) : Widget.FindInParents<IPressHandler>()) ?? (object)Widget;
+    public object Receiver =>
+        (Point is { } point ? Pointer.PressHandlerAt(point) : Widget.FindInParents<IPressHandler>()) ?? (object)Widget;
 
     public static Reach Of(Widget widget)
     {
@@ -31,7 +32,9 @@ internal sealed record Reach(Widget Widget, Vector2? Point = null, ScrollView? S
             return new Reach(widget, Obstacle: DescribeMiss(widget, visible.Center));
         }
 
-        return Pointer.PressHandlerAt(free) is { CanBePressed: true } ? new Reach(widget, free) : new Reach(widget, Obstacle: "is disabled");
+        return Pointer.PressHandlerAt(free) is { CanBePressed: true }
+            ? new Reach(widget, free)
+            : new Reach(widget, Obstacle: "is disabled");
     }
 
     /// <summary>A point at which the wheel turns this view and no other.</summary>
@@ -42,8 +45,11 @@ internal sealed record Reach(Widget Widget, Vector2? Point = null, ScrollView? S
         widget.Bounds.Center[(int)view.Axis] is var along
         && (along < view.Bounds.Min[(int)view.Axis] || along > view.Bounds.Max[(int)view.Axis]);
 
-    private static Vector2? FindPoint(Rect area, Func<Vector2, bool> suits) =>
-        s_Fractions.SelectMany(y => s_Fractions.Select(x => area.At(new Vector2(x, y)))).Where(suits).Cast<Vector2?>().FirstOrDefault();
+    private static Vector2? FindPoint(Rect area, Func<Vector2, bool> suits) => s_Fractions
+        .SelectMany(y => s_Fractions.Select(x => area.At(new Vector2(x, y))))
+        .Where(suits)
+        .Cast<Vector2?>()
+        .FirstOrDefault();
 
     // A caption that is part of no button may lie over or under one, as "Tap to continue" does; it must be its own panel's.
     private static bool Receives(Widget widget, Vector2 point)
@@ -61,5 +67,6 @@ internal sealed record Reach(Widget Widget, Vector2? Point = null, ScrollView? S
             ? $"is covered by {hit}"
             : "takes no press";
 
-    private static Widget? PanelOf(Widget widget) => Sight.Above(widget).Prepend(widget).FirstOrDefault(each => each.Parent is Canvas);
+    private static Widget? PanelOf(Widget widget) =>
+        Sight.Above(widget).Prepend(widget).FirstOrDefault(each => each.Parent is Canvas);
 }

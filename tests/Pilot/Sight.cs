@@ -14,7 +14,7 @@ internal static class Sight
     /// <summary>The names of what could be pressed right now.</summary>
     public static IEnumerable<string> Buttons() => Shown()
         .Where(widget => widget.Get<IPressHandler>() != null && Reach.Of(widget).Point != null)
-        .Select(widget => widget.Find<Image>()?.Sprite is { } sprite && widget.Find<Label>() == null ? $"{widget.Name} ({sprite})" : widget.Name);
+        .Select(widget => widget.Name);
 
     /// <summary>Whether this is the widget's name, its whole text in any letter case, or the name of its picture.</summary>
     public static bool IsCalled(Widget widget, string name) => widget.Name == name || widget switch
@@ -25,8 +25,9 @@ internal static class Sight
     };
 
     /// <summary>The part of a widget that the screen's edges and the clips above it leave, in canvas units.</summary>
-    public static Rect VisiblePart(Widget widget) =>
-        Above(widget).Where(above => above.ClipsChildren || above is Canvas).Aggregate(widget.Bounds, (part, above) => part.Intersect(above.Bounds));
+    public static Rect VisiblePart(Widget widget) => Above(widget)
+        .Where(above => above.ClipsChildren || above is Canvas)
+        .Aggregate(widget.Bounds, (part, above) => part.Intersect(above.Bounds));
 
     /// <summary>The widget's ancestors, nearest first.</summary>
     public static IEnumerable<Widget> Above(Widget widget)
@@ -41,7 +42,9 @@ internal static class Sight
 
     private static bool IsInView(Widget widget) => !VisiblePart(widget).IsEmpty;
 
-    private static bool IsShown(Widget widget) =>
-        !widget.Bounds.IsEmpty
-        && Above(widget).Aggregate(widget.Alpha * ((widget as Label)?.Color.A ?? 1), (alpha, above) => alpha * above.Alpha) > FaintestAlpha;
+    private static bool IsShown(Widget widget)
+    {
+        var own = widget.Alpha * ((widget as Label)?.Color.A ?? 1);
+        return !widget.Bounds.IsEmpty && Above(widget).Aggregate(own, (alpha, above) => alpha * above.Alpha) > FaintestAlpha;
+    }
 }

@@ -25,10 +25,12 @@ internal static class ContactSheet
         canvas.Clear(new SKColor(0x10, 0x12, 0x2C));
         foreach (var (index, file) in pictures.Index())
         {
-            var place = SKRect.Create(new SKPoint(index % columns * cell.Width + Margin, index / columns * cell.Height + Margin), thumbnail);
+            var corner = new SKPoint(index % columns * cell.Width + Margin, index / columns * cell.Height + Margin);
+            var place = SKRect.Create(corner, thumbnail);
+            var caption = Path.GetFileNameWithoutExtension(file);
             using var picture = SKImage.FromEncodedData(file);
             canvas.DrawImage(picture, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            canvas.DrawText(Path.GetFileNameWithoutExtension(file), place.MidX, place.Bottom + font.Size + 4, SKTextAlign.Center, font, ink);
+            canvas.DrawText(caption, place.MidX, place.Bottom + font.Size + 4, SKTextAlign.Center, font, ink);
         }
 
         using var png = sheet.Encode(SKEncodedImageFormat.Png, 100);

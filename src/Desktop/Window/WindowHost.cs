@@ -38,7 +38,7 @@ public sealed class WindowHost : IHost, IDisposable
 
     public string Clipboard
     {
-        get => Raylib.GetClipboardText_();
+        get => Raylib.GetClipboardText_() ?? "";
         set => Raylib.SetClipboardText(value);
     }
 
@@ -50,6 +50,7 @@ public sealed class WindowHost : IHost, IDisposable
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         var input = new WindowInput(m_Window);
+        var refreshRate = Math.Max(Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()), FallbackRefreshRate);
         App.Start(this);
         App.Frame(0, input.Poll());
         Guard.Run(start);
@@ -65,7 +66,7 @@ public sealed class WindowHost : IHost, IDisposable
                 m_Window.Present();
             }
 
-            SleepOutFrame(now);
+            SleepOutFrame(now, refreshRate);
         }
 
         App.Quit();
@@ -95,10 +96,9 @@ public sealed class WindowHost : IHost, IDisposable
         m_Claim.Dispose();
     }
 
-    /// <summary>Paces frames where the driver does not wait for the display. It wakes early, so as not to fight one that does.</summary>
-    private static void SleepOutFrame(long frameStart)
+    /// <summary>Paces frames where the driver does not, waking early so as not to fight one that does.</summary>
+    private static void SleepOutFrame(long frameStart, int rate)
     {
-        var rate = Math.Max(Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()), FallbackRefreshRate);
         var spare = (int)(1000.0 / rate - Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
         if (spare > 1)
         {

@@ -65,7 +65,7 @@ internal sealed class WindowInput(GameWindow window)
         {
             if (key == KeyboardKey.V && IsShortcutHeld())
             {
-                m_Frame.Text += string.Concat(Raylib.GetClipboardText_().Where(character => !char.IsControl(character)));
+                m_Frame.Text += string.Concat(Device.Clipboard.Where(character => !char.IsControl(character)));
             }
             else if (Translate(key) is var translated and not ConsoleKey.None)
             {

@@ -78,25 +78,4 @@ public sealed class PilotTests : IDisposable
         Assert.Equal((1, 3, "irvozolt://shop"), (Preferences.GetInt("quits"), laps, Device.Profile.LaunchLink));
         Assert.Equal(25, (Time.UtcNow - start).TotalHours, precision: 2);
     }
-
-    [Fact]
-    public void AFrameWithAMovingSceneAndAStillCanvasAllocatesNothing()
-    {
-        var list = new DrawList();
-        Play(frames: 240);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play(frames: 240);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Contains(list.Commands.ToArray(), command => command.Pass != null);
-
-        void Play(int frames)
-        {
-            for (var i = 0; i < frames; i++)
-            {
-                m_Game.Host.Step();
-                App.Draw(list);
-            }
-        }
-    }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Zolt.Desktop;
 
@@ -5,6 +6,8 @@ namespace Zolt.Journeys;
 
 public sealed class WindowTests
 {
+    private static string OwnWindow => XdoTool.FindWindow(Environment.ProcessId);
+
     [WindowFact]
     public void TheSceneIsDrawnInPlaceAtAnySize()
     {
@@ -24,46 +27,79 @@ public sealed class WindowTests
         }
     }
 
+    // The frame stands still while xdotool runs, so each batch of events arrives all at once.
     [WindowFact(needs: "xdotool")]
-    public void RealClicksAndKeysReachTheGameEvenWithinOneFrame()
+    public void RealClicksAndKeysReachTheGameEvenWithinOneFrame() => PlayInWindow(async scene =>
+    {
+        PointAt(scene.Go, "click --repeat 2 --delay 1 1");
+        PointAt(scene.Field, "click 1");
+        await Until(() => scene.Field.HasFocus);
+        Assert.Equal(["Go", "Go"], scene.Pressed);
+
+        XdoTool.Run("type Zolt");
+        await Until(() => scene.Field.Text == "Zolt");
+        XdoTool.Run("key Escape");
+        await Until(() => Input.BackPressed);
+
+        scene.Dialog.Destroy();
+        PointAt(scene.List, "click 5");
+        await Until(() => scene.List.NormalizedPosition < 1);
+    });
+
+    [WindowFact(needs: "xdotool")]
+    public void TheGameFollowsTheWindowsSizeAndFocus() => PlayInWindow(async scene =>
+    {
+        XdoTool.Run($"{OwnWindow} windowsize 1000 640 windowfocus");
+        await Until(() => Screen.Viewport == new Rect(320, 0, 360, 640) && !App.IsPaused);
+        PointAt(scene.Go, "click 1");
+        await Until(() => scene.Pressed.Count == 1);
+
+        XdoTool.Run($"{OwnWindow} windowunmap");
+        await Until(() => App.IsPaused);
+    });
+
+    /// <summary>Runs the real host on the sample scene until the script has ended.</summary>
+    private static void PlayInWindow(Func<SampleScene, Task> script)
     {
         VirtualDisplay.Ensure();
         var folder = Directory.CreateTempSubdirectory("zolt-window-");
-        SampleScene? scene = null;
+        var play = Task.CompletedTask;
         using (var host = new WindowHost(new LaunchOptions { DataFolder = folder.FullName, Size = new(540, 960) }))
         {
-            host.Run(() => PlayAsync(scene = new SampleScene()).Forget());
+            host.Run(() => play = PlayAsync());
         }
 
         folder.Delete(recursive: true);
-        Assert.NotNull(scene);
-        Assert.Equal(["Go", "Go"], scene.Pressed);
-        Assert.Equal("Zolt", scene.Field.Text);
+        Assert.True(play.IsCompleted, "The window closed early.");
+        play.GetAwaiter().GetResult();
+
+        async Task PlayAsync()
+        {
+            try
+            {
+                var scene = new SampleScene();
+                await Wait.Frames(5);
+                await script(scene);
+            }
+            finally
+            {
+                App.QuitRequested = true;
+            }
+        }
     }
 
-    // The frame stands still while xdotool runs, so each batch of events arrives all at once.
-    private static async Task PlayAsync(SampleScene scene)
+    private static async Task Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        try
-        {
-            await Wait.Frames(5);
-            Click(scene.Go, "click --repeat 2 --delay 1 1");
-            Click(scene.Field, "click 1");
-            await Wait.Frames(20);
-            XdoTool.Run("type Zolt");
-            await Wait.Frames(10);
-        }
-        finally
-        {
-            App.QuitRequested = true;
-        }
+        var deadline = Time.Real + 20;
+        await Wait.Until(() => condition() || Time.Real > deadline);
+        Assert.True(Time.Real <= deadline, $"Gave up waiting for {what}.");
     }
 
-    private static void Click(Widget widget, string clicks)
+    private static void PointAt(Widget widget, string then)
     {
         var pixel = Screen.CanvasToPixels(widget.Bounds.Center);
-        XdoTool.Run($"{XdoTool.FindWindow(Environment.ProcessId)} mousemove --window %1 {(int)pixel.X} {(int)pixel.Y}");
-        XdoTool.Run(clicks);
+        XdoTool.Run($"{OwnWindow} mousemove --window %1 {(int)pixel.X} {(int)pixel.Y}");
+        XdoTool.Run(then);
     }
 
     private static SKColor PixelAt(SKBitmap picture, Vector2 point) =>
