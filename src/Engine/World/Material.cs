@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Zolt.Engine;
 
 /// <summary>How a sub-mesh is drawn. Its colour multiplies the mesh's own paint.</summary>
@@ -33,6 +35,9 @@ public sealed class Material(string name)
 
     /// <summary>Repeats of the texture to a unit of the mesh.</summary>
     public float Tiling { get; init; } = 1;
+
+    /// <summary>Named numbers for a shader of the material's own.</summary>
+    public ImmutableDictionary<string, float> Parameters { get; set; } = ImmutableDictionary<string, float>.Empty;
 
     public Material Copy(string newName)
     {

@@ -29,6 +29,8 @@ public static class GameServices
 
     public static AvailabilityService Availability => GameServiceRegistry.Get<AvailabilityService>();
 
+    public static RenderSettingsManager RenderSettingsManager => GameServiceRegistry.Get<RenderSettingsManager>();
+
     public static IGameBackend GameBackend => GameServiceRegistry.Get<IGameBackend>();
 
     public static SFXManager SFXManager => GameServiceRegistry.Get<SFXManager>();

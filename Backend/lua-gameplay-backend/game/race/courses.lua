@@ -12,7 +12,7 @@ return {
     {
       terrain = "Run",
       stat = "run",
-      rows = { 8, 10 },
+      rows = { 10, 12 },
       titles = { "Sprint", "Dash", "Speedway" },
       layouts = {
         { "Run", "Smash", "Climb", "Run", "Fly", "Run" },
@@ -46,7 +46,7 @@ return {
     {
       terrain = "Smash",
       stat = "smash",
-      rows = { 6, 8 },
+      rows = { 7, 9 },
       titles = { "Rumble", "Wreck", "Crash" },
       layouts = {
         { "Run", "Smash", "Climb", "Smash", "Fly", "Smash", "Run" },
@@ -57,9 +57,9 @@ return {
   },
 
   -- The rows that all the chunks of a terrain share when it is not the focus.
-  minor_rows = { Run = { 9, 12 }, Smash = { 6, 8 }, Climb = { 5, 7 }, Fly = { 8, 10 } },
-  -- The client stands no camera over a shorter chunk.
-  min_rows = 3,
+  minor_rows = { Run = { 13, 17 }, Smash = { 8, 10 }, Climb = { 5, 7 }, Fly = { 8, 10 } },
+  -- The client stands no camera over fewer than three.
+  min_rows = 4,
   -- The rows that the hardest level adds to each chunk of its focus.
   difficulty_rows = 2,
 
@@ -72,5 +72,5 @@ return {
   water_level = -8,
   cliff_layer = 3,
 
-  obstacles = { key = "crates", start_offset = 2.6, gap = { 1.7, 2.3 } },
+  obstacles = { key = "crates", start_offset = 2.2, gap = { 1.2, 1.8 } },
 }

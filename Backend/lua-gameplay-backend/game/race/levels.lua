@@ -21,17 +21,19 @@ local function draw_rows(rng, focus, layout, terrain, difficulty)
   return math.max(courses.min_rows, math.floor(total / count_of(layout, terrain)))
 end
 
-local function solid(terrain, rows, floor)
+-- Ground has a cap, which ends it in a cliff, only where it meets a gap.
+local function solid(theme, terrain, rows, floor, before, after)
   local is_wall = terrain == "Climb"
+  local is_ground = terrain == "Run" or terrain == "Smash"
   local chunk = {
-    slice_id = slices[terrain].id,
+    slice_id = theme.id .. "_" .. slices[terrain].name,
     type = terrain,
     depth = rows,
     height = is_wall and 0 or math.ceil((floor - courses.water_level) / courses.cliff_layer),
     is_horizontal = not is_wall,
     apply_rotation = is_wall,
-    has_front_cap = true,
-    has_back_cap = true,
+    has_front_cap = not is_ground or before == "Fly",
+    has_back_cap = not is_ground or after == "Fly",
   }
   if terrain == "Smash" then
     local obstacles = courses.obstacles
@@ -48,13 +50,13 @@ local function gap(rows, floor)
   return { type = "Fly", connector_offset = { x = 0, y = -drop, z = length } }
 end
 
-local function draw_chunks(rng, focus, difficulty)
+local function draw_chunks(rng, theme, focus, difficulty)
   local layout = rng:pick(focus.layouts)
   local floor = 0
-  local chunks = { solid("Start", 1, floor) }
-  for _, terrain in ipairs(layout) do
+  local chunks = { solid(theme, "Start", 1, floor) }
+  for i, terrain in ipairs(layout) do
     local rows = draw_rows(rng, focus, layout, terrain, difficulty)
-    local chunk = terrain == "Fly" and gap(rows, floor) or solid(terrain, rows, floor)
+    local chunk = terrain == "Fly" and gap(rows, floor) or solid(theme, terrain, rows, floor, layout[i - 1], layout[i + 1])
     if terrain == "Fly" then
       floor = floor + chunk.connector_offset.y
     elseif terrain == "Climb" then
@@ -62,7 +64,7 @@ local function draw_chunks(rng, focus, difficulty)
     end
     chunks[#chunks + 1] = chunk
   end
-  chunks[#chunks + 1] = solid("End", 1, floor)
+  chunks[#chunks + 1] = solid(theme, "End", 1, floor)
   return chunks
 end
 
@@ -83,7 +85,7 @@ function levels.build(seed, difficulty, theme_id, focus_stat)
   level.level_generation_seed = rng:seed()
   level.prop_generation_seed = rng:seed()
   level.path_generation_seed = rng:seed()
-  level.chunks = draw_chunks(rng, focus, math.max(0, math.min(1, difficulty)))
+  level.chunks = draw_chunks(rng, theme, focus, math.max(0, math.min(1, difficulty)))
   return level
 end
 

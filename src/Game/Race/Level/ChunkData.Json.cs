@@ -5,21 +5,6 @@ namespace Zolt.Game;
 
 public sealed partial class ChunkData
 {
-    /// <summary>Measures the slice's geometry for one lane.</summary>
-    partial void MeasureSlice(ref float height, ref float farEnd);
-
-    private Vector3 MeasureConnectorPosition()
-    {
-        float height = 0;
-        float farEnd = 0;
-        if (Slice != null)
-        {
-            MeasureSlice(ref height, ref farEnd);
-        }
-
-        return GetConnectorPosition(height, farEnd);
-    }
-
     /// <summary>Reads and writes a chunk, naming its slice by id. Member names match exactly.</summary>
     public sealed class JsonConverter : JsonConverter<ChunkData>
     {

@@ -64,6 +64,12 @@ public sealed partial class LevelData
 
     public void SetTheme(ThemeScriptable? theme) => Theme = theme;
 
+    public CreatedLevel Spawn(int width, bool spawnProps, bool spawnPathObjects)
+    {
+        Width = width;
+        return LevelBuilder.Spawn(this, PropGenerationSeed, PathGenerationSeed, spawnProps, spawnPathObjects);
+    }
+
     public void SetRandom(int level, int prop, int path)
     {
         LevelGenerationSeed = level;

@@ -1,0 +1,33 @@
+namespace Zolt.Game;
+
+/// <summary>Fits a dripping material to its model's scale, which is far larger on a canvas than in the world.</summary>
+public sealed class DripShaderFixer(MeshRenderer renderer, IReadOnlyList<DripShaderFixer.Profile> profiles) : Component
+{
+    private const float SmallestCanvasSize = 5;
+
+    public enum Usage
+    {
+        meshcanvas = 0,
+        normal = 1,
+    }
+
+    protected override void OnStart()
+    {
+        Usage usage = renderer.Bounds.Size.Length() < SmallestCanvasSize ? Usage.normal : Usage.meshcanvas;
+        if (profiles.FirstOrDefault(candidate => candidate.usageProfile == usage) is not { } profile)
+        {
+            return;
+        }
+
+        // The material may be shared with models of the other scale.
+        Material material = renderer.Materials[0].Copy(renderer.Materials[0].Name);
+        material.Parameters = material.Parameters
+            .SetItem("_Cutoff_Height", profile.cutoffHeight)
+            .SetItem("_Noise_Scale", profile.noiseScale)
+            .SetItem("_Drip_Speed", profile.dripSpeed)
+            .SetItem("_Noise_Strength", profile.noiseStrength);
+        renderer.Materials = [material, .. renderer.Materials.Skip(1)];
+    }
+
+    public sealed record Profile(Usage usageProfile, float cutoffHeight, float noiseScale, float dripSpeed, float noiseStrength);
+}
