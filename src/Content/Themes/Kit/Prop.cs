@@ -1,0 +1,36 @@
+namespace Zolt.Content;
+
+/// <summary>Makes the templates of props. A mesh is modelled when first needed, and then shared.</summary>
+internal static class Prop
+{
+    public static Lazy<Mesh> Model(string name, Action<MeshBuilder> shapes) => new(() => new MeshBuilder().At(Vector3.Zero, shapes).Build(name));
+
+    /// <summary>Its moving parts do not count towards its length.</summary>
+    public static Func<Node> Of(string name, Action<MeshBuilder> shapes, params Func<Node>[] movingParts)
+    {
+        Lazy<Mesh> mesh = Model(name, shapes);
+        return () => new Node(name).With(
+            mesh.Value.ToNode().Named(ChunkData.PropPivotName).With(movingParts.Select(part => part())));
+    }
+
+    /// <summary>A part that <paramref name="pose"/> moves about its pivot, given the time in seconds.</summary>
+    public static Func<Node> Moving(string name, Vector3 pivot, Action<MeshBuilder> shapes, Action<Node, float> pose)
+    {
+        Lazy<Mesh> mesh = Model(name, shapes);
+        return () =>
+        {
+            Node part = mesh.Value.ToNode().With(new IdleMotion(pose));
+            part.Tag = ChunkData.IgnoreTag;
+            return new Node("Pivot").Placed(pivot).With(part);
+        };
+    }
+
+    public static Action<Node, float> Spin(Vector3 axis, float degreesPerSecond) =>
+        (node, time) => node.LocalRotation = Rotations.Around(axis, degreesPerSecond * time);
+
+    public static Action<Node, float> Drift(float height, float speed) =>
+        (node, time) => node.LocalPosition = Vector3.UnitY * height * MathF.Sin(speed * time);
+
+    public static Action<Node, float> Hop(float height, float speed) =>
+        (node, time) => node.LocalPosition = Vector3.UnitY * height * MathF.Abs(MathF.Sin(speed * time));
+}
