@@ -9,17 +9,21 @@ public static class GameCatalogue
     {
         Assets.RegisterData(ResourceLibrary.DatabaseKey, CreateDatabase);
         Assets.RegisterTemplate(SceneKey, () => new Node(SceneKey).With(CreateBooter()));
+        Assets.RegisterTemplate(RenderSettingsManager.TemplateKey, TrackThemes.CreateRenderSettingsManager);
     }
 
     private static ResourceDatabaseScriptable CreateDatabase() => new()
     {
         Name = ResourceLibrary.DatabaseKey,
+        Themes = TrackThemes.Themes,
+        Slices = TrackThemes.Slices,
         Emojis = EmojiCatalogue.Create(),
         Sprite = [.. Art.Names.Select(Art.Get)],
     };
 
     private static GameBooter CreateBooter() => new()
     {
+        LevelConfigs = [TrackThemes.CreateBenchmarkLevel()],
         Currencies = CurrencyCatalogue.Create(),
         Stats = StatCatalogue.CreateStats(),
         Coaches = StatCatalogue.CreateCoaches(),

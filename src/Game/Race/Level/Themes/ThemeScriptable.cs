@@ -3,7 +3,7 @@ namespace Zolt.Game;
 /// <summary>The look of a level: its light, the materials and props of each terrain, its obstacles and its music.</summary>
 public sealed class ThemeScriptable : BaseScriptable
 {
-    public required RenderSettingsData EnvironmentLightingData { get; init; }
+    public RenderSettingsData EnvironmentLightingData { get; init; } = new();
 
     public IReadOnlyList<ChunkVisualData> VisualData { get; init; } = [];
 
