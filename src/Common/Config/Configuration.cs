@@ -60,12 +60,15 @@ public sealed partial class Configuration : IConfiguration, IGameService
     public void DumpToStream(Stream outStream)
     {
         using var writer = new StreamWriter(outStream, leaveOpen: true);
-        writer.Write(JsonText.Write(mConfigurationEntries.ToDictionary(pair => pair.Key, pair => new JRaw(pair.Value.mJsonEncodedValue))));
+        var values = mConfigurationEntries.ToDictionary(pair => pair.Key, pair => new JRaw(pair.Value.mJsonEncodedValue));
+        writer.Write(JsonText.Write(values));
     }
 
-    public void AddListener(string key, Action<string> handler) => mConfigurationEntries.GetValueOrDefault(key)?.mOnChangeEvent += handler;
+    public void AddListener(string key, Action<string> handler) =>
+        mConfigurationEntries.GetValueOrDefault(key)?.mOnChangeEvent += handler;
 
-    public void RemoveListener(string key, Action<string> handler) => mConfigurationEntries.GetValueOrDefault(key)?.mOnChangeEvent -= handler;
+    public void RemoveListener(string key, Action<string> handler) =>
+        mConfigurationEntries.GetValueOrDefault(key)?.mOnChangeEvent -= handler;
 
     /// <summary>Merges a YAML or JSON file. A missing one is skipped; one that does not parse throws and changes nothing.</summary>
     public void LoadConfigurationFile(string filePath, ConfigurationSource source)
@@ -119,7 +122,8 @@ public sealed partial class Configuration : IConfiguration, IGameService
         {
             if (!mConfigurationEntries.TryGetValue(property.Name, out var existing) || source >= existing.mSource)
             {
-                mConfigurationEntries[property.Name] = new ConfigurationEntry(source, sourcePath, property.Value.ToString(Formatting.None));
+                var json = property.Value.ToString(Formatting.None);
+                mConfigurationEntries[property.Name] = new ConfigurationEntry(source, sourcePath, json);
             }
         }
     }

@@ -77,7 +77,8 @@ public sealed class Random(uint seed)
 
     public static int RndInt(uint seed, int minValue, int maxValue) => ConvertToIntRange(Rnd(seed), minValue, maxValue);
 
-    public static double RndDouble(uint seed, double minValue, double maxValue) => ConvertToDoubleRange(Rnd(seed), minValue, maxValue);
+    public static double RndDouble(uint seed, double minValue, double maxValue) =>
+        ConvertToDoubleRange(Rnd(seed), minValue, maxValue);
 
     public static float RndFloat(uint seed, float minValue, float maxValue) => ConvertToFloatRange(Rnd(seed), minValue, maxValue);
 

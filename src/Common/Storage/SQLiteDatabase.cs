@@ -53,12 +53,14 @@ public sealed class SQLiteDatabase : IObjectDatabase, IDisposable
         return rows?.ConvertAll(row => row.Decode<T>());
     }
 
-    /// <summary>Closes the file once the statements issued so far have run, without waiting for that.</summary>
-    public void Dispose() => RunAsync(db =>
+    /// <summary>Closes the file once the statements issued so far have run.</summary>
+    public Task CloseAsync() => RunAsync(db =>
     {
         db.Close();
         return true;
-    }).Forget();
+    });
+
+    public void Dispose() => CloseAsync().Forget();
 
     private async Task<T?> RunAsync<T>(Func<SQLiteConnection, T> statement)
     {

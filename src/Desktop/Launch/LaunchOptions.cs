@@ -8,6 +8,7 @@ public sealed record LaunchOptions
 
           --data-dir FOLDER   keep saves, preferences and the log in FOLDER
           --size WxH          open the window at this size, for example 540x960
+          --notification ID   start as a tap on that notification would (the log gives the ids)
           --help              show this text
         """;
 
@@ -34,6 +35,7 @@ public sealed record LaunchOptions
                 "--help" or "-h" => options with { ShowHelp = true },
                 "--data-dir" => options with { DataFolder = Path.GetFullPath(TakeValue(argument, rest)) },
                 "--size" => options with { Size = WindowSize.Parse(TakeValue(argument, rest)) },
+                DesktopNotificationCenter.LaunchOption => PassOn(options, argument, rest),
                 _ when argument.StartsWith(LinkScheme, StringComparison.OrdinalIgnoreCase) => options with { Link = argument },
                 _ => throw new FormatException($"Unknown option '{argument}'."),
             };
@@ -51,6 +53,13 @@ public sealed record LaunchOptions
         }
 
         return value;
+    }
+
+    /// <summary>Steps over an option that its service reads from the device's arguments.</summary>
+    private static LaunchOptions PassOn(LaunchOptions options, string option, Queue<string> rest)
+    {
+        TakeValue(option, rest);
+        return options;
     }
 
     private static string DefaultDataFolder()

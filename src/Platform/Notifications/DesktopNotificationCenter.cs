@@ -78,7 +78,8 @@ public sealed class DesktopNotificationCenter : INotificationCenter
 
     public void DismissAll() => Remove(m_Ledger.Displayed, _ => true);
 
-    private void Remove(List<NotificationIntent> intents, Predicate<NotificationIntent> match) => m_Changed |= intents.RemoveAll(match) > 0;
+    private void Remove(List<NotificationIntent> intents, Predicate<NotificationIntent> match) =>
+        m_Changed |= intents.RemoveAll(match) > 0;
 
     private int UnusedId() => Enumerable.Range(1, int.MaxValue).First(id => StatusOf(id) == NotificationStatus.Unknown);
 

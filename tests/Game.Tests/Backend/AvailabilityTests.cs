@@ -13,33 +13,35 @@ public sealed class AvailabilityTests : ModelTest
     [InlineData(RuntimePlatform.Android, "<html>Oops</html>", true)]
     public void OnlyAClearAnswerForThisStoreBlocksTheClient(RuntimePlatform platform, string file, bool allowed)
     {
-        using var server = new LocalServer { Body = file };
-        GivenSettings($$"""{"CDNConnectionSettings": {"Scheme": "http", "Host": "127.0.0.1:{{server.Port}}"} }""");
+        using var server = new LoopbackServer(_ => (200, file));
+        GivenSettings($$"""{"CDNConnectionSettings": {"Scheme": "http", "Host": "{{server.Host}}"} }""");
         Host.Profile = Host.Profile with { Platform = platform };
         var availability = new AvailabilityService();
 
         Host.Await(availability.FetchAvailabilityDataAsync());
 
         Assert.Equal(allowed, availability.IsClientVersionAllowed());
-        Assert.StartsWith("/zolt/client_versions.json?rand=", Assert.Single(server.Requests));
+        Assert.StartsWith("/zolt/client_versions.json?rand=", Assert.Single(server.Requests).Target);
     }
 
     [Fact]
     public void AnUnreadableFileKeepsTheEarlierVerdict()
     {
-        using var server = new LocalServer { Body = TooOld };
+        var file = TooOld;
+        using var server = new LoopbackServer(_ => (200, file));
         GivenSettings($$"""
-            {"ClientVersionsTestMode": true, "CDNConnectionSettings": {"Scheme": "http", "Host": "127.0.0.1:{{server.Port}}"} }
+            {"ClientVersionsTestMode": true, "CDNConnectionSettings": {"Scheme": "http", "Host": "{{server.Host}}"} }
             """);
         var availability = new AvailabilityService();
         Host.Await(availability.FetchAvailabilityDataAsync());
 
-        server.Body = TooOld[..10];
+        file = TooOld[..10];
         Host.Await(availability.FetchAvailabilityDataAsync());
 
         Assert.False(availability.IsClientVersionAllowed());
         Assert.Single(Errors);
-        Assert.Equal(2, server.Requests.Distinct().Count(url => url.StartsWith("/zolt/client_versions_test.json?rand=")));
+        var urls = server.Requests.Select(request => request.Target);
+        Assert.Equal(2, urls.Distinct().Count(url => url.StartsWith("/zolt/client_versions_test.json?rand=")));
     }
 
     [Theory]
@@ -47,11 +49,11 @@ public sealed class AvailabilityTests : ModelTest
     [InlineData(503, false)]
     public void AGameServerIsProbedOnItsOwnPortToo(int status, bool reachable)
     {
-        using var server = new LocalServer { Status = status };
+        using var server = new LoopbackServer(_ => (status, ""));
         GivenSettings($$"""{"GameNakamaConnectionSettings": {"Scheme": "http", "Host": "127.0.0.1", "Port": {{server.Port}} } }""");
 
         Assert.Equal(reachable, ProbeGameServer());
-        Assert.Equal(["/healthcheck"], server.Requests);
+        Assert.Equal("/healthcheck", Assert.Single(server.Requests).Target);
         Assert.Equal(reachable ? 0 : 1, Errors.Count());
     }
 

@@ -5,7 +5,7 @@ namespace Tolvenak.Common.Runtime;
 /// <summary>Reads the query of a link.</summary>
 public static partial class UriExtensions
 {
-    /// <summary>The name and value pairs, not percent-decoded. A name that appears twice is an <see cref="ArgumentException"/>.</summary>
+    /// <summary>The name and value pairs, not percent-decoded. A repeated name is an <see cref="ArgumentException"/>.</summary>
     public static IReadOnlyDictionary<string, string> ParseQueryString(this Uri uri)
     {
         return QueryPair().Matches(uri.PathAndQuery).ToDictionary(pair => pair.Groups[1].Value, pair => pair.Groups[2].Value);

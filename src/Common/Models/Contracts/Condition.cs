@@ -40,7 +40,8 @@ public sealed class Condition
         {
             return Parameter == null ? default : Parameter.ToObject<T>();
         }
-        catch (Exception e) when (e is JsonException or ArgumentException or FormatException or OverflowException or InvalidCastException)
+        catch (Exception e)
+            when (e is JsonException or ArgumentException or FormatException or OverflowException or InvalidCastException)
         {
             return default;
         }

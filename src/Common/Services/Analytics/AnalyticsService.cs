@@ -42,7 +42,8 @@ public sealed class AnalyticsService : IGameService
 
     public void SessionLengthEvent(string sessionId, int sessionLengthInSeconds, int dispatchMask)
     {
-        var length = new AnalyticsEvent("session_length", "duration_in_seconds", sessionLengthInSeconds, overrideSessionId: sessionId);
+        var length = new AnalyticsEvent(
+            "session_length", "duration_in_seconds", sessionLengthInSeconds, overrideSessionId: sessionId);
         Dispatch(length, dispatchMask);
     }
 

@@ -20,7 +20,8 @@ internal static partial class CommonDebugEntries
         AddSystemInfo("ProcessorCount", device.ProcessorCount);
         AddSystemInfo("ProcessorFrequency", device.ProcessorMegahertz);
 
-        service.RegisterVariable("RenderedFrames", new DebugVariable(() => Time.FrameCount, null, typeof(int), "Rendered Frames", "Data"));
+        service.RegisterVariable(
+            "RenderedFrames", new DebugVariable(() => Time.FrameCount, null, typeof(int), "Rendered Frames", "Data"));
         service.RegisterAction("Configuration.Dump", new DebugAction(() => LogMasked(configuration), "dump_to_log", "configuration"));
 
         void AddSystemInfo(string name, IConvertible value)

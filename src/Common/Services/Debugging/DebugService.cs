@@ -13,7 +13,8 @@ public sealed class DebugService : IGameService
     /// <summary>Adds an action that ends the process with a fatal error, to try out crash reporting.</summary>
     public void Setup()
     {
-        var crash = new DebugAction(() => Environment.FailFast("Crashed from the debug console."), "Crash", "Debug", CloseOnAction: true);
+        var crash = new DebugAction(
+            () => Environment.FailFast("Crashed from the debug console."), "Crash", "Debug", CloseOnAction: true);
         RegisterAction(CrashAction, crash);
     }
 
@@ -28,6 +29,13 @@ public sealed class DebugService : IGameService
         var info = new DebugInfo(group, value);
         m_DebugInfo.Add(name, info);
         m_Adapters.ForEach(adapter => adapter.OnInformationAdded(name, info));
+    }
+
+    /// <summary>Adds a fact or replaces it, for code that runs more than once.</summary>
+    public void SetInformation(string name, string value, string group)
+    {
+        m_DebugInfo.Remove(name);
+        AddInformation(name, value, group);
     }
 
     public string RegisterAction(string name, DebugAction action, bool forceReplace = false)

@@ -70,7 +70,8 @@ public sealed class DeeplinkManager : IGameService
         return vars.Count > 0 || extraVars != null ? vars : null;
     }
 
-    private static string[] Split(string? text, string separator) => text?.Split(separator, StringSplitOptions.RemoveEmptyEntries) ?? [];
+    private static string[] Split(string? text, string separator) =>
+        text?.Split(separator, StringSplitOptions.RemoveEmptyEntries) ?? [];
 
     /// <summary>One path segment, with the variables that all steps of its link share.</summary>
     public sealed class LinkStep(string path, Dictionary<string, string>? vars)

@@ -96,7 +96,8 @@ public sealed partial class GameNotificationsManager
 
     private bool ShouldSave(PendingNotification pending)
     {
-        var comesBack = Has(OperatingMode.RescheduleAfterClearing) && pending is { Reschedule: true, Notification.DeliveryTime: not null };
+        var comesBack = Has(OperatingMode.RescheduleAfterClearing)
+            && pending is { Reschedule: true, Notification.DeliveryTime: not null };
         return pending.Notification.Scheduled && (comesBack || !Has(OperatingMode.ClearOnForegrounding));
     }
 

@@ -195,7 +195,8 @@ public sealed partial class GameNotificationsManager : Component, IGameService
         }
     }
 
-    private IGameNotificationsPlatform RequirePlatform() => Platform ?? throw new InvalidOperationException("Must call Initialize() first.");
+    private IGameNotificationsPlatform RequirePlatform() =>
+        Platform ?? throw new InvalidOperationException("Must call Initialize() first.");
 
     private bool Has(OperatingMode flag) => (Mode & flag) != 0;
 

@@ -67,7 +67,8 @@ public sealed class AndroidGameNotification : IGameNotification
     public DateTime? DeliveryTime
     {
         get => InternalNotification.FireTime;
-        set => InternalNotification = InternalNotification with { FireTime = value ?? throw new ArgumentNullException(nameof(value)) };
+        set => InternalNotification =
+            InternalNotification with { FireTime = value ?? throw new ArgumentNullException(nameof(value)) };
     }
 
     public string? SmallIcon
