@@ -1,0 +1,7 @@
+namespace Zolt.Game;
+
+/// <summary>Sets an integer to a random number from 1 to <paramref name="numberOfStates"/> when its state is entered.</summary>
+public sealed class BehaviourPlayRandomAnimation(string keyName, int numberOfStates) : StateBehaviour
+{
+    public override void OnStateEnter(Animator animator) => animator.SetInteger(keyName, Dice.Range(1, numberOfStates + 1));
+}
