@@ -8,6 +8,7 @@ public static class ZoltGame
     {
         GameCatalogue.Register();
         Sounds.Register();
+        CharacterAnimation.Register();
         PanelTemplates.Register();
         Assets.RegisterTemplate(CameraManager.TemplateKey, () => new CameraManager());
     }

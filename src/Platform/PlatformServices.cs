@@ -4,12 +4,19 @@ namespace Zolt.Platform;
 public static class PlatformServices
 {
     private static INotificationCenter? s_Notifications;
+    private static IVibration? s_Vibration;
 
-    static PlatformServices() => ProcessState.OnReset(() => s_Notifications = null);
+    static PlatformServices() => ProcessState.OnReset(() => (s_Notifications, s_Vibration) = (null, null));
 
     public static INotificationCenter Notifications
     {
         get => s_Notifications ??= new DesktopNotificationCenter();
         set => s_Notifications = value;
+    }
+
+    public static IVibration Vibration
+    {
+        get => s_Vibration ??= new DesktopVibration();
+        set => s_Vibration = value;
     }
 }

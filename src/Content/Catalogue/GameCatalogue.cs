@@ -17,6 +17,10 @@ public static class GameCatalogue
         Name = ResourceLibrary.DatabaseKey,
         Themes = TrackThemes.Themes,
         Slices = TrackThemes.Slices,
+        GearPresentationAssets = GearCatalogue.All,
+        Skins = Skins.All,
+        Poofs = CharacterEffects.CreatePoofs(),
+        TransitionEffects = CharacterEffects.CreateTransitions(),
         Emojis = EmojiCatalogue.Create(),
         Sprite = [.. Art.Names.Select(Art.Get)],
     };

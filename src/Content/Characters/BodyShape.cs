@@ -9,8 +9,8 @@ internal sealed record BodyShape(float Bottom, float Top, float Width, float Dep
     /// <summary>The step between things that are laid on one another.</summary>
     public const float Layer = 0.005f;
 
-    private const int Sides = 20;
-    private const int Rings = 16;
+    private const int Sides = 18;
+    private const int Rings = 14;
 
     public static readonly BodyShape Ovri = new(Bottom: 0.35f, Top: 1.6f, Width: 0.445f, Depth: 0.42f, Squareness: 2.12f, Taper: 0.17f)
     {
@@ -80,7 +80,7 @@ internal sealed record BodyShape(float Bottom, float Top, float Width, float Dep
     public void AddOval(MeshBuilder mesh, Vector2 center, Vector2 radii, float layers, Func<Vector2, Vector2>? reshape = null)
     {
         float size = MathF.Max(radii.X, radii.Y);
-        mesh.Surface((int)MathF.Ceiling(size / 0.085f), size < 0.045f ? 8 : size < 0.2f ? 16 : 24, (u, v) =>
+        mesh.Surface((int)MathF.Ceiling(size / 0.085f), size < 0.045f ? 8 : size < 0.2f ? 14 : 20, (u, v) =>
         {
             Vector2 spot = center + radii * u * new Vector2(float.CosPi(2 * v), float.SinPi(2 * v));
             return Spot(reshape?.Invoke(spot) ?? spot, layers);

@@ -3,7 +3,6 @@ namespace Zolt.Content;
 /// <summary>The names of a character's nodes that clips move, gear is fixed to, or gear hides.</summary>
 internal static class Bone
 {
-    public const string Whole = "parent";
     public const string Shadow = "Shadow";
     public const string Root = "Root";
     public const string Hips = "Hips";

@@ -65,26 +65,22 @@ internal sealed class CharacterModel
 
     /// <summary>A fist along +z, its thumb towards -y.</summary>
     private static void AddGlove(MeshBuilder mesh, Look look) => mesh
-        .Paint(look.Gloves).Sphere(new(0, 0, 0.01f), new Vector3(0.118f, 0.122f, 0.13f))
-        .Ink(0.8f).Sphere(new(0.04f, -0.105f, 0.005f), new Vector3(0.05f, 0.058f, 0.058f), sides: 7)
+        .Paint(look.Gloves).Sphere(Vector3.Zero, new Vector3(0.105f, 0.118f, 0.115f), sides: 10)
+        .Sphere(new(0.01f, -0.115f, 0), new Vector3(0.048f, 0.06f, 0.05f), sides: 6)
+        .Repeat(3, (fingers, i) => fingers.Sphere(new(0, (i - 1) * 0.068f + 0.008f, i == 1 ? 0.088f : 0.072f), new Vector3(0.07f, 0.047f, 0.062f), 6))
         .Paint(look.Accent).Taper(new(0, 0, -0.15f), new(0, 0, -0.07f), 0.085f, 0.078f, sides: 8);
 
     /// <summary>About the ankle.</summary>
     private static void AddShoe(MeshBuilder mesh, Look look) => mesh.At(new Vector3(0, -AnkleHeight, 0.065f), shoe => shoe
-        .Paint(look.Shoes).Dome(Up(0.06f), new(0.145f, 0.155f, 0.225f), sides: 14)
-        .Ink(0.7f).Taper(new(0, 0.16f, -0.065f), new(0, 0.235f, -0.065f), 0.092f, 0.086f, sides: 8)
+        .Paint(look.Shoes).Dome(Up(0.06f), new(0.145f, 0.155f, 0.225f), sides: 12)
+        .Taper(new(0, 0.13f, -0.055f), new(0, 0.225f, -0.055f), 0.112f, 0.1f, sides: 8)
         .Ink(1).Paint(look.Accent)
         .At(Vector3.Zero, Vector3.Zero, new(0.155f, 1, 0.238f), sole => sole
-            .Lathe(Vector3.Zero, [new(0, 0.014f), new(0.94f, 0.014f), new(1, 0.045f), new(0.92f, 0.076f), new(0.8f, 0.076f)], sides: 14))
+            .Lathe(Vector3.Zero, [new(0, 0.014f), new(0.98f, 0.014f), new(1, 0.072f), new(0.8f, 0.076f)], sides: 12))
         .Ink(0).Repeat(2, (laces, i) => laces
             .Cylinder(new(-0.05f, 0.203f - i * 0.022f, 0.065f + i * 0.058f), new(0.05f, 0.203f - i * 0.022f, 0.065f + i * 0.058f), 0.015f, 4)));
 
-    private Mesh Build(string name, Action<MeshBuilder, Look> shapes)
-    {
-        var mesh = new MeshBuilder();
-        shapes(mesh, m_Look);
-        return mesh.Build(name);
-    }
+    private Mesh Build(string name, Action<MeshBuilder, Look> shapes) => MeshBuilder.BuildWithCloseUp(name, mesh => shapes(mesh, m_Look));
 
     private Node CreateBody()
     {
@@ -137,7 +133,7 @@ internal sealed class CharacterModel
         root.AddComponent(new Limb(hip, foot, length: Shape.Bottom + 0.02f, bend: new Vector3(side * 0.4f, 0.1f, 1))
         {
             Color = m_Look.Limbs,
-            Width = Shape.LimbWidth * 1.1f,
+            Width = Shape.LimbWidth,
         });
     }
 }

@@ -6,7 +6,7 @@ internal static class Clothes
     public const float Seam = 0.018f;
 
     public static MeshBuilder Belly(this MeshBuilder mesh, Look look, Vector2 center, Vector2 radii) =>
-        mesh.Painted(belly => look.Shape.AddOval(belly.Paint(Color.Lerp(look.Light, Toy.White, 0.3f)), center, radii, 1));
+        mesh.Painted(belly => look.Shape.AddOval(belly.Glow(0.6f).Paint(Color.Lerp(look.Light, Toy.White, 0.15f)), center, radii, 1));
 
     /// <summary>A strip around the body, edged in ink.</summary>
     public static MeshBuilder Band(this MeshBuilder mesh, Look look, Color color, float low, float high, float tilt = 0, float layers = 1) =>
@@ -49,19 +49,19 @@ internal static class Clothes
     /// <summary>The knot of a headband and its two loose ends.</summary>
     public static MeshBuilder Knot(this MeshBuilder mesh, Color color, float length) => mesh.Paint(color)
         .Sphere(new(0, 0, -0.02f), 0.06f, sides: 8)
-        .Mirrored(end => end.At(new(0, 0, -0.03f), new(52, -32, 0), ribbon => ribbon
+        .Mirrored(end => end.At(new(0, 0, -0.03f), new(-48, -36, 0), ribbon => ribbon
             .Sphere(new(0, 0, -length / 2), new Vector3(0.062f, 0.02f, length / 2), sides: 8)));
 
     public static MeshBuilder Horns(this MeshBuilder mesh, Color root, Color tip) => mesh.Mirrored(horn => horn.Paint(root, tip).Tube(
-        [new(0.3f, 1.16f, 0.02f), new(0.46f, 1.235f, 0.03f), new(0.575f, 1.33f, 0.045f), new(0.63f, 1.455f, 0.06f), new(0.605f, 1.61f, 0.08f)],
-        t => float.Lerp(0.125f, 0.016f, MathF.Pow(t, 1.35f)),
+        [.. Outline.Arc(new(0.26f, 1.52f), new(0.38f, 0.35f), -85, 14, 5 * horn.Detail).Select(point => new Vector3(point, 0.04f))],
+        t => float.Lerp(0.125f, 0.016f, MathF.Pow(t, 1.5f)),
         sides: 8));
 
     /// <summary>A toro's snout and ears.</summary>
     public static MeshBuilder Snout(this MeshBuilder mesh, Look look, Color color) => mesh
         .Paint(color).At(look.Shape.Frame(0, 0.785f), snout => snout
-            .Sphere(new(0, 0, 0.035f), new Vector3(0.2f, 0.098f, 0.1f), sides: 14)
-            .Ink(0).Paint(Toy.Ink).Mirrored(nostril => nostril.Sphere(new(0.075f, 0.012f, 0.116f), new Vector3(0.024f, 0.033f, 0.02f), sides: 8)))
+            .Sphere(new(0, 0, 0.02f), new Vector3(0.27f, 0.105f, 0.115f), sides: 12)
+            .Ink(0).Paint(Toy.Ink).Mirrored(nostril => nostril.Sphere(new(0.115f, 0.022f, 0.108f), new Vector3(0.032f, 0.026f, 0.02f), sides: 6)))
         .Mirrored(ear => ear.At(new(0.56f, 1.04f, 0), new(0, 0, -18), lobe => lobe
             .Paint(look.SkinAt).Sphere(Vector3.Zero, new Vector3(0.135f, 0.075f, 0.045f), sides: 8)
             .Ink(0).Paint(look.Cheeks).Sphere(new(0.02f, 0, 0.026f), new Vector3(0.075f, 0.038f, 0.025f), sides: 6)));
@@ -71,7 +71,7 @@ internal static class Clothes
             .Lathe(Vector3.Zero, [new(0.04f, 0), new(0.07f, 0.06f), new(0.055f, 0.13f), new(0, 0.21f)], sides: 7)));
 
     public static MeshBuilder BullTail(this MeshBuilder mesh, Color color, Color tip) => mesh
-        .Paint(color).Tube([new(0, 0, 0.03f), new(0, -0.04f, -0.1f), new(0, -0.01f, -0.2f), new(0, 0.07f, -0.26f)], 0.03f, sides: 5)
+        .Paint(color).Tube([.. Outline.Arc(new(-0.05f, 0.12f), new(0.23f, 0.16f), -70, -170, 4).Select(p => new Vector3(0, p.Y, p.X))], 0.03f, sides: 5)
         .Paint(tip).Sphere(new(0, 0.13f, -0.28f), new Vector3(0.068f, 0.095f, 0.068f), sides: 8);
 
     /// <summary>Shapes that lie flat on the body, and so have no outline of their own.</summary>

@@ -12,18 +12,18 @@ internal sealed class FaceMeshes(Look look)
 
     public Mesh Build(Eyes eyes) => Part(Bone.Of(eyes), m_Shape.Eye.Y, mesh => mesh.Mirrored(eye => AddEye(eye, eyes)), eyes switch
     {
-        Eyes.Fierce => mesh => AddPupils(mesh, Lid(eyes), -0.018f),
-        Eyes.Sad => mesh => AddPupils(mesh, Lid(eyes), -0.035f),
+        Eyes.Fierce => mesh => AddPupils(mesh, Lid(eyes), -0.012f),
+        Eyes.Sad => mesh => AddPupils(mesh, Lid(eyes), -0.022f),
         _ => null,
     });
 
     /// <summary>The open eyes' pupils, apart so that they can look around.</summary>
-    public Mesh BuildPupils() => Part(Bone.Pupils, m_Shape.Eye.Y, mesh => AddPupils(mesh, null, -0.008f));
+    public Mesh BuildPupils() => Part(Bone.Pupils, m_Shape.Eye.Y, mesh => AddPupils(mesh, null, -0.004f));
 
     public Mesh Build(Mouth mouth) => Part(Bone.Of(mouth), m_Shape.MouthHeight, mesh => AddMouth(mesh, mouth));
 
     private static Mesh Part(string name, float height, Action<MeshBuilder> shapes, Action<MeshBuilder>? more = null) =>
-        new MeshBuilder().At(new Vector3(0, -height, 0), shapes + more).Build(name);
+        MeshBuilder.BuildWithCloseUp(name, mesh => mesh.At(new Vector3(0, -height, 0), shapes + more));
 
     private void AddEye(MeshBuilder mesh, Eyes eyes)
     {
@@ -59,10 +59,10 @@ internal sealed class FaceMeshes(Look look)
     {
         foreach (int side in (int[])[-1, 1])
         {
-            var center = new Vector2(side * (m_Shape.Eye.X - 0.014f), m_Shape.Eye.Y + drop);
-            m_Shape.AddOval(mesh.Paint(Toy.Ink), center, new(0.06f, 0.076f), Base + 2.4f, lid);
-            m_Shape.AddOval(mesh.Paint(Toy.White), center + new Vector2(0.02f, 0.03f), new(0.024f), Base + 3.2f, lid);
-            m_Shape.AddOval(mesh, center + new Vector2(-0.022f, -0.034f), new(0.011f), Base + 3.2f);
+            var center = new Vector2(side * (m_Shape.Eye.X - 0.012f), m_Shape.Eye.Y + drop);
+            m_Shape.AddOval(mesh.Paint(Toy.Ink), center, new(0.07f, 0.088f), Base + 2.4f, lid);
+            m_Shape.AddOval(mesh.Paint(Toy.White), center + new Vector2(0.022f, 0.034f), new(0.028f), Base + 3.2f, lid);
+            m_Shape.AddOval(mesh, center + new Vector2(-0.026f, -0.04f), new(0.013f), Base + 3.2f);
         }
     }
 
@@ -73,7 +73,7 @@ internal sealed class FaceMeshes(Look look)
         switch (mouth)
         {
             case Mouth.Smile:
-                AddOpenMouth(mesh, center, new(0.125f, 0.135f));
+                AddOpenMouth(mesh, center, new(0.135f, 0.145f));
                 break;
             case Mouth.Cheer:
                 AddOpenMouth(mesh, center, new(0.165f, 0.2f));

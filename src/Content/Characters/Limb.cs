@@ -5,7 +5,7 @@ internal sealed class Limb(Node socket, Node end, float length, Vector3 bend) : 
 {
     private const float Radius = 0.05f;
     private const float BowStep = 0.007f;
-    private const int Segments = 6;
+    private const int Segments = 5;
 
     private static readonly Material[] s_Materials = [Toy.Matte];
 
@@ -46,7 +46,11 @@ internal sealed class Limb(Node socket, Node end, float length, Vector3 bend) : 
     private static Mesh BuildHose(int hose)
     {
         Vector3 PointAt(float t) => new(0, 4 * t * (1 - t) * hose * BowStep, t * SpanOf(hose));
-        return new MeshBuilder().Tube([.. Enumerable.Range(0, Segments + 1).Select(i => PointAt((float)i / Segments))], Radius).Build("Limb");
+        return MeshBuilder.BuildWithCloseUp("Limb", mesh =>
+        {
+            int segments = Segments * mesh.Detail;
+            mesh.Tube([.. Enumerable.Range(0, segments + 1).Select(i => PointAt((float)i / segments))], Radius);
+        });
     }
 
     private (int Hose, Matrix4x4 Frame, float Span)? Solve()

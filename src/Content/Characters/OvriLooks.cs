@@ -20,7 +20,7 @@ internal static class OvriLooks
         Shoes = Slate,
         Costume = AddChef,
         Tail = (0.68f, (mesh, _) => mesh.Knot(Red, 0.2f)),
-        Portrait = (1.24f, 1.68f),
+        Portrait = (1.2f, 1.64f),
     };
 
     public static readonly Look Ninja = new("ninja_ovri", BodyShape.Ovri, Color.Hex(0x6068B8), Color.Hex(0x3A4088))
@@ -60,7 +60,7 @@ internal static class OvriLooks
     private static Look Sporty(string id, Color light, Color deep, Color accent) => new(id, BodyShape.Ovri, light, deep)
     {
         Accent = accent,
-        Costume = (mesh, look) => mesh.Belly(look, new(0, 0.555f), new(0.25f, 0.135f)).Headband(look),
+        Costume = (mesh, look) => mesh.Belly(look, new(0, 0.565f), new(0.235f, 0.125f)).Headband(look),
         Tail = (BandHeight, (mesh, look) => mesh.Knot(look.Accent, 0.3f)),
     };
 
@@ -78,9 +78,9 @@ internal static class OvriLooks
                     .Select(spot => look.Shape.Spot(spot, 11).Position)],
                 t => 0.012f + 0.03f * float.SinPi(0.25f + 0.75f * t)))
         .At(new(0, 1.4f, -0.02f), new(-6, 0, 7), hat => hat
-            .Paint(Frost, White).Taper(Vector3.Zero, new(0, 0.3f, 0), 0.305f, 0.275f, sides: 16)
-            .Paint(White).Sphere(new(0, 0.46f, 0), new Vector3(0.24f, 0.18f, 0.24f), sides: 10)
-            .Around(5, puff => puff.Sphere(new(0, 0.38f, 0.21f), 0.175f, sides: 10)));
+            .Paint(Frost, White).Taper(Vector3.Zero, new(0, 0.2f, 0), 0.305f, 0.275f, sides: 16)
+            .Paint(White).Sphere(new(0, 0.35f, 0), new Vector3(0.24f, 0.18f, 0.24f), sides: 10)
+            .Around(5, puff => puff.Sphere(new(0, 0.28f, 0.22f), 0.17f, sides: 8)));
 
     private static void AddNinja(MeshBuilder mesh, Look look) => mesh
         .Patch(look, Color.Hex(0xFFD9A8), new(0, 1.05f), new(0.37f, 0.165f))

@@ -53,7 +53,7 @@ internal static class ToroLooks
     {
         Accent = accent,
         Cheeks = Color.Lerp(light, Color.Hex(0xFF7FA8), 0.75f),
-        Costume = (mesh, look) => mesh.Head(look).Belly(look, new(0, 0.41f), new(0.27f, 0.08f)).Paint(hair).Forelock(),
+        Costume = (mesh, look) => mesh.Head(look).Belly(look, new(0, 0.42f), new(0.22f, 0.07f)).Paint(hair).Forelock(),
         Tail = (TailHeight, (mesh, look) => mesh.BullTail(look.Limbs, hair)),
         Portrait = (0.98f, 1.56f),
     };
@@ -126,12 +126,12 @@ internal static class ToroLooks
         look.Shape.AddBand(mesh, 0, 0.38f, 1);
 
         // Cracks climb from the molten underside, and stop short of the face.
-        for (int crack = 0; crack < 11; crack++)
+        for (int crack = 1; crack < 10; crack++)
         {
             float angle = (crack + 0.5f) * MathF.Tau / 11;
-            float rise = crack is 0 or 10 ? 0.04f : crack is 1 or 9 ? 0.075f : 0.11f + 0.04f * (crack % 2);
+            float rise = crack is 1 or 9 ? 0.075f : 0.11f + 0.04f * (crack % 2);
             Vector3 Bend(int step) => look.Shape.Around(angle + ((step + crack) % 2 - 0.5f) * 0.17f, 0.36f + step * rise, 0).Position;
-            mesh.Tube([.. Enumerable.Range(0, 6).Select(Bend)], t => 0.034f - 0.026f * t, sides: 4);
+            mesh.Tube([.. Enumerable.Range(0, 6).Select(Bend)], t => 0.042f - 0.03f * t, sides: 4);
         }
     }
 }

@@ -6,7 +6,7 @@ internal delegate Pose Motion(float t);
 /// <summary>The vocabulary that character clips are written in.</summary>
 internal static class Posing
 {
-    private static readonly Vector3 s_GazeReach = new(0.032f, 0.034f, 0);
+    private static readonly Vector3 s_GazeReach = new(0.028f, 0.03f, 0);
 
     public static AnimationClip Loop(string name, float seconds, Motion motion) => Record(new AnimationClip(name, seconds, loops: true), motion);
 

@@ -33,6 +33,8 @@ public static class GameServices
 
     public static IGameBackend GameBackend => GameServiceRegistry.Get<IGameBackend>();
 
+    public static AnimatorBuilder AnimatorBuilder => GameServiceRegistry.Get<AnimatorBuilder>();
+
     public static SFXManager SFXManager => GameServiceRegistry.Get<SFXManager>();
 
     public static LocalisationSystem LocalisationSystem => GameServiceRegistry.Get<LocalisationSystem>();

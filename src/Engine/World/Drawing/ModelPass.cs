@@ -13,6 +13,9 @@ public sealed class ModelPass : IDrawPass
     private const float ThinnestOutline = 0.0042f;
     private const float ThickestOutline = 0.013f;
 
+    // A mesh's close-up takes over once one of its units spans this share of half the view's width.
+    private const float CloseUpSpan = 0.55f;
+
     private readonly List<ModelDraw> m_Draws = [];
     private readonly List<double> m_Order = [];
     private readonly Vector4[] m_Planes = new Vector4[6];
@@ -89,12 +92,15 @@ public sealed class ModelPass : IDrawPass
         }
 
         float depth = Vector3.Dot(bounds.Center, Forward);
+        float scale = MathF.Cbrt(MathF.Abs(volume));
+        float halfView = MathF.Abs(Vector4.Dot(m_Divisor, new Vector4(bounds.Center, 1))) / m_Zoom;
+        mesh = mesh.CloseUp != null && scale > CloseUpSpan * halfView ? mesh.CloseUp.Value : mesh;
         for (int subMesh = 0; subMesh < mesh.SubMeshCount; subMesh++)
         {
             if (!mesh.Indices(subMesh).IsEmpty)
             {
                 Material material = materials[Math.Min(subMesh, materials.Length - 1)];
-                float outline = material.Outline > 0 ? OutlineWidth(material.Outline * MathF.Cbrt(MathF.Abs(volume)), bounds.Center) : 0;
+                float outline = material.Outline > 0 ? OutlineWidth(material.Outline * scale, halfView) : 0;
                 m_Draws.Add(new ModelDraw(mesh, subMesh, material, matrix, material.Color * tint, outline, Mirrored: volume < 0));
                 m_Order.Add(OrderOf(material, depth) + subMesh * 1e-6);
             }
@@ -142,10 +148,8 @@ public sealed class ModelPass : IDrawPass
         return true;
     }
 
-    private float OutlineWidth(float width, Vector3 position)
+    private float OutlineWidth(float width, float halfView)
     {
-        float halfView = MathF.Abs(Vector4.Dot(m_Divisor, new Vector4(position, 1))) / m_Zoom;
-
         // Ink that kept its width on a tiny model would swallow it.
         float thinnest = MathF.Min(ThinnestOutline * halfView, width * 2);
         return LimitsOutlines ? Math.Clamp(width, thinnest, ThickestOutline * halfView) : width;

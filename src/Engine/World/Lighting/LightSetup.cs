@@ -7,6 +7,6 @@ public readonly record struct LightSetup(Vector3 ToSun, Color Sun, Ambient Ambie
     public static readonly LightSetup Studio = new(
         Vector3.Normalize(new Vector3(-0.5f, 0.62f, -0.6f)),
         new Color(1.02f, 1.01f, 0.99f),
-        new Ambient(new Color(0.88f, 0.88f, 0.98f), new Color(0.82f, 0.81f, 0.94f), new Color(0.76f, 0.72f, 0.88f)),
+        new Ambient(new Color(0.88f, 0.88f, 0.98f), new Color(0.85f, 0.82f, 0.97f), new Color(0.86f, 0.78f, 0.96f)),
         Color.Hex(0x1B1F4B));
 }

@@ -27,6 +27,9 @@ public sealed class Mesh : IDisposable
 
     public Bounds Bounds { get; }
 
+    /// <summary>A finer version, drawn in this one's place when it looms large.</summary>
+    public Lazy<Mesh>? CloseUp { get; internal set; }
+
     public bool IsDisposed { get; private set; }
 
     public ReadOnlySpan<MeshVertex> Vertices => m_Vertices;
@@ -71,6 +74,10 @@ public sealed class Mesh : IDisposable
         {
             IsDisposed = true;
             Interlocked.Decrement(ref s_LiveCount);
+            if (CloseUp is { IsValueCreated: true })
+            {
+                CloseUp.Value.Dispose();
+            }
         }
     }
 

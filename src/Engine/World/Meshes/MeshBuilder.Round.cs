@@ -10,6 +10,7 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Sphere(Vector3 center, Vector3 radii, int sides = 12)
     {
+        sides = Refined(sides);
         int rings = Math.Max(2, (sides + 2) / 4 * 2);
         return Grid(rings + 1, sides, closed: true, (ring, side) =>
         {
@@ -21,6 +22,7 @@ public sealed partial class MeshBuilder
     /// <summary>The upper half of a sphere, open below.</summary>
     public MeshBuilder Dome(Vector3 center, Vector3 radii, int sides = 12)
     {
+        sides = Refined(sides);
         int rings = Math.Max(2, (sides + 2) / 4);
         return Grid(rings + 1, sides, closed: true, (ring, side) =>
         {
@@ -33,6 +35,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder RoundedBox(Vector3 center, Vector3 size, float radius, int steps = 2)
     {
         Vector3 core = Vector3.Max(size / 2 - new Vector3(radius), Vector3.Zero);
+        steps = Refined(steps);
         int arc = steps + 1;
         Grid(2 * arc, 4 * arc, closed: true, (row, column) =>
         {
@@ -54,6 +57,7 @@ public sealed partial class MeshBuilder
     /// <summary>Spins a profile of (radius, height) points, listed from the bottom up, about the y axis.</summary>
     public MeshBuilder Lathe(Vector3 origin, IReadOnlyList<Vector2> profile, int sides = 12)
     {
+        sides = Refined(sides);
         List<(Vector2 Point, Vector2 Normal)> rings = Rings(profile);
         return Grid(rings.Count, sides, closed: true, (ring, side) =>
         {
@@ -78,20 +82,23 @@ public sealed partial class MeshBuilder
     /// <summary>A cylinder with a half sphere centred on each end.</summary>
     public MeshBuilder Capsule(Vector3 from, Vector3 to, float radius, int sides = 10)
     {
-        int steps = Math.Max(2, sides / 4);
+        int steps = Refined(Math.Max(2, sides / 4));
         var top = new Vector2(0, Vector3.Distance(from, to));
         var radii = new Vector2(radius);
         return Along(from, to, [.. Outline.Arc(Vector2.Zero, radii, -90, 0, steps), .. Outline.Arc(top, radii, 0, 90, steps)], sides);
     }
 
     /// <summary>A ring lying flat, around the y axis.</summary>
-    public MeshBuilder Torus(Vector3 center, float radius, float thickness, int sides = 16, int tubeSides = 6) =>
-        Grid(tubeSides + 1, sides, closed: true, (ring, side) =>
+    public MeshBuilder Torus(Vector3 center, float radius, float thickness, int sides = 16, int tubeSides = 6)
+    {
+        (sides, tubeSides) = (Refined(sides), Refined(tubeSides));
+        return Grid(tubeSides + 1, sides, closed: true, (ring, side) =>
         {
             float around = MathF.Tau * side / sides;
             Vector3 normal = Direction(MathF.Tau * ring / tubeSides, around);
             return (center + Direction(MathF.PI / 2, around) * radius + normal * thickness, normal);
         }).Commit();
+    }
 
     /// <summary>A circle lying flat and facing up.</summary>
     public MeshBuilder Disc(Vector3 center, float radius, int sides = 16) => Lathe(center, [new(radius, 0), new(0, 0)], sides);
@@ -101,6 +108,7 @@ public sealed partial class MeshBuilder
     /// <summary>A hose through the points, with closed ends, whose radius is given from 0 (its start) to 1 (its end).</summary>
     public MeshBuilder Tube(IReadOnlyList<Vector3> path, Func<float, float> radiusAt, int sides = 6)
     {
+        sides = Refined(sides);
         int last = path.Count - 1;
         Vector3 Heading(int i) => Vector3.Normalize(path[Math.Min(i + 1, last)] - path[Math.Max(i - 1, 0)]);
 
@@ -124,8 +132,14 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Any smooth sheet, from its position and outward normal at (u, v), both running from 0 to 1.</summary>
-    public MeshBuilder Surface(int uSteps, int vSteps, Func<float, float, (Vector3 Position, Vector3 Normal)> pointAt) =>
-        Grid(uSteps + 1, vSteps + 1, closed: false, (u, v) => pointAt((float)u / uSteps, (float)v / vSteps)).Commit();
+    public MeshBuilder Surface(int uSteps, int vSteps, Func<float, float, (Vector3 Position, Vector3 Normal)> pointAt)
+    {
+        (uSteps, vSteps) = (Refined(uSteps), Refined(vSteps));
+        return Grid(uSteps + 1, vSteps + 1, closed: false, (u, v) => pointAt((float)u / uSteps, (float)v / vSteps)).Commit();
+    }
+
+    /// <summary>Facets are meant to be seen, so they stay as they are.</summary>
+    private int Refined(int steps) => m_Brush.Flat ? steps : steps * Detail;
 
     private MeshBuilder Along(Vector3 from, Vector3 to, Vector2[] profile, int sides)
     {

@@ -15,6 +15,19 @@ public sealed partial class MeshBuilder
 
     private Brush m_Brush = new((_, _) => Color.White, Glow: 0, Ink: 1, Flat: false, SubMesh: 0, new Placement(Matrix4x4.Identity));
 
+    /// <summary>How many times finer than they ask for curved shapes are made.</summary>
+    public int Detail { get; private init; } = 1;
+
+    /// <summary>A mesh that is also seen from very near, where a version twice as fine takes its place.</summary>
+    public static Mesh BuildWithCloseUp(string name, Action<MeshBuilder> shapes)
+    {
+        Mesh BuildAt(int detail) => new MeshBuilder { Detail = detail }.At(Vector3.Zero, shapes).Build(name);
+
+        Mesh mesh = BuildAt(1);
+        mesh.CloseUp = new Lazy<Mesh>(() => BuildAt(2));
+        return mesh;
+    }
+
     public MeshBuilder Paint(Color color) => With(m_Brush with { Paint = (_, _) => color });
 
     /// <summary>Paints each shape with a gradient from its lowest point to its highest.</summary>

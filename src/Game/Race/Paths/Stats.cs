@@ -13,6 +13,20 @@ public static class Stats
     public static readonly IReadOnlyDictionary<string, Vector2> StatSpeedMap =
         AllStats.ToDictionary(stat => stat, stat => stat == "None" ? new Vector2(1, 1) : new Vector2(3, 4));
 
+    /// <summary>A stat's place in a list, whatever its case; -1 when it is not there.</summary>
+    public static int IndexIn(IReadOnlyList<string> stats, string stat)
+    {
+        for (var i = 0; i < stats.Count; i++)
+        {
+            if (string.Equals(stats[i], stat, StringComparison.OrdinalIgnoreCase))
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
     public static Color GetColour(string stat) => stat switch
     {
         "None" => new Color(1, 1, 1, 1),

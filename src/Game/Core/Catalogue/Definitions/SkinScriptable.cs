@@ -7,6 +7,9 @@ public sealed class SkinScriptable : BaseScriptable
 
     public Sprite? Icon { get; init; }
 
+    /// <summary>Makes the character.</summary>
+    public Func<AgentController>? Controller { get; init; }
+
     public IReadOnlyList<GeoMaterialPair> GeoMaterialPairs { get; init; } = [];
 
     /// <summary>The materials of one named part of the character.</summary>

@@ -1,14 +1,13 @@
 namespace Zolt.Game;
 
 /// <summary>A character shown in the interface. It stands on the rectangle's lower edge and is as tall as the rectangle.</summary>
-public sealed class UICharacterHandler : Widget
+public sealed class UICharacterHandler : ModelView
 {
     private const string DebugChannel = "character";
     private const float FacingViewer = 180;
     private const float TrainingYaw = 220;
 
     private readonly eAnimatorType m_AnimatorType;
-    private readonly ModelView m_View;
     private readonly UIMeshScaler m_MeshScaler;
     private readonly UIObjectRotator? m_ObjectRotator;
 
@@ -16,10 +15,8 @@ public sealed class UICharacterHandler : Widget
     public UICharacterHandler(eAnimatorType animatorType, bool rotatable = false)
     {
         m_AnimatorType = animatorType;
-        m_View = Add(new ModelView { Pivot = Anchor.Top });
-        m_MeshScaler = m_View.AddComponent(new UIMeshScaler(m_View));
+        m_MeshScaler = AddComponent(new UIMeshScaler());
         m_ObjectRotator = rotatable ? AddComponent(new UIObjectRotator { SpeedModifier = 0.5f }) : null;
-        BlocksInput = rotatable;
     }
 
     public enum eAnimatorType
@@ -52,7 +49,7 @@ public sealed class UICharacterHandler : Widget
             return;
         }
 
-        SpawnedController = m_View.Add(skin.Controller().Placed(PositionOffset, CharacterRotation));
+        SpawnedController = Add(skin.Controller().Placed(PositionOffset, CharacterRotation));
         UpdateAnimator(null, "");
         SpawnedController.ApplyMaterials(skin.GeoMaterialPairs);
         m_MeshScaler.SetObject(SpawnedController);
@@ -67,7 +64,7 @@ public sealed class UICharacterHandler : Widget
         _ => GameServices.AnimatorBuilder.CreateMenuAnimator(Stats.CoreStats),
     });
 
-    public void ResetMeshScalar() => m_MeshScaler.Fit();
+    public void ResetMeshScalar() => m_MeshScaler.UpdateObject();
 
     public void SetOffset(Vector3 offset) => SpawnedController?.LocalPosition += offset;
 
