@@ -63,12 +63,18 @@ internal sealed class CharacterModel
             .Mirrored(cheek => shape.AddOval(cheek, shape.Eye + new Vector2(0.175f, -0.175f), new(0.07f, 0.042f), 3.4f));
     }
 
-    /// <summary>A fist along +z, its thumb towards -y.</summary>
-    private static void AddGlove(MeshBuilder mesh, Look look) => mesh
-        .Paint(look.Gloves).Sphere(Vector3.Zero, new Vector3(0.105f, 0.118f, 0.115f), sides: 10)
-        .Sphere(new(0.01f, -0.115f, 0), new Vector3(0.048f, 0.06f, 0.05f), sides: 6)
-        .Repeat(3, (fingers, i) => fingers.Sphere(new(0, (i - 1) * 0.068f + 0.008f, i == 1 ? 0.088f : 0.072f), new Vector3(0.07f, 0.047f, 0.062f), 6))
-        .Paint(look.Accent).Taper(new(0, 0, -0.15f), new(0, 0, -0.07f), 0.085f, 0.078f, sides: 8);
+    /// <summary>A fist along +z, its thumb towards -y. From afar its fingers would only be noise.</summary>
+    private static void AddGlove(MeshBuilder mesh, Look look)
+    {
+        bool fingers = mesh.Detail > 1;
+        mesh.Paint(look.Accent).Taper(new(0, 0, -0.15f), new(0, 0, -0.07f), 0.085f, 0.078f, sides: 8)
+            .Paint(look.Gloves).Sphere(new(0, 0, fingers ? -0.005f : 0.015f), new Vector3(fingers ? 0.09f : 0.115f, 0.118f, fingers ? 0.1f : 0.13f), 10)
+            .Capsule(new(0, -0.07f, -0.015f), new(0.01f, -0.132f, 0.02f), 0.044f, sides: 5);
+        for (int i = -1; fingers && i <= 1; i++)
+        {
+            mesh.Capsule(new(0, i * 0.055f + 0.008f, 0.04f), new(0, i * 0.076f + 0.014f, i == 0 ? 0.125f : 0.105f), 0.046f, sides: 6);
+        }
+    }
 
     /// <summary>About the ankle.</summary>
     private static void AddShoe(MeshBuilder mesh, Look look) => mesh.At(new Vector3(0, -AnkleHeight, 0.065f), shoe => shoe
@@ -117,10 +123,11 @@ internal sealed class CharacterModel
         Node hand = hips.Add(new Node(Bone.Hand.On(side)).Placed(On(side, Pose.Rest.Right) - Up(HipHeight)));
         Node wrist = hand.Add(new Node(Bone.Wrist.On(side)) { LocalScale = new Vector3(side, 1, 1) });
         wrist.AddMesh(m_Glove, Toy.Matte).Named(Bone.Glove.On(side));
-        hips.AddComponent(new Limb(shoulder, hand, length: 0.62f, bend: new Vector3(side, -0.25f, -0.55f))
+        hips.AddComponent(new Limb(shoulder, hand, length: 0.8f, bend: new Vector3(side, -0.25f, -0.55f))
         {
             Color = m_Look.Limbs,
             Width = Shape.LimbWidth,
+            Droop = 1.6f,
             Wrist = wrist,
         });
     }
@@ -130,7 +137,7 @@ internal sealed class CharacterModel
         Node hip = body.Add(new Node("Hip").Placed(new Vector3(side * Shape.Hip, Shape.Bottom + 0.13f, 0)));
         Node foot = root.Add(new Node(Bone.Foot.On(side)).Placed(On(side, Pose.Rest.RightFoot) + Up(AnkleHeight - RootHeight)));
         foot.AddMesh(m_Shoe, Toy.Matte).Named(Bone.Shoe.On(side));
-        root.AddComponent(new Limb(hip, foot, length: Shape.Bottom + 0.02f, bend: new Vector3(side * 0.4f, 0.1f, 1))
+        root.AddComponent(new Limb(hip, foot, length: Shape.Bottom + 0.08f, bend: new Vector3(side * 0.4f, 0.1f, 1))
         {
             Color = m_Look.Limbs,
             Width = Shape.LimbWidth,

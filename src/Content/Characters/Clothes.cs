@@ -14,7 +14,11 @@ internal static class Clothes
         {
             look.Shape.AddBand(band.Paint(color), low, high, layers + 0.5f, tilt);
             band.Paint(Toy.Ink).Glow(1);
-            look.Shape.AddBand(band, high - 0.002f, high + Seam, layers + 1, tilt);
+            if (high < look.Shape.Top)
+            {
+                look.Shape.AddBand(band, high - 0.002f, high + Seam, layers + 1, tilt);
+            }
+
             if (low > look.Shape.Bottom)
             {
                 look.Shape.AddBand(band, low - Seam, low + 0.002f, layers + 1, tilt);
@@ -53,7 +57,7 @@ internal static class Clothes
             .Sphere(new(0, 0, -length / 2), new Vector3(0.062f, 0.02f, length / 2), sides: 8)));
 
     public static MeshBuilder Horns(this MeshBuilder mesh, Color root, Color tip) => mesh.Mirrored(horn => horn.Paint(root, tip).Tube(
-        [.. Outline.Arc(new(0.26f, 1.52f), new(0.38f, 0.35f), -85, 14, 5 * horn.Detail).Select(point => new Vector3(point, 0.04f))],
+        [.. Outline.Arc(new(0.26f, 1.52f), new(0.38f, 0.35f), -85, 14, 5).Select(point => new Vector3(point, 0.04f))],
         t => float.Lerp(0.125f, 0.016f, MathF.Pow(t, 1.5f)),
         sides: 8));
 

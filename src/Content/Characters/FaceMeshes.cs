@@ -60,7 +60,7 @@ internal sealed class FaceMeshes(Look look)
         foreach (int side in (int[])[-1, 1])
         {
             var center = new Vector2(side * (m_Shape.Eye.X - 0.012f), m_Shape.Eye.Y + drop);
-            m_Shape.AddOval(mesh.Paint(Toy.Ink), center, new(0.07f, 0.088f), Base + 2.4f, lid);
+            m_Shape.AddOval(mesh.Paint(Toy.Ink), center, new(0.067f, 0.084f), Base + 2.4f, lid);
             m_Shape.AddOval(mesh.Paint(Toy.White), center + new Vector2(0.022f, 0.034f), new(0.028f), Base + 3.2f, lid);
             m_Shape.AddOval(mesh, center + new Vector2(-0.026f, -0.04f), new(0.013f), Base + 3.2f);
         }

@@ -5,16 +5,20 @@ internal sealed class Limb(Node socket, Node end, float length, Vector3 bend) : 
 {
     private const float Radius = 0.05f;
     private const float BowStep = 0.007f;
+    private const int Stiffest = 4;
     private const int Segments = 5;
 
     private static readonly Material[] s_Materials = [Toy.Matte];
 
     // Ready-made curves, each bowed a step further; one is stretched to fit, so that nothing is rebuilt per frame.
-    private static readonly Mesh[] s_Hoses = [.. Enumerable.Range(0, 28).Select(BuildHose)];
+    private static readonly Mesh[] s_Hoses = [.. Enumerable.Range(0, 24).Select(BuildHose)];
 
     public required Color Color { get; init; }
 
     public float Width { get; init; } = 1;
+
+    /// <summary>How much the bow also turns downwards as the limb reaches forward, and upwards as it reaches back.</summary>
+    public float Droop { get; init; }
 
     /// <summary>Turned so that its +z carries on from the limb.</summary>
     public Node? Wrist { get; init; }
@@ -46,11 +50,9 @@ internal sealed class Limb(Node socket, Node end, float length, Vector3 bend) : 
     private static Mesh BuildHose(int hose)
     {
         Vector3 PointAt(float t) => new(0, 4 * t * (1 - t) * hose * BowStep, t * SpanOf(hose));
-        return MeshBuilder.BuildWithCloseUp("Limb", mesh =>
-        {
-            int segments = Segments * mesh.Detail;
-            mesh.Tube([.. Enumerable.Range(0, segments + 1).Select(i => PointAt((float)i / segments))], Radius);
-        });
+
+        Vector3[] path = [.. Enumerable.Range(0, Segments + 1).Select(i => PointAt((float)i / Segments))];
+        return MeshBuilder.BuildWithCloseUp("Limb", mesh => mesh.Tube(path, Radius));
     }
 
     private (int Hose, Matrix4x4 Frame, float Span)? Solve()
@@ -58,12 +60,13 @@ internal sealed class Limb(Node socket, Node end, float length, Vector3 bend) : 
         Vector3 from = Node.WorldToLocal(socket.Position);
         Vector3 reach = Node.WorldToLocal(end.Position) - from;
         float span = reach.Length();
-        if (span < 1e-3f || Vector3.Cross(reach, bend).LengthSquared() < 1e-8f)
+        Vector3 bow = bend - Vector3.UnitY * Droop * reach.Z / span;
+        if (span < 1e-3f || Vector3.Cross(reach, bow).LengthSquared() < 1e-8f)
         {
             return null;
         }
 
-        int hose = Math.Clamp((int)((length - span) * 0.5f / BowStep), 0, s_Hoses.Length - 1);
-        return (hose, Matrix4x4.CreateWorld(from, -reach, bend), span);
+        int hose = Math.Clamp((int)((length - span) * 0.26f / BowStep), Stiffest, s_Hoses.Length - 1);
+        return (hose, Matrix4x4.CreateWorld(from, -reach, bow), span);
     }
 }

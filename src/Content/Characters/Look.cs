@@ -32,8 +32,5 @@ internal sealed record Look(string Id, BodyShape Shape, Color Light, Color Deep)
     /// <summary>What is worn on the back, and has to give way to gear.</summary>
     public Action<MeshBuilder, Look>? BackPiece { get; init; }
 
-    /// <summary>The middle and the width of the portrait.</summary>
-    public (float Height, float Span) Portrait { get; init; } = (1.06f, 1.56f);
-
     public Color SkinAt(Vector3 point) => Color.Lerp(Deep, Light, Scalar.InverseLerp(Shape.Bottom + 0.15f, Shape.Top - 0.1f, point.Y));
 }

@@ -20,7 +20,6 @@ internal static class OvriLooks
         Shoes = Slate,
         Costume = AddChef,
         Tail = (0.68f, (mesh, _) => mesh.Knot(Red, 0.2f)),
-        Portrait = (1.2f, 1.64f),
     };
 
     public static readonly Look Ninja = new("ninja_ovri", BodyShape.Ovri, Color.Hex(0x6068B8), Color.Hex(0x3A4088))
@@ -43,7 +42,6 @@ internal static class OvriLooks
         Finish = Polished,
         Costume = AddAstro,
         BackPiece = AddAirTanks,
-        Portrait = (1.12f, 1.6f),
     };
 
     public static readonly Look Royal = new("royal_ovri", BodyShape.Ovri, Color.Hex(0xFFC4E6), Color.Hex(0xFA74BE))
@@ -54,7 +52,6 @@ internal static class OvriLooks
         Finish = Polished,
         Costume = AddRoyal,
         BackPiece = AddCape,
-        Portrait = (1.18f, 1.64f),
     };
 
     private static Look Sporty(string id, Color light, Color deep, Color accent) => new(id, BodyShape.Ovri, light, deep)

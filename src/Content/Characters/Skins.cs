@@ -29,14 +29,13 @@ public static class Skins
         AgentController Create() => new(model.Value.CreateRig(), CharacterEffects.Finish);
 
         SkinScriptable.GeoMaterialPair[] materials = [new(Bone.Body, look.Finish)];
-        Rect frame = Rect.Around(new Vector2(0, look.Portrait.Height), new Vector2(look.Portrait.Span));
         return new SkinScriptable
         {
             Name = look.Id,
             Id = look.Id,
             Controller = Create,
             GeoMaterialPairs = materials,
-            Icon = new ModelSprite($"skin_{look.Id}", new Vector2(IconSize), frame, () => Sit(Create(), materials)),
+            Icon = new ModelSprite($"skin_{look.Id}", new Vector2(IconSize), () => Sit(Create(), materials)),
         };
     }
 
@@ -51,6 +50,6 @@ public static class Skins
             limb.AimWrist();
         }
 
-        return character.Placed(Vector3.Zero, new Vector3(0, 170, 0));
+        return character.Placed(Vector3.Zero, new Vector3(7, 174, 0));
     }
 }

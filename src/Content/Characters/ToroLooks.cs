@@ -18,14 +18,12 @@ internal static class ToroLooks
         Shoes = Wood,
         Gloves = Cream,
         Costume = AddCowboy,
-        Portrait = (1.06f, 1.64f),
     };
 
     public static readonly Look Pirate = Bull("pirate_toro", Color.Hex(0x8FE87A), Color.Hex(0x2FAE6A), Red, hair: Orange) with
     {
         Shoes = Slate,
         Costume = AddPirate,
-        Portrait = (1.06f, 1.64f),
     };
 
     public static readonly Look Robot = Bull("robot_toro", Frost, Steel, Teal, hair: Mint) with
@@ -55,7 +53,6 @@ internal static class ToroLooks
         Cheeks = Color.Lerp(light, Color.Hex(0xFF7FA8), 0.75f),
         Costume = (mesh, look) => mesh.Head(look).Belly(look, new(0, 0.42f), new(0.22f, 0.07f)).Paint(hair).Forelock(),
         Tail = (TailHeight, (mesh, look) => mesh.BullTail(look.Limbs, hair)),
-        Portrait = (0.98f, 1.56f),
     };
 
     private static MeshBuilder Head(this MeshBuilder mesh, Look look) =>
@@ -104,7 +101,7 @@ internal static class ToroLooks
     }
 
     private static void AddRobot(MeshBuilder mesh, Look look) => mesh
-        .Patch(look, Color.Hex(0x39427E), new(0, 1f), new(0.41f, 0.185f), layers: 1.2f)
+        .Patch(look, Color.Hex(0x4A56A0), new(0, 1f), new(0.41f, 0.185f), layers: 1.2f)
         .Band(look, Slate, 0.38f, 0.45f)
         .At(look.Shape.Frame(0, 0.775f), snout => snout
             .Paint(Silver).RoundedBox(new(0, 0, 0.03f), new(0.36f, 0.15f, 0.16f), 0.05f)
@@ -131,7 +128,7 @@ internal static class ToroLooks
             float angle = (crack + 0.5f) * MathF.Tau / 11;
             float rise = crack is 1 or 9 ? 0.075f : 0.11f + 0.04f * (crack % 2);
             Vector3 Bend(int step) => look.Shape.Around(angle + ((step + crack) % 2 - 0.5f) * 0.17f, 0.36f + step * rise, 0).Position;
-            mesh.Tube([.. Enumerable.Range(0, 6).Select(Bend)], t => 0.042f - 0.03f * t, sides: 4);
+            mesh.Flat().Tube([.. Enumerable.Range(0, 6).Select(Bend)], t => 0.042f - 0.03f * t, sides: 4);
         }
     }
 }

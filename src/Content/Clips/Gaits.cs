@@ -29,10 +29,10 @@ internal static class Gaits
 
     /// <summary>Strike, take the weight, push off, fly.</summary>
     public static readonly Motion Run = BothSides(
-        (0, Stride(0.02f, 0.02f, 1, front: new(0.17f, 0.05f, 0.36f), -24, back: new(0.19f, 0.36f, -0.46f), 100)),
-        (0.13f, Stride(-0.065f, -0.08f, 0.35f, front: new(0.16f, 0, 0.02f), 0, back: new(0.2f, 0.3f, -0.2f), 75)),
-        (0.27f, Stride(0.07f, 0.07f, -0.7f, front: new(0.17f, 0.12f, -0.36f), 48, back: new(0.2f, 0.3f, 0.26f), 5)),
-        (0.39f, Stride(0.13f, 0.04f, -1.1f, front: new(0.18f, 0.34f, -0.52f), 92, back: new(0.18f, 0.26f, 0.46f), -34)));
+        (0, Stride(0.02f, 0.02f, 1, front: new(0.2f, 0.05f, 0.36f), -24, back: new(0.19f, 0.36f, -0.46f), 100)),
+        (0.13f, Stride(-0.065f, -0.08f, 0.35f, front: new(0.19f, 0, 0.02f), 0, back: new(0.2f, 0.3f, -0.2f), 75)),
+        (0.27f, Stride(0.07f, 0.07f, -0.7f, front: new(0.2f, 0.12f, -0.36f), 48, back: new(0.2f, 0.3f, 0.26f), 5)),
+        (0.39f, Stride(0.13f, 0.04f, -1.1f, front: new(0.22f, 0.34f, -0.52f), 92, back: new(0.22f, 0.26f, 0.46f), -34)));
 
     /// <summary>Catch a hold, haul on it, reach for the next.</summary>
     public static readonly Motion Climb = BothSides(
@@ -62,9 +62,9 @@ internal static class Gaits
         Pose wound = fierce with
         {
             Hips = new(0.04f, 0, -0.1f),
-            Lean = new(-8, 38, -6),
+            Lean = new(-8, 32, -6),
             Stretch = 0.06f,
-            Left = new(0.46f, 0.88f, 0.48f),
+            Left = new(0.6f, 0.66f, 0.36f),
             Right = new(0.78f, 1.16f, -0.4f),
             RightFist = swell * 0.4f,
         };
@@ -88,7 +88,7 @@ internal static class Gaits
     /// <summary>The right foot is the one in front as the stride begins; <paramref name="swing"/> brings the left hand forward.</summary>
     private static Pose Stride(float bounce, float stretch, float swing, Vector3 front, float frontToe, Vector3 back, float backToe)
     {
-        static Vector3 Hand(float ahead) => new(0.64f - 0.13f * MathF.Max(ahead, 0), 0.6f + 0.12f * ahead + 0.2f * ahead * ahead, 0.05f + 0.42f * ahead);
+        static Vector3 Hand(float ahead) => new(0.64f - 0.13f * MathF.Max(ahead, 0), 0.6f + 0.17f * ahead + 0.16f * ahead * ahead, 0.08f + 0.36f * ahead);
 
         return Rest with
         {

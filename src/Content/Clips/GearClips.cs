@@ -15,7 +15,7 @@ internal static class GearClips
         return run with
         {
             Root = new(0, 0.2f * Swell((t + 0.37f) % 0.5f, 0, 0.5f), 0),
-            Lean = run.Lean + new Vector3(5, 0, 0),
+            Hips = run.Hips + new Vector3(0, 0.1f, 0),
             Stretch = run.Stretch * 1.4f,
             LeftFoot = run.LeftFoot * longer,
             RightFoot = run.RightFoot * longer,
@@ -28,7 +28,7 @@ internal static class GearClips
         Root = new(0.14f * Wave(t - 0.12f), 0.46f + 0.04f * Wave(2 * t), 0),
         Spin = new(-3 + 2 * Wave(2 * t + 0.2f), 8 * Wave(t + 0.1f), -8 * Wave(t)),
         Hips = new(0, -0.07f - 0.035f * Wave(2 * t + 0.1f), 0),
-        Lean = new(8, 32, -4 * Wave(t - 0.15f)),
+        Lean = new(4, 22, -4 * Wave(t - 0.15f)),
         Stretch = -0.04f - 0.03f * Wave(2 * t),
         Left = new(0.92f, 0.92f + 0.12f * Wave(t - 0.2f), 0.2f),
         Right = new(0.92f, 0.96f - 0.12f * Wave(t - 0.2f), -0.1f),
@@ -73,7 +73,7 @@ internal static class GearClips
     public static readonly AnimationClip Rocket = Loop("Rocket", 1.2f, t => (Gaits.Airborne with
     {
         Root = new(0.05f * Wave(t), 0.14f + 0.03f * Wave(2 * t) + 0.008f * Wave(14 * t), 0),
-        Spin = new(50 + 2 * Wave(2 * t), 12 * Wave(t), 0),
+        Spin = new(42 + 2 * Wave(2 * t), 12 * Wave(t), 0),
         Stretch = 0.07f,
         Left = new(0.62f, 0.52f, -0.06f),
         Right = new(0.58f, 1.56f, 0.3f),
@@ -122,10 +122,10 @@ internal static class GearClips
         Pose glide = Rest with
         {
             Root = new(0.16f, WheelHeight, 0),
-            Hips = new(0.05f, -0.05f, 0.08f),
-            Lean = new(24, 16, -7),
+            Hips = new(0.05f, 0, 0.06f),
+            Lean = new(18, 12, -7),
             Stretch = -0.05f,
-            Left = new(0.4f, 0.9f, 0.52f),
+            Left = new(0.54f, 0.72f, 0.44f),
             Right = new(0.8f, 0.92f, -0.36f),
             LeftFoot = new(0.56f, 0.14f, -0.4f),
             LeftToe = new(30, 34, 16),
@@ -138,7 +138,7 @@ internal static class GearClips
         {
             Root = new(0.04f, WheelHeight, 0),
             Hips = new(0, 0.05f, 0.05f),
-            Lean = new(17, 0, 0),
+            Lean = new(13, 0, 0),
             Stretch = 0.04f,
             Hands = new(0.68f, 0.62f, 0.05f),
             LeftFoot = new(0.2f, 0.12f, 0.1f),

@@ -15,7 +15,7 @@ internal static class IdleClips
 
     private static readonly Pose s_Akimbo = Rest with { Hands = new(0.57f, 0.62f, 0.1f), Mouth = Mouth.Smirk };
 
-    public static readonly AnimationClip Portrait = Once("Portrait", 1, _ => Rest with { Hands = new(0.61f, 0.56f, 0.16f) });
+    public static readonly AnimationClip Portrait = Once("Portrait", 1, _ => Rest with { Left = new(0.63f, 0.5f, 0.1f), Lean = new(-7, 0, 0), Right = new(0.7f, 1.06f, 0.24f), Shadow = 0 });
 
     public static readonly AnimationClip Breathe = Loop("Breathe", 3.2f, t => (Rest with
     {
@@ -39,11 +39,11 @@ internal static class IdleClips
     public static readonly AnimationClip Hello = Once("Hello", 1.9f, Through(
         (0, Rest),
         (0.08f, Rest with { Hips = new(0.02f, -0.05f, 0), Stretch = -0.06f, Right = new(0.7f, 0.5f, 0.1f) }),
-        (0.2f, s_Waving with { Stretch = 0.06f, Right = new(0.62f, 1.38f, 0.16f) }),
+        (0.2f, s_Waving with { Stretch = 0.06f, Right = new(0.62f, 1.36f, 0.3f) }),
         (0.31f, s_Waving with { Right = new(0.92f, 1.12f, 0.14f), Lean = new(0, 0, 8), Eyes = Eyes.Happy, Mouth = Mouth.Cheer }),
-        (0.42f, s_Waving with { Right = new(0.62f, 1.36f, 0.16f), Stretch = 0.03f, Eyes = Eyes.Happy, Mouth = Mouth.Cheer }),
+        (0.42f, s_Waving with { Right = new(0.62f, 1.36f, 0.3f), Stretch = 0.03f, Eyes = Eyes.Happy, Mouth = Mouth.Cheer }),
         (0.53f, s_Waving with { Right = new(0.92f, 1.12f, 0.14f), Lean = new(0, 0, 8), Eyes = Eyes.Happy, Mouth = Mouth.Cheer }),
-        (0.64f, s_Waving with { Right = new(0.62f, 1.36f, 0.16f), Stretch = 0.03f }),
+        (0.64f, s_Waving with { Right = new(0.62f, 1.36f, 0.3f), Stretch = 0.03f }),
         (0.75f, s_Waving with { Right = new(0.88f, 1.1f, 0.14f) }),
         (0.9f, Rest with { Hips = new(0, -0.03f, 0), Stretch = -0.03f }),
         (1, Rest)));
@@ -140,7 +140,7 @@ internal static class IdleClips
             Hips = new(0, -0.08f, 0),
             Lean = new(2, 16, 4),
             Stretch = -0.09f,
-            Hands = new(0.66f, 1.16f, 0.1f),
+            Hands = new(0.74f, 1.1f, 0.24f),
             LeftFist = 0.3f,
             RightFist = 0.3f,
             Eyes = Eyes.Fierce,

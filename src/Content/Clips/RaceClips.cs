@@ -21,7 +21,7 @@ internal static class RaceClips
     public static Pose Flapping(float t) => (Gaits.Airborne with
     {
         Root = new(0.06f * Wave(t - 0.1f), 0.12f - 0.07f * Wave(3 * t - 0.08f), 0),
-        Spin = new(40 + 4 * Wave(3 * t), 0, -7 * Wave(t)),
+        Spin = new(36 + 4 * Wave(3 * t), 0, -7 * Wave(t)),
         Stretch = -0.035f * Wave(3 * t),
         Hands = new(1.06f - 0.07f * Wave(6 * t - 0.25f), 0.98f + 0.22f * Wave(3 * t), -0.05f - 0.24f * Wave(3 * t)),
         LeftFoot = new(0.19f, 0.02f, -0.16f + 0.11f * Wave(3 * t + 0.1f)),

@@ -61,7 +61,7 @@ internal static class ReactionClips
         Lean = new(-6, -8, 9),
         Stretch = 0.08f,
         Left = new(0.56f, 0.68f, 0.26f),
-        Right = new(0.6f, 1.5f, 0.14f),
+        Right = new(0.64f, 1.48f, 0.28f),
         RightFist = 0.2f,
         Mouth = Mouth.Cheer,
     };

@@ -5,7 +5,7 @@ namespace Zolt.Content;
 /// <summary>The puffs and confetti that play on a character.</summary>
 public static class CharacterEffects
 {
-    private static readonly Mesh s_Puff = new MeshBuilder().Glow(0.35f).Sphere(Vector3.Zero, 1, sides: 12).Build("Puff");
+    private static readonly Mesh s_Puff = new MeshBuilder().Glow(0.35f).Sphere(Vector3.Zero, 1, sides: 14).Build("Puff");
     private static readonly Mesh s_Star = new MeshBuilder().Glow(0.7f).Extrude(Vector3.Zero, Outline.Star(5, 1, 0.5f), 0.35f).Build("Star");
     private static readonly Mesh s_Paper = new MeshBuilder().Floor(Vector3.Zero, new(1, 0.6f)).Build("Paper");
 
@@ -40,10 +40,11 @@ public static class CharacterEffects
             Count = 48,
             Delay = new(0, 0.25f),
             Lifetime = new(1.5f, 2.2f),
-            Speed = new(5, 11),
-            Size = new(0.13f, 0.2f),
-            Spread = 42,
-            Gravity = 5,
+            Speed = new(4, 9),
+            Size = new(0.16f, 0.24f),
+            SizeOverLife = life => MathF.Min(1, 5 * (1 - life)),
+            Spread = 48,
+            Gravity = 5.5f,
             Drag = 3,
             Spin = 700,
             Colors = [Lemon, Red, Ice, Lime, Pink, White, Purple],
@@ -92,7 +93,7 @@ public static class CharacterEffects
             SizeOverLife = life => MathF.Min(1, 0.7f + life * 4) * (1 - life * life),
         });
 
-    private static ModelSprite Icon(string name, Color color) => new(name, new Vector2(256), Rect.Around(Vector2.Zero, new Vector2(5)), () =>
+    private static ModelSprite Icon(string name, Color color) => new(name, new Vector2(256), () =>
         new Node(name).With(Outline.Arc(Vector2.Zero, new(1.3f, 0.8f), 30, 330, 5).Append(Vector2.Zero).Select(spot => new Node()
             .Placed(new Vector3(spot, spot.Length() * 0.4f))
             .With(new MeshRenderer(s_Puff, s_Cloud) { Tint = color }))));

@@ -3,7 +3,8 @@ namespace Zolt.Engine;
 /// <summary>A view of the world along its node's +z. The main one is drawn behind the canvas.</summary>
 public sealed class Camera : Component
 {
-    private readonly ModelPass m_Pass = new();
+    // The world has a crowd to draw, so it keeps to coarse meshes for longer than a model view does.
+    private readonly ModelPass m_Pass = new() { CloseUpSpan = 0.65f };
 
     static Camera() => ProcessState.OnReset(() => Main = null);
 

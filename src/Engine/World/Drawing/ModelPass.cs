@@ -13,9 +13,6 @@ public sealed class ModelPass : IDrawPass
     private const float ThinnestOutline = 0.0042f;
     private const float ThickestOutline = 0.013f;
 
-    // A mesh's close-up takes over once one of its units spans this share of half the view's width.
-    private const float CloseUpSpan = 0.55f;
-
     private readonly List<ModelDraw> m_Draws = [];
     private readonly List<double> m_Order = [];
     private readonly Vector4[] m_Planes = new Vector4[6];
@@ -38,6 +35,9 @@ public sealed class ModelPass : IDrawPass
 
     /// <summary>Whether outlines are kept to widths that suit a view as wide as the screen.</summary>
     public bool LimitsOutlines { get; init; } = true;
+
+    /// <summary>A mesh's close-up takes over once one of its units spans this share of half the view's width.</summary>
+    public float CloseUpSpan { get; init; } = 0.28f;
 
     public ReadOnlySpan<ModelDraw> Draws => CollectionsMarshal.AsSpan(m_Draws);
 

@@ -2,11 +2,12 @@ using SkiaSharp;
 
 namespace Zolt.Engine;
 
-/// <summary>A still of a model, such as a portrait for an icon: the part of the xy plane in <paramref name="frame"/>, seen along +z.</summary>
-public sealed class ModelSprite(string name, Vector2 size, Rect frame, Func<Node> makeModel) : Sprite(name, size)
+/// <summary>A still of a model, such as a portrait for an icon. It is seen along +z, and as large as fits.</summary>
+public sealed class ModelSprite(string name, Vector2 size, Func<Node> makeModel) : Sprite(name, size)
 {
     private const int Supersampling = 2;
     private const int LargestSide = 1024;
+    private const float RoomForInk = 1.04f;
 
     public override void Paint(SKCanvas canvas)
     {
@@ -23,8 +24,10 @@ public sealed class ModelSprite(string name, Vector2 size, Rect frame, Func<Node
 
     private ModelPass PassOf(Node model)
     {
-        Matrix4x4 projection = Matrix4x4.CreateTranslation(new Vector3(-frame.Center, 0))
-            * Matrix4x4.CreateScale(2 / frame.Width, 2 / frame.Height, 0.1f / frame.Width);
+        Bounds bounds = model.MeshBounds();
+        Vector2 reach = Size * MathF.Max(bounds.Extents.X / Size.X, bounds.Extents.Y / Size.Y) * RoomForInk;
+        Matrix4x4 projection = Matrix4x4.CreateTranslation(-bounds.Center)
+            * Matrix4x4.CreateScale(Vector3.One / new Vector3(reach, bounds.Size.Length()));
         var pass = new ModelPass { LimitsOutlines = false };
         pass.Begin(projection, Vector3.UnitZ, LightSetup.Studio);
         pass.AddTree(model);

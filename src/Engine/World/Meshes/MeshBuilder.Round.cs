@@ -108,6 +108,7 @@ public sealed partial class MeshBuilder
     /// <summary>A hose through the points, with closed ends, whose radius is given from 0 (its start) to 1 (its end).</summary>
     public MeshBuilder Tube(IReadOnlyList<Vector3> path, Func<float, float> radiusAt, int sides = 6)
     {
+        path = Refined(1) > 1 ? Subdivided(path) : path;
         sides = Refined(sides);
         int last = path.Count - 1;
         Vector3 Heading(int i) => Vector3.Normalize(path[Math.Min(i + 1, last)] - path[Math.Max(i - 1, 0)]);
@@ -148,6 +149,20 @@ public sealed partial class MeshBuilder
         Vector3 z = Vector3.Cross(x, y);
         var frame = new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, from.X, from.Y, from.Z, 1);
         return At(frame, shape => shape.Lathe(Vector3.Zero, profile, sides));
+    }
+
+    /// <summary>Puts a point on the curve between each two of a path.</summary>
+    private static List<Vector3> Subdivided(IReadOnlyList<Vector3> path)
+    {
+        Vector3 PointAt(int i) => i < 0 ? 2 * path[0] - path[1] : i < path.Count ? path[i] : 2 * path[^1] - path[^2];
+
+        List<Vector3> finer = [path[0]];
+        for (int i = 1; i < path.Count; i++)
+        {
+            finer.AddRange([(9 * (path[i - 1] + path[i]) - PointAt(i - 2) - PointAt(i + 1)) / 16, path[i]]);
+        }
+
+        return finer;
     }
 
     /// <summary>The profile's points with their normals; a point on a crease comes twice, once for each side.</summary>
