@@ -11,5 +11,6 @@ public static class ZoltGame
         CharacterAnimation.Register();
         PanelTemplates.Register();
         Assets.RegisterTemplate(CameraManager.TemplateKey, () => new CameraManager());
+        Scene.Add(new Node("Boot").With(new Entrypoint()));
     }
 }

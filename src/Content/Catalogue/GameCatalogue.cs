@@ -3,7 +3,7 @@ namespace Zolt.Content;
 /// <summary>Gathers what the player sees for each id of the backend into the resource database and the game scene.</summary>
 public static class GameCatalogue
 {
-    public const string SceneKey = "TestLevelScene";
+    public const string SceneKey = State_LoadGame.SceneKey;
 
     public static void Register()
     {

@@ -2,14 +2,18 @@ using SkiaSharp;
 
 namespace Zolt.Engine;
 
-/// <summary>A typeface. Characters that it lacks come from its fallbacks, and failing those from the system.</summary>
+/// <summary>A typeface. Characters that it lacks come from the fallbacks, and failing those from the system.</summary>
 public sealed class Font
 {
     internal const float Em = 100;
 
+    private static readonly string[] s_SystemFolders =
+        [Environment.GetFolderPath(Environment.SpecialFolder.Fonts), "/usr/share/fonts", "/Library/Fonts"];
+
     private readonly SKFont m_Face;
-    private readonly List<Font> m_Fallbacks = [];
     private readonly Dictionary<int, Glyph> m_Glyphs = [];
+
+    static Font() => ProcessState.OnReset(Fallbacks.Clear);
 
     private Font(SKTypeface typeface) =>
         m_Face = new SKFont(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
@@ -18,20 +22,14 @@ public sealed class Font
 
     public static Font Body { get; } = Packed("OpenSans-Bold");
 
-    public static IEnumerable<string> SystemFamilies => SKFontManager.Default.FontFamilies;
+    /// <summary>Asked in turn for a character that a font lacks.</summary>
+    public static List<Font> Fallbacks { get; } = [];
 
-    public string Name => m_Face.Typeface.FamilyName;
+    public static IEnumerable<string> SystemFiles() => s_SystemFolders.Where(Directory.Exists)
+        .SelectMany(folder => Directory.EnumerateFiles(folder, "*.?t?", new EnumerationOptions { RecurseSubdirectories = true }));
 
-    public static Font? FromSystem(string family) => SKFontManager.Default.MatchFamily(family) is { } face ? new Font(face) : null;
-
-    public void AddFallback(Font fallback)
-    {
-        if (m_Fallbacks.TrueForAll(known => known.Name != fallback.Name))
-        {
-            m_Fallbacks.Add(fallback);
-            m_Glyphs.Clear();
-        }
-    }
+    /// <summary>Null when the file is no font.</summary>
+    public static Font? FromFile(string path) => SKTypeface.FromFile(path) is { } face ? new Font(face) : null;
 
     internal Glyph GetGlyph(int codePoint)
     {
@@ -46,6 +44,6 @@ public sealed class Font
     private static Font Packed(string name) => new(SKTypeface.FromFile(Path.Combine(Device.AssetsFolder, "fonts", name + ".ttf")));
 
     private SKFont FaceFor(int codePoint) =>
-        m_Fallbacks.Prepend(this).Select(font => font.m_Face).FirstOrDefault(face => face.ContainsGlyph(codePoint))
+        Fallbacks.Prepend(this).Select(font => font.m_Face).FirstOrDefault(face => face.ContainsGlyph(codePoint))
         ?? (SKFontManager.Default.MatchCharacter(codePoint) is { } system ? new Font(system).m_Face : m_Face);
 }

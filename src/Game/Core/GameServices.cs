@@ -41,5 +41,19 @@ public static class GameServices
 
     public static DeeplinkManager Deeplinking => GameServiceRegistry.Get<DeeplinkManager>();
 
+    public static DataPrivacy DataPrivacy => GameServiceRegistry.Get<DataPrivacy>();
+
+    public static IAdvertisingSystem Advertising => GameServiceRegistry.Get<IAdvertisingSystem>();
+
+    public static PipTracker PipTracker => GameServiceRegistry.Get<PipTracker>();
+
+    public static InAppPurchasingSystem IAP => GameServiceRegistry.Get<InAppPurchasingSystem>();
+
+    public static StoreSystem Store => GameServiceRegistry.Get<StoreSystem>();
+
+    public static OnboardingManager Onboarding => GameServiceRegistry.Get<OnboardingManager>();
+
+    public static NotificationSystem Notifications => GameServiceRegistry.Get<NotificationSystem>();
+
     public static void InitializeCommonServices() => GameServiceRegistry.InitializeCommonServices();
 }

@@ -8,6 +8,15 @@ public static class PanelTemplates
         Assets.RegisterTemplate(UIManager.TemplateKey, () => new UIManager());
         Assets.RegisterTemplate(UIManager.ResourceLocation + nameof(Panel_Toast), Notices.ToastPanel);
         Assets.RegisterTemplate(UIManager.ResourceLocation + nameof(Panel_Tooltip), Notices.TooltipPanel);
+        UIManager.RegisterPanel<Panel_Loading>();
+        UIManager.RegisterPanel<Panel_InternetRequired>();
+        UIManager.RegisterPanel<Panel_ConnectionLost>();
+        UIManager.RegisterPanel<Panel_TermsPopUp>();
+        UIManager.RegisterPanel<Panel_AgePopUp>();
+        UIManager.RegisterPanel<Panel_RatingPopUp>();
+        UIManager.RegisterPanel<Panel_LanguagePopUp>();
+        UIManager.RegisterPanel<Panel_TransitionFX>();
+        UIManager.RegisterPanel<Panel_AdDebugUI>();
         UIManager.RegisterPanel<Panel_LoadingSpinner>();
         UIManager.RegisterPanel<Panel_PopUp>();
     }

@@ -16,7 +16,7 @@ public static partial class GameServiceRegistry
         Initialize("AssetManager", () => Register(new AssetManager()));
         Initialize("GameStateManager", CreateGameStateManager);
         Initialize("LocalStorage", () => Register(new LocalStorage()));
-        Initialize("Cameras", () => Register(SpawnPersistent<CameraManager>(CameraManager.TemplateKey)));
+        Initialize("Cameras", () => Register(PersistentObject.Spawn<CameraManager>(CameraManager.TemplateKey)));
         Initialize("UIManager", CreateUIManager);
         Initialize("AudioManager", CreateAudio);
         Initialize("LocalisationSystem", () => Register(new LocalisationSystem()), doneName: "LocalisationSystem ");
@@ -50,7 +50,7 @@ public static partial class GameServiceRegistry
 
     private static void CreateUIManager()
     {
-        var uiManager = SpawnPersistent<UIManager>(UIManager.TemplateKey);
+        var uiManager = PersistentObject.Spawn<UIManager>(UIManager.TemplateKey);
         uiManager.SetCanvasCamera(Get<CameraManager>().UICam);
         uiManager.SetMeshCanvasCamera(Get<CameraManager>().RaceCam);
         Register(uiManager);
@@ -65,15 +65,11 @@ public static partial class GameServiceRegistry
 
     private static void CreateAudio()
     {
-        var audio = SpawnPersistent<AudioManager>(AudioManager.TemplateKey);
+        var audio = PersistentObject.Spawn<AudioManager>(AudioManager.TemplateKey);
         Register(audio);
         Register(audio.MusicManager);
         Register(audio.SFXManager);
     }
-
-    private static T SpawnPersistent<T>(string templateKey) where T : class =>
-        Assets.Spawn(templateKey)?.With(new DontDestroyOnLoad()).Get<T>()
-        ?? throw new KeyNotFoundException($"There is no template {templateKey} with a {typeof(T).Name}.");
 
     private static void CreateDebugService()
     {

@@ -12,9 +12,11 @@ public sealed class AuthenticationDataProvider_PreviousPlatform(
     public static Task RememberAsync(AuthenticationData signedInWith) =>
         GameServices.LocalStorage.WriteAsync(StorageKey, new AuthenticationData { Platform = signedInWith.Platform });
 
+    public static Task<AuthenticationData?> RecallAsync() => GameServices.LocalStorage.ReadAsync<AuthenticationData>(StorageKey);
+
     public async Task<AuthenticationData?> RequestAuthenticationData()
     {
-        var stored = await GameServices.LocalStorage.ReadAsync<AuthenticationData>(StorageKey);
+        var stored = await RecallAsync();
 
         // The provider for an unknown platform would be one of the choosing ones, perhaps this very one.
         return stored is { Platform: not AuthenticationPlatform.Unknown } && otherProvider(stored.Platform) is { } provider

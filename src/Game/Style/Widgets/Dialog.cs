@@ -10,7 +10,7 @@ public sealed class Dialog : Widget
     public Dialog(string title, Widget content, Tone? tone = null, float width = 920)
     {
         this.With(
-            Dim(),
+            Shade = Dim(),
             Outside = TapArea("Outside"),
             Window = Group(
                 Background = Card(Group(content.Inset(top: Gap.XL))),
@@ -18,6 +18,8 @@ public sealed class Dialog : Widget
                     .Width(width - 240).CenteredAt(Anchor.Top),
                 Close = CloseButton().CenteredAt(Anchor.TopRight, -Gap.L, -Gap.XS)).Width(width).At(Anchor.Center));
     }
+
+    public Box Shade { get; }
 
     /// <summary>The press area around the card.</summary>
     public PexoButton Outside { get; }

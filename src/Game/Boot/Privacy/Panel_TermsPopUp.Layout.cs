@@ -1,0 +1,27 @@
+using static Zolt.Game.Kit;
+
+namespace Zolt.Game;
+
+public partial class Panel_TermsPopUp
+{
+    private readonly PexoText m_TxtTerms;
+    private readonly PexoButton m_BtnAccept;
+
+    public Panel_TermsPopUp()
+    {
+        var text = "By pressing the Play button, you confirm you have read and accepted the "
+            + $"{Link("privacy", "Privacy Policy")} and {Link("terms", "Terms of Service")}";
+        var dialog = Add(new Dialog("Welcome!",
+            Column(Gap.L,
+                Picture(Shapes.Flat).Tinted(Tone.Navy.Bottom).With(
+                    m_TxtTerms = Paragraph(text).Colored(Color.White).Inset(Gap.L)),
+                m_BtnAccept = MainButton("Play")),
+            Tone.Purple).Dismissable(false));
+
+        // Low and without the dimming, so that the game's first screen shows its title.
+        dialog.Shade.Color = Color.Clear;
+        dialog.Window.At(Anchor.Bottom, 0, Gap.XL);
+    }
+
+    private static string Link(string id, string text) => $"<link=\"{id}\"><color=#f5d44e><u>{text}</u></color></link>";
+}
