@@ -30,9 +30,10 @@ public sealed class State_LoadGame : State_UI<Panel_Loading>, DeeplinkReceiver
         m_Panel.SetLoadingBar("LoadGame_Ads");
 
         await GameServices.Store.FetchStorefrontAsync();
-        foreach (var gear in GameServices.GameBackend.PlayerData().MainlineCharacter.Gear())
+        var owned = GameServices.GameBackend.PlayerData().MainlineCharacter.Gear();
+        foreach (var definition in owned.Select(gear => gear.Definition).OfType<GearDefinition>())
         {
-            GameServices.PipTracker.AddOwnedGear(gear.Definition.UniqueName);
+            GameServices.PipTracker.AddOwnedGear(definition.UniqueName);
         }
 
         m_Panel.SetLoadingBar("LoadGame_StoreFrontFetched");
