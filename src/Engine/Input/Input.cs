@@ -3,9 +3,14 @@ namespace Zolt.Engine;
 /// <summary>This frame's input, as a phone would give it: one finger and a back key.</summary>
 public static class Input
 {
+    private static readonly List<Action> s_BackCaptors = [];
     private static FrameInput s_Frame = new();
 
-    static Input() => ProcessState.OnReset(() => (s_Frame, PointerHeld, DebugKeysEnabled) = (new FrameInput(), false, false));
+    static Input() => ProcessState.OnReset(() =>
+    {
+        (s_Frame, PointerHeld, DebugKeysEnabled) = (new FrameInput(), false, false);
+        s_BackCaptors.Clear();
+    });
 
     /// <summary>In canvas units.</summary>
     public static Vector2 PointerPosition { get; private set; }
@@ -29,6 +34,11 @@ public static class Input
 
     public static bool DebugKeyPressed(ConsoleKey key) => DebugKeysEnabled && WentDown(key);
 
+    /// <summary>Until it is released, the latest captor gets the back key and the game does not see it.</summary>
+    public static void CaptureBack(Action captor) => s_BackCaptors.Add(captor);
+
+    public static void ReleaseBack(Action captor) => s_BackCaptors.Remove(captor);
+
     internal static bool WentDown(ConsoleKey key) => s_Frame.Keys.Contains(key);
 
     internal static void Read(FrameInput frame)
@@ -40,5 +50,9 @@ public static class Input
         PointerPressed = frame.PointerHeld && !PointerHeld;
         PointerReleased = !frame.PointerHeld && PointerHeld;
         PointerHeld = frame.PointerHeld;
+        if (s_BackCaptors is [.., var captor] && frame.Keys.Remove(ConsoleKey.Escape))
+        {
+            Guard.Run(captor);
+        }
     }
 }

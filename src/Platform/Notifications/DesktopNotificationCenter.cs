@@ -14,7 +14,7 @@ public sealed class DesktopNotificationCenter : INotificationCenter
 
     private const int MaxDisplayed = 50;
 
-    private readonly string m_Path = Path.Combine(Device.DataFolder, FileName);
+    private readonly LedgerFile<Ledger> m_File = new(FileName);
     private readonly Dictionary<string, NotificationChannel> m_Channels = [];
     private readonly Ledger m_Ledger;
     private bool m_Asking;
@@ -22,7 +22,7 @@ public sealed class DesktopNotificationCenter : INotificationCenter
 
     public DesktopNotificationCenter()
     {
-        m_Ledger = Load(m_Path);
+        m_Ledger = m_File.Load(ledger => ledger.IsSound);
         DeliverDue();
         LaunchIntent = TakeTapped();
         FrameLoop.Entries(FramePhase.EarlyUpdate).Add(new FrameEntry(GetType(), Update));
@@ -118,8 +118,7 @@ public sealed class DesktopNotificationCenter : INotificationCenter
 
     private NotificationIntent? TakeTapped()
     {
-        var value = Device.Profile.Arguments.SkipWhile(argument => argument != LaunchOption).ElementAtOrDefault(1);
-        if (!int.TryParse(value, CultureInfo.InvariantCulture, out var id))
+        if (!int.TryParse(StandInOptions.ValueOf(LaunchOption), CultureInfo.InvariantCulture, out var id))
         {
             return null;
         }
@@ -136,25 +135,7 @@ public sealed class DesktopNotificationCenter : INotificationCenter
         if (m_Changed)
         {
             m_Changed = false;
-            SafeFile.WriteText(m_Path, JsonConvert.SerializeObject(m_Ledger, Formatting.Indented));
-        }
-    }
-
-    private static Ledger Load(string path)
-    {
-        if (!File.Exists(path))
-        {
-            return new Ledger();
-        }
-        try
-        {
-            var ledger = JsonConvert.DeserializeObject<Ledger>(File.ReadAllText(path));
-            return ledger is { IsSound: true } ? ledger : throw new JsonException();
-        }
-        catch (JsonException)
-        {
-            Log.Error($"The scheduled notifications are damaged and were set aside as {SafeFile.SetAside(path)}.");
-            return new Ledger();
+            m_File.Save(m_Ledger);
         }
     }
 

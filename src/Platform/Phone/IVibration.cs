@@ -3,11 +3,14 @@ namespace Zolt.Platform;
 /// <summary>The phone's vibration motor.</summary>
 public interface IVibration
 {
+    void Initialize();
+
+    /// <summary>A full buzz.</summary>
     void Vibrate();
 
-    /// <summary>One short pulse.</summary>
-    void VibratePop();
+    /// <summary>A short pulse.</summary>
+    void Pop();
 
     /// <summary>Three quick pulses, for a refusal.</summary>
-    void VibrateNope();
+    void Nope();
 }

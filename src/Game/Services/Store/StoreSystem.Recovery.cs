@@ -1,0 +1,98 @@
+using Newtonsoft.Json;
+using static Zolt.Game.InAppPurchasingSystem;
+
+namespace Zolt.Game;
+
+public sealed partial class StoreSystem
+{
+    /// <summary>The store product ids that a purchase or a recovery is working on, once for each.</summary>
+    private readonly List<string> m_StoreProductsInHand = [];
+
+    /// <summary>
+    /// Validates and confirms the purchases that were paid for but never completed, for the mainline character.
+    /// One that is another user's, or whose product cannot be told, stays pending and has no result.
+    /// </summary>
+    public async Task<List<PurchaseResult>> ProcessPendingPurchasesAsync()
+    {
+        var results = new List<PurchaseResult>();
+        if (await GetPendingPurchasesAsync(nameof(ProcessPendingPurchasesAsync)) is not { } pending)
+        {
+            return results;
+        }
+
+        TraceRecovery($"pendingPurchases.Count = {pending.Count}");
+
+        // All are taken in hand at once, or an overlapping run could finish one that is still on this run's list.
+        var taken = pending.FindAll(transaction => !m_StoreProductsInHand.Contains(transaction.StoreProductId));
+        m_StoreProductsInHand.AddRange(taken.Select(transaction => transaction.StoreProductId));
+        foreach (var transaction in taken)
+        {
+            if (await RecoverAsync(transaction) is { } result)
+            {
+                results.Add(result);
+            }
+
+            m_StoreProductsInHand.Remove(transaction.StoreProductId);
+        }
+
+        return results;
+    }
+
+    private static void TraceRecovery(string step) => DebugLog.Trace(DebugChannel, "ProcessPendingPurchasesAsync: " + step);
+
+    /// <summary>Null when the purchasing service could not start.</summary>
+    private static async Task<List<PurchaseTransaction>?> GetPendingPurchasesAsync(string caller)
+    {
+        var isReady = await WaitForPurchasingAsync();
+        DebugLog.Trace(DebugChannel, caller + (isReady ? ": calling IAP.GetPendingPurchasesAsync()" : ": IAP system not ready"));
+        return isReady ? await IAP.GetPendingPurchasesAsync() : null;
+    }
+
+    private async Task<PurchaseResult?> RecoverAsync(PurchaseTransaction transaction)
+    {
+        var step = $"processing transaction {transaction.StoreProductId}";
+        string? productId = null;
+        try
+        {
+            TraceRecovery(step);
+            var player = Backend.PlayerData();
+            productId = ProductIdOwedTo(player, transaction);
+            if (productId == null)
+            {
+                return null;
+            }
+
+            TraceRecovery($"{step} calling GameBackend.StorePurchaseIAPItemAsync()");
+            var reply = await ValidateAsync(player.MainlineCharacter.UUID, productId, transaction);
+            TraceRecovery($"{step} GameBackend.StorePurchaseIAPItemAsync() response {reply.ResponseCode}");
+            if (IsPaidOut(reply))
+            {
+                await ConfirmAsync(transaction, reply);
+            }
+
+            return ResultOf(productId, reply);
+        }
+        catch (Exception exception)
+        {
+            DebugLog.Exception(DebugChannel, exception);
+            return PurchaseResult.Error(productId, PurchaseResultStatus.UnknownError, exception.Message);
+        }
+    }
+
+    // Without a readable payload the store product id still says what was bought, if only one product is sold under it.
+    private string? ProductIdOwedTo(PlayerData player, PurchaseTransaction transaction)
+    {
+        var candidates = RealMoneyProducts.Where(product => product.Cost?.GetStoreProductId(IAP.IsMock) == transaction.StoreProductId);
+        var onlyMatch = candidates.ToList() is [var product] ? product.Id : null;
+        try
+        {
+            var payload = JsonText.Read<DeveloperPayload>(transaction.ExtraData ?? "");
+            var isAnotherUsers = !string.IsNullOrEmpty(payload?.UserUuid) && payload.UserUuid != player.UserUUID;
+            return isAnotherUsers ? null : payload?.ProductId ?? onlyMatch;
+        }
+        catch (JsonException) when (onlyMatch != null)
+        {
+            return onlyMatch;
+        }
+    }
+}
