@@ -17,6 +17,7 @@ public static class PanelTemplates
         UIManager.RegisterPanel<Panel_LanguagePopUp>();
         UIManager.RegisterPanel<Panel_TransitionFX>();
         UIManager.RegisterPanel<Panel_AdDebugUI>();
+        UIManager.RegisterPanel<Panel_GooglePlayGamesTest>();
         UIManager.RegisterPanel<Panel_LoadingSpinner>();
         UIManager.RegisterPanel<Panel_PopUp>();
     }

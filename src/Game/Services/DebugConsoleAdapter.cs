@@ -15,18 +15,6 @@ public sealed class DebugConsoleAdapter : IDebugServiceAdapter
         Replay(service.GetAllActions(), OnActionRegistered);
     }
 
-    /// <summary>Brings the console up, unless it already is.</summary>
-    public static void Install()
-    {
-        var console = PlatformServices.Console;
-        if (!console.IsInitialized)
-        {
-            console.Initialize();
-            console.AddTab("Notifications", () => new NotificationTabController());
-            GameServices.DebugService.RegisterAdapter(new DebugConsoleAdapter());
-        }
-    }
-
     public void OnInformationAdded(string name, DebugInfo value) =>
         m_Console.AddInfo(new ConsoleInfo(name, value.Value, string.IsNullOrEmpty(value.GroupName) ? "Default" : value.GroupName));
 

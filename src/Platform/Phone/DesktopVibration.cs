@@ -18,7 +18,7 @@ public sealed class DesktopVibration : IVibration
 
     public void Vibrate() => Played.Add(Pattern.Full);
 
-    public void Pop() => Played.Add(Pattern.Pop);
+    public void VibratePop() => Played.Add(Pattern.Pop);
 
-    public void Nope() => Played.Add(Pattern.Nope);
+    public void VibrateNope() => Played.Add(Pattern.Nope);
 }

@@ -9,8 +9,8 @@ public interface IVibration
     void Vibrate();
 
     /// <summary>A short pulse.</summary>
-    void Pop();
+    void VibratePop();
 
     /// <summary>Three quick pulses, for a refusal.</summary>
-    void Nope();
+    void VibrateNope();
 }

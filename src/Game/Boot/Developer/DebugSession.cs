@@ -18,6 +18,7 @@ public static class DebugSession
         if (!PlatformServices.Console.IsInitialized)
         {
             PlatformServices.Console.Initialize();
+            PlatformServices.Console.AddTab("Notifications", () => new NotificationTabController());
             GameServices.DebugService.RegisterAdapter(new DebugConsoleAdapter());
         }
     }

@@ -31,4 +31,8 @@ public sealed class StorefrontProductCost
         return IapProduct.GetValueOrDefault(DeviceInfo.StoreNameFromEnum(store))
             ?? (store == DeviceStore.GooglePlay ? IapProduct.GetValueOrDefault("google_play") : null);
     }
+
+    /// <summary>The product as the phone's store sells it; null when the store does not know it.</summary>
+    public InAppPurchasingProduct? GetAssociatedInAppPurchasingProduct() =>
+        GetStoreProductId(GameServices.IAP.IsMock) is { Length: > 0 } id ? GameServices.IAP.GetProduct(id) : null;
 }

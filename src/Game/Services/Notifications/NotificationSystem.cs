@@ -71,7 +71,7 @@ public sealed partial class NotificationSystem : IGameService
     }
 
     private static void NotePermission(string note) =>
-        GameServices.DebugService.AddInformation("notificatons.permission", note, DebugInfoGroup);
+        GameServices.DebugService.SetInformation("notificatons.permission", note, DebugInfoGroup);
 
     private static async Task RunAsync(IEnumerator steps)
     {
