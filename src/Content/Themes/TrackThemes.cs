@@ -38,7 +38,8 @@ public static class TrackThemes
             Ground("End", depth: 1),
         ];
         var level = new LevelData { LevelName = "Benchmark", Theme = Themes[0] };
-        return new CustomLevelConfig(level, [.. pool.Select(chunk => new ChunkSpawnConfig { Data = chunk })]) { Name = level.LevelName };
+        ChunkSpawnConfig[] configs = [.. pool.Select(chunk => new ChunkSpawnConfig { Data = chunk })];
+        return new CustomLevelConfig(level, configs) { Name = level.LevelName };
     }
 
     private static SliceScriptable SliceOf(string type) => Slices.First(slice => slice.Name == SliceKit.NameOf(s_All[0], type));

@@ -11,7 +11,8 @@ internal static class CanyonHorizon
         Ribbon(desert.Paint(0x35C4C4), halfWidth: 7, y: 0.3f);
         Ribbon(desert.Paint(0x25A9BD), halfWidth: 3.5f, y: 0.45f);
         Horizon.Sprinkle(desert.Glow(0), 70, 3, (rock, size) => rock
-            .Flat().Paint(0xB8463A, 0xE8804C).Column(Vector3.Zero, 5, new(0.8f + 1.4f * size, 0), new(0.5f + size, 0.7f + size), new(0, 0.9f + size)));
+            .Flat().Paint(0xB8463A, 0xE8804C)
+            .Column(Vector3.Zero, 5, new(0.8f + 1.4f * size, 0), new(0.5f + size, 0.7f + size), new(0, 0.9f + size)));
     });
 
     private static readonly Lazy<Mesh>[] s_Buttes =
@@ -21,15 +22,17 @@ internal static class CanyonHorizon
         Butte(new(7, 0), new(3.6f, 6), new(3, 13), new(3.3f, 15), new(2.2f, 22), new(2, 26), new(3.4f, 28), new(2.8f, 31)),
         Prop.Model("Arch", arch => arch
             .Flat().Paint(point => Color.Hex(CanyonTheme.Strata[(int)MathF.Abs(point.Y / 4) % CanyonTheme.Strata.Length]))
-            .Tube([.. Outline.Arc(Vector2.Zero, new Vector2(8.5f, 18), 0, 180, 8).Select(point => new Vector3(point, 0))], t => 3.6f - 1.7f * float.SinPi(t), 5)),
+            .Tube([.. Outline.Arc(Vector2.Zero, new Vector2(8.5f, 18), 0, 180, 8).Select(point => new Vector3(point, 0))],
+                t => 3.6f - 1.7f * float.SinPi(t), 5)),
     ];
 
     private static readonly Lazy<Mesh>[] s_Clouds = Clouds.In(0xFFD9A0, 0xFF9FA0);
 
     // It stands behind the start, where the race camera mostly looks.
-    private static readonly Lazy<Mesh> s_Sun = Prop.Model("Sunset", sky => sky.At(new Vector3(-45, 72, -470), new Vector3(0, 180, 0), sun => sun
-        .Paint(0xFFCB8F, 0xFFA584).Spot(new Vector3(0, 0, 4), new Vector2(62), 36)
-        .Paint(0xFFE08A, 0xFFFBD9).Spot(Vector3.Zero, new Vector2(46), 36)));
+    private static readonly Lazy<Mesh> s_Sun = Prop.Model("Sunset", sky => sky
+        .At(new Vector3(-45, 72, -470), new Vector3(0, 180, 0), sun => sun
+            .Paint(0xFFCB8F, 0xFFA584).Spot(new Vector3(0, 0, 4), new Vector2(62), 36)
+            .Paint(0xFFE08A, 0xFFFBD9).Spot(Vector3.Zero, new Vector2(46), 36)));
 
     public static Node Create() => new Horizon()
         .Centered(s_Desert)
@@ -37,11 +40,11 @@ internal static class CanyonHorizon
         .Centered(s_Sun, Horizon.Clear)
         .Strew(s_Buttes, spacing: 38, scale: new Vector2(0.8f, 1.35f), reach: 90)
         .Ring(s_Buttes[..2], 30, distance: new Vector2(160, 235), scale: new Vector2(2, 3))
-        .Ring(s_Clouds, 20, distance: new Vector2(190, 270), scale: new Vector2(10, 16), height: new Vector2(70, 130), Horizon.Clear);
+        .Ring(s_Clouds, 20, distance: new Vector2(190, 270), scale: new Vector2(10, 16), height: new Vector2(62, 100), Horizon.Clear);
 
     private static Lazy<Mesh> Butte(params Vector2[] profile) => Prop.Model("Butte", butte => CanyonProps.Butte(butte, 7, profile));
 
-    private static void Ribbon(MeshBuilder mesh, float halfWidth, float y) => mesh.Surface(64, 1, (along, across) =>
+    private static void Ribbon(MeshBuilder mesh, float halfWidth, float y) => mesh.Surface(140, 1, (along, across) =>
     {
         float z = float.Lerp(-260, 260, along);
         return (new Vector3(11 * MathF.Sin(z / 13) + halfWidth * (2 * across - 1), y, z), Vector3.UnitY);

@@ -10,8 +10,13 @@ internal static class CanyonProps
         Prop.Of("Spires", m => m.Stand(4.4f, 1.3f, 0.7f, Hoodoo).Stand(1.4f, 1.7f, 1.6f, Boulder).Stand(6.1f, 2.4f, 0.7f, Agave)),
         Prop.Of("Boulders", m => m.Stand(3.6f, 1.2f, 1.2f, Boulder).Stand(5.8f, 0.9f, 0.75f, Saguaro).Stand(1.2f, 1, 1, Agave)),
         Prop.Of("Scrub", m => m.Stand(5.6f, 0.6f, 0.8f, Agave).Stand(3.4f, 0.6f, 0.9f, BarrelCactus)),
+    ];
+
+    public static Func<Node>[] Landmarks() =>
+    [
         Prop.Of("WaterTower", m => m.Stand(2.6f, 2, 1, WaterTower).Stand(5.8f, 2.4f, 1.1f, BarrelCactus)),
-        Prop.Of("WindPump", m => m.At(new Vector3(3.8f, 0, 1.2f), PumpMast).Stand(1.3f, 1.2f, 0.9f, Saguaro), PumpWheel(new Vector3(3.8f, 4.6f, 1.5f))),
+        Prop.Of("WindPump", m => m
+            .At(new Vector3(3.8f, 0, 1.2f), PumpMast).Stand(1.3f, 1.2f, 0.9f, Saguaro), PumpWheel(new Vector3(3.8f, 4.6f, 1.5f))),
     ];
 
     public static Func<Node>[] OnWall() =>
@@ -60,13 +65,17 @@ internal static class CanyonProps
         .Paint(0x2DB9B0).Column(Vector3.Zero, 10, new(1.5f, 4.45f), new(0, 5.4f));
 
     private static void PumpMast(MeshBuilder mesh) =>
-        mesh.Shadow(CanyonTheme.Colors, 1.1f).Flat().Paint(0x8A4A32, 0xC98A52).Column(Vector3.Zero, 4, new(0.7f, 0), new(0.25f, 2), new(0.1f, 4.7f));
+        mesh.Shadow(CanyonTheme.Colors, 1.1f).Flat().Paint(0x8A4A32, 0xC98A52)
+            .Column(Vector3.Zero, 4, new(0.7f, 0), new(0.25f, 2), new(0.1f, 4.7f));
 
-    private static Func<Node> PumpWheel(Vector3 hub) => Prop.Moving("Wheel", hub, mesh => mesh.Glow(0.5f).Repeat(10, (wheel, i) => wheel
+    private static Func<Node> PumpWheel(Vector3 hub) => Prop.Moving("Wheel", hub, Blades, Prop.Spin(Vector3.UnitZ, 110));
+
+    private static void Blades(MeshBuilder mesh) => mesh.Glow(0.5f).Repeat(10, (wheel, i) => wheel
         .At(Vector3.Zero, new Vector3(0, 0, 36 * i), blade => blade
             .Paint(i % 2 == 0 ? 0xFFF3DAu : 0xE2453Cu)
-            .BothWays(side => side.Polygon(Vector3.Zero, new(-0.3f, 1.3f, 0), new(0.3f, 1.3f, 0))))), Prop.Spin(Vector3.UnitZ, 110));
+            .BothWays(side => side.Polygon(Vector3.Zero, new(-0.3f, 1.3f, 0), new(0.3f, 1.3f, 0)))));
 
-    private static MeshBuilder Layers(MeshBuilder mesh) => mesh.At(new Vector3(3.6f, 0, 0), Vector3.Zero, new Vector3(1, 1, 0.22f), shelf => Butte(
-        shelf, 8, new(2.8f, 0), new(3.3f, 0.4f), new(3.5f, 0.8f), new(3.4f, 1.2f)));
+    private static MeshBuilder Layers(MeshBuilder mesh) => mesh
+        .At(new Vector3(3.6f, 0, 0), Vector3.Zero, new Vector3(1, 1, 0.22f), shelf =>
+            Butte(shelf, 8, new(2.8f, 0), new(3.3f, 0.4f), new(3.5f, 0.8f), new(3.4f, 1.2f)));
 }

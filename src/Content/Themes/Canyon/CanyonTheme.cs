@@ -10,15 +10,15 @@ internal sealed class CanyonTheme : TrackTheme
         Lip = Color.Hex(0xEFA458),
         Cliff = Color.Hex(0xC9573A),
         Lane = (Color.Hex(0x2DB9B0), Color.Hex(0x27AEA8)),
-        SmashLane = (Color.Hex(0xC96A4B), Color.Hex(0xC06045)),
+        SmashLane = (Color.Hex(0x8F6BC9), Color.Hex(0x8662C0)),
         Kerb = (Color.Hex(0xE2453C), Color.Hex(0xFFF3DA)),
         SmashKerb = (Color.Hex(0xFFD83B), Color.Hex(0x59305C)),
         Line = Color.Hex(0xFFF3DA),
         Post = Color.Hex(0x8A4A32),
         Rail = Color.Hex(0xB5713F),
-        Wall = Color.Hex(0xF08D54),
-        WallSeam = Color.Hex(0xBF5638),
-        Accents = [Color.Hex(0x2FE0CF), Color.Hex(0xFFF0B8), Color.Hex(0xF2477B), Color.Hex(0xFFC21F)],
+        Wall = Color.Hex(0xFFC48F),
+        WallSeam = Color.Hex(0xD9774A),
+        Accents = [Color.Hex(0x1FCFC0), Color.Hex(0xF2477B), Color.Hex(0xFFF0B8), Color.Hex(0xFFC21F)],
         Gate = Color.Hex(0x8B4DD8),
         Seats = Color.Hex(0xC98A52),
         Glow = 0.25f,
@@ -55,7 +55,7 @@ internal sealed class CanyonTheme : TrackTheme
         SunDirection = new Vector3(42, 115, 0),
         ShadowColour = Color.Hex(0x3D1B4B),
         SkyColour = new Color(0.9f, 0.82f, 0.94f),
-        EquatorColour = new Color(0.86f, 0.75f, 0.9f),
+        EquatorColour = new Color(0.88f, 0.79f, 0.92f),
         GroundColour = new Color(0.8f, 0.66f, 0.78f),
         FogColour = s_Haze,
         FogValue1 = 40,
@@ -64,6 +64,8 @@ internal sealed class CanyonTheme : TrackTheme
     };
 
     protected override Func<Node>[] CreateVergeProps() => CanyonProps.OnVerge();
+
+    protected override Func<Node>[] CreateLandmarks() => CanyonProps.Landmarks();
 
     protected override Func<Node>[] CreateWallProps() => CanyonProps.OnWall();
 

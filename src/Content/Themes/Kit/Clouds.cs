@@ -3,6 +3,9 @@ namespace Zolt.Content;
 /// <summary>Heaps of cloud with flat undersides, about four units long.</summary>
 internal static class Clouds
 {
+    private static readonly Vector2[] s_Puff =
+        [new(0, -0.3f), new(0.82f, -0.22f), new(1, 0.15f), new(0.86f, 0.55f), new(0.5f, 0.87f), new(0, 1)];
+
     public static Lazy<Mesh>[] In(uint underside, uint top) =>
     [
         Heap(underside, top, new(0, 0, 1), new(-1.15f, 0.3f, 0.68f), new(1.1f, -0.3f, 0.76f), new(0.3f, 0.9f, 0.6f)),
@@ -12,6 +15,6 @@ internal static class Clouds
     /// <summary>A puff is (x, z, radius).</summary>
     private static Lazy<Mesh> Heap(uint underside, uint top, params Vector3[] puffs) => Prop.Model("Cloud", cloud => cloud
         .Paint(point => Color.Lerp(Color.Hex(underside), Color.Hex(top), Scalar.InverseLerp(-0.25f, 0.35f, point.Y)))
-        .Repeat(puffs.Length, (heap, i) => heap.At(new Vector3(puffs[i].X, 0, puffs[i].Y), Vector3.Zero, new Vector3(puffs[i].Z), puff => puff
-            .Column(Vector3.Zero, 8, new(0, -0.3f), new(0.82f, -0.22f), new(1, 0.15f), new(0.86f, 0.55f), new(0.5f, 0.87f), new(0, 1)))));
+        .Repeat(puffs.Length, (heap, i) => heap
+            .Column(new Vector3(puffs[i].X, 0, puffs[i].Y), 8, [.. s_Puff.Select(point => point * puffs[i].Z)])));
 }

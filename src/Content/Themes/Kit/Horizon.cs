@@ -14,14 +14,15 @@ internal sealed class Horizon() : Node("Horizon")
 
     private static readonly Vector3 s_Center = new(14, FloorLevel, 85);
     private static readonly Vector2 s_TrackExtents = new(17, 105);
+    private static readonly float[] s_FloorRings = [580, 460, 380, 310, 250, 200, 160, 125, 95, 70, 45, 20, 0];
 
     private readonly Random m_Random = new(7);
 
     /// <summary>The floor reaches well past the fog. It is laid in rings, as the fog is worked out corner by corner.</summary>
     public static MeshBuilder Floor(MeshBuilder mesh) =>
-        mesh.Column(Vector3.Zero, 24, [.. new[] { 580, 460, 380, 310, 250, 200, 160, 125, 95, 70, 45, 20, 0 }.Select(radius => new Vector2(radius, 0))]);
+        mesh.Column(Vector3.Zero, 24, [.. s_FloorRings.Select(radius => new Vector2(radius, 0))]);
 
-    /// <summary>Calls <paramref name="shapes"/> at places spread under and beside the track, with a number from 0 to 1 for each.</summary>
+    /// <summary>Spreads shapes under and beside the track, giving each a number from 0 to 1 to vary by.</summary>
     public static MeshBuilder Sprinkle(MeshBuilder mesh, int count, int seed, Action<MeshBuilder, float> shapes)
     {
         var random = new Random(seed);
@@ -59,7 +60,8 @@ internal sealed class Horizon() : Node("Horizon")
     }
 
     /// <summary>Models all the way round, on an oval that follows the track at a distance.</summary>
-    public Horizon Ring(Lazy<Mesh>[] models, int count, Vector2 distance, Vector2 scale, Vector2 height = default, Material? material = null)
+    public Horizon Ring(
+        Lazy<Mesh>[] models, int count, Vector2 distance, Vector2 scale, Vector2 height = default, Material? material = null)
     {
         for (int i = 0; i < count; i++)
         {

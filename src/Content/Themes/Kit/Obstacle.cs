@@ -9,18 +9,20 @@ internal static class Obstacle
 
     public static Lazy<Mesh> Plank { get; } = Prop.Model("Plank", plank => plank.Box(Vector3.Zero, new Vector3(1.8f, 0.5f, 0.18f)));
 
-    public static Lazy<Mesh> Lump { get; } = Prop.Model("Lump", lump => lump.Rock(Vector3.Zero, new Vector3(0.7f), seed: 1, sides: 4));
+    public static Lazy<Mesh> Lump { get; } =
+        Prop.Model("Lump", lump => lump.Rock(Vector3.Zero, new Vector3(0.7f), seed: 1, sides: 4));
 
     public static Lazy<Mesh> Spark { get; } = Prop.Model("Spark", spark => spark
         .Glow(1).Column(Vector3.Zero, 3, new(0, -0.8f), new(0.4f, 0), new(0, 0.8f)));
 
     public static Func<Node> Of(
-        string name, TrackPalette palette, IReadOnlyList<AudioClip> clips, Lazy<Mesh> debris, uint[] debrisColors, Action<MeshBuilder> shapes)
+        string name, TrackPalette palette, IReadOnlyList<AudioClip> clips, Lazy<Mesh> debris, uint[] tints, Action<MeshBuilder> shapes)
     {
-        Color[] colors = [.. debrisColors.Select(Color.Hex)];
+        Color[] colors = [.. tints.Select(Color.Hex)];
         Lazy<Mesh> mesh = Prop.Model(name, model => model
             .At(Vector3.Zero, shapes)
-            .Ink(0).Paint(Color.Lerp(palette.SmashLane.B, TrackPalette.Ink, 0.25f)).Disc(Vector3.UnitY * 2 * Shapes.Decal, 0.85f, 10));
+            .Ink(0).Paint(Color.Lerp(palette.SmashLane.B, TrackPalette.Ink, 0.25f))
+            .Disc(Vector3.UnitY * 2 * Shapes.Decal, 0.85f, 10));
         return () =>
         {
             Node body = mesh.Value.ToNode(s_Inked);

@@ -3,7 +3,8 @@ namespace Zolt.Content;
 /// <summary>Makes the templates of props. A mesh is modelled when first needed, and then shared.</summary>
 internal static class Prop
 {
-    public static Lazy<Mesh> Model(string name, Action<MeshBuilder> shapes) => new(() => new MeshBuilder().At(Vector3.Zero, shapes).Build(name));
+    public static Lazy<Mesh> Model(string name, Action<MeshBuilder> shapes) =>
+        new(() => new MeshBuilder().At(Vector3.Zero, shapes).Build(name));
 
     /// <summary>Its moving parts do not count towards its length.</summary>
     public static Func<Node> Of(string name, Action<MeshBuilder> shapes, params Func<Node>[] movingParts)

@@ -20,15 +20,16 @@ internal static class Shapes
 
     /// <summary>A regular polygon that faces -z.</summary>
     public static MeshBuilder Spot(this MeshBuilder mesh, Vector3 center, Vector2 radii, int sides = 6) =>
-        mesh.Polygon([.. Outline.Arc(Vector2.Zero, radii, 360, 0, sides).SkipLast(1).Select(point => center + new Vector3(point, 0))]);
+        mesh.Polygon(
+            [.. Outline.Arc(Vector2.Zero, radii, 360, 0, sides).SkipLast(1).Select(point => center + new Vector3(point, 0))]);
 
     /// <summary>A line with round ends that faces -z.</summary>
     public static MeshBuilder Stroke(this MeshBuilder mesh, Vector2 from, Vector2 to, float width, float z = 0)
     {
         float heading = float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X));
-        var radii = new Vector2(width / 2);
-        Vector2[] ring = [.. Outline.Arc(to, radii, heading + 90, heading - 90, 3), .. Outline.Arc(from, radii, heading - 90, heading - 270, 3)];
-        return mesh.Polygon([.. ring.Select(point => new Vector3(point, z))]);
+        Vector2[] Cap(Vector2 end, float facing) => Outline.Arc(end, new Vector2(width / 2), facing + 90, facing - 90, 5);
+
+        return mesh.Polygon([.. Cap(to, heading).Concat(Cap(from, heading + 180)).Select(point => new Vector3(point, z))]);
     }
 
     /// <summary>An upright shape with no ends, from (radius, height) points listed from the bottom up.</summary>
@@ -40,10 +41,11 @@ internal static class Shapes
         mesh.At(new Vector3(x, 0, z), new Vector3(0, (x * 7 + z * 13) * 29, 0), new Vector3(scale), shapes);
 
     /// <summary>A shadow painted on the verge, which fades into it at the rim.</summary>
-    public static MeshBuilder Shadow(this MeshBuilder mesh, TrackPalette palette, float radius) => mesh.At(Vector3.Zero, shadow => shadow
-        .Flat(false)
-        .Paint(palette.Verge, palette.VergeShade)
-        .Column(Vector3.UnitY * Decal, 8, new(radius, 0), new(radius * 0.8f, Decal), new(0, Decal)));
+    public static MeshBuilder Shadow(this MeshBuilder mesh, TrackPalette palette, float radius) =>
+        mesh.At(Vector3.Zero, shadow => shadow
+            .Flat(false)
+            .Paint(palette.Verge, palette.VergeShade)
+            .Column(Vector3.UnitY * Decal, 8, new(radius, 0), new(radius * 0.8f, Decal), new(0, Decal)));
 
     /// <summary>The shapes, which face -z, and their twins facing +z.</summary>
     public static MeshBuilder BothWays(this MeshBuilder mesh, Action<MeshBuilder> shapes) => mesh.Around(2, shapes);

@@ -25,7 +25,11 @@ internal sealed class Stadium(TrackPalette palette)
     ];
 
     public IEnumerable<CustomPropData> AtFinish(int lanes) =>
-        [Fixture("Gate", Gate("FINISH", lanes, chequered: true), Middle(lanes), 5.25f, lanes), .. SideStands(2.9f, lanes), .. SideStands(8.4f, lanes)];
+    [
+        Fixture("Gate", Gate("FINISH", lanes, chequered: true), Middle(lanes), 5.25f, lanes),
+        .. SideStands(2.9f, lanes),
+        .. SideStands(8.4f, lanes),
+    ];
 
     private static float Middle(int lanes) => LevelData.EdgeWidth + lanes * LevelData.HalfPlayerWidth;
 
@@ -49,7 +53,8 @@ internal sealed class Stadium(TrackPalette palette)
         {
             (int tier, int seat) = Math.DivRem(i, seats);
             uint color = s_Fans[(seat * 3 + tier * 2 + seat * tier) % s_Fans.Length];
-            var place = new Vector3((seat - (seats - 1) / 2f) * SeatWidth + (tier - 1) * 0.2f, (tier + 1) * TierRise, (tier + 0.5f) * TierDepth);
+            var place = new Vector3((seat - (seats - 1) / 2f) * SeatWidth + (tier - 1) * 0.2f, (tier + 1) * TierRise,
+                (tier + 0.5f) * TierDepth);
             if ((seat + tier) % 2 == half)
             {
                 crowd.At(Vector3.Zero, new Vector3(0, yaw, 0), turned => turned.At(place, fan => Fan(fan, color)));
@@ -66,10 +71,12 @@ internal sealed class Stadium(TrackPalette palette)
         mesh => mesh.At(Vector3.Zero, new Vector3(0, yaw, 0), stand => stand
             .Repeat(Tiers, (tiers, i) => tiers
                 .Paint(Color.Lerp(palette.Seats, TrackPalette.Ink, 0.3f), palette.Seats)
-                .BoxBetween(new Vector3(-length / 2, 0, i * TierDepth), new Vector3(length / 2, (i + 1) * TierRise, (i + 1) * TierDepth)))
+                .BoxBetween(
+                    new Vector3(-length / 2, 0, i * TierDepth), new Vector3(length / 2, (i + 1) * TierRise, (i + 1) * TierDepth)))
             .At(new Vector3(0, 4.3f, Tiers * TierDepth), line => Bunting(line, length))
             .Mirrored(pole => pole
-                .Paint(palette.Post).Column(new Vector3(length / 2, 0, Tiers * TierDepth), 4, new(0.1f, 0), new(0.08f, 4.4f), new(0, 4.6f)))),
+                .Paint(palette.Post)
+                .Column(new Vector3(length / 2, 0, Tiers * TierDepth), 4, new(0.1f, 0), new(0.08f, 4.4f), new(0, 4.6f)))),
         Crowd(length, yaw, 0),
         Crowd(length, yaw, 1));
 
@@ -81,7 +88,8 @@ internal sealed class Stadium(TrackPalette palette)
         mesh.Glow(0.6f).Repeat(count, (flags, i) =>
         {
             Vector3 tip = (Knot(i) + Knot(i + 1)) / 2 - Vector3.UnitY * 0.6f;
-            flags.Paint(palette.Accents[i % palette.Accents.Length]).Polygon(Knot(i), Knot(i + 1), tip).Polygon(Knot(i + 1), Knot(i), tip);
+            flags.Paint(palette.Accents[i % palette.Accents.Length]).Polygon(Knot(i), Knot(i + 1), tip)
+                .Polygon(Knot(i + 1), Knot(i), tip);
         });
     }
 
@@ -114,11 +122,12 @@ internal sealed class Stadium(TrackPalette palette)
     private void Banner(MeshBuilder mesh, string word, float reach, bool chequered)
     {
         float scale = MathF.Min(0.95f, reach / 3.2f);
-        mesh.Paint(Color.Lerp(palette.Gate, TrackPalette.Ink, 0.25f), palette.Gate)
+        mesh.Glow(0.6f).Paint(Color.Lerp(palette.Gate, TrackPalette.Ink, 0.25f), palette.Gate)
             .RoundedBox(Vector3.Zero, new Vector3(2 * reach + 1.2f, BannerHeight, 0.9f), 0.22f)
             .Glow(0.9f)
             .BothWays(face => face
-                .At(new Vector3(0.04f, -0.08f, -0.47f), Vector3.Zero, new Vector3(scale), drop => drop.Paint(TrackPalette.Ink).Word(word))
+                .At(new Vector3(0.04f, -0.08f, -0.47f), Vector3.Zero, new Vector3(scale), drop => drop
+                    .Paint(TrackPalette.Ink).Word(word))
                 .At(new Vector3(0, 0, -0.49f), Vector3.Zero, new Vector3(scale), text => text.Paint(Color.White).Word(word))
                 .Mirrored(wing => wing.At(new Vector3(3.2f, 0, -0.47f), trim => BannerTrim(trim, reach - 3, chequered))));
     }
@@ -131,7 +140,8 @@ internal sealed class Stadium(TrackPalette palette)
             mesh.Repeat((int)(length / Square) * 3, (squares, i) =>
             {
                 var corner = new Vector2(i / 3, i % 3 - 1.5f) * Square;
-                squares.Paint(i % 2 == 0 ? Color.White : TrackPalette.Ink).Panel(corner.X, corner.Y, corner.X + Square, corner.Y + Square);
+                squares.Paint(i % 2 == 0 ? Color.White : TrackPalette.Ink)
+                    .Panel(corner.X, corner.Y, corner.X + Square, corner.Y + Square);
             });
         }
         else

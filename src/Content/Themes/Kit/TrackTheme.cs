@@ -25,7 +25,9 @@ internal abstract class TrackTheme
 
     public ThemeScriptable CreateAsset()
     {
-        Func<Node>[] props = CreateVergeProps();
+        // Every entry is as likely to be drawn, so repeating the common ones keeps landmarks rare.
+        Func<Node>[] common = CreateVergeProps();
+        Func<Node>[] props = [.. common, .. common, .. common, .. CreateLandmarks()];
         var stadium = new Stadium(Palette);
         return new ThemeScriptable
         {
@@ -49,6 +51,9 @@ internal abstract class TrackTheme
 
     /// <summary>Each fills the verge from its outer edge, x = 0, to the rail at 6.8, and from z = 0 for at most 4.5.</summary>
     protected abstract Func<Node>[] CreateVergeProps();
+
+    /// <summary>Verge props that catch the eye.</summary>
+    protected abstract Func<Node>[] CreateLandmarks();
 
     /// <summary>Each sits on the wall beside the lanes: x from 0 to 7, rising from y = 0, standing out towards -z.</summary>
     protected abstract Func<Node>[] CreateWallProps();

@@ -27,7 +27,8 @@ internal sealed class TrackTiles(TrackPalette palette)
     {
         (Color a, Color b) = isSmash ? palette.SmashLane : palette.Lane;
         Bands(mesh, HalfLine, Width - HalfLine, depth, a, b);
-        mesh.At(Vector3.Zero, lines => Marking(lines, palette.Line).Patch(0, 0, HalfLine, depth).Patch(Width - HalfLine, 0, Width, depth));
+        mesh.At(Vector3.Zero, lines => Marking(lines, palette.Line).Patch(0, 0, HalfLine, depth)
+            .Patch(Width - HalfLine, 0, Width, depth));
     }
 
     public void StartMark(MeshBuilder mesh) =>
@@ -39,7 +40,8 @@ internal sealed class TrackTiles(TrackPalette palette)
     {
         (int row, int column) = Math.DivRem(i, 4);
         var corner = new Vector2(column * 0.5f, 4.5f + row * 0.5f);
-        Marking(chequer, (row + column) % 2 == 0 ? Color.White : TrackPalette.Ink).Patch(corner.X, corner.Y, corner.X + 0.5f, corner.Y + 0.5f);
+        Marking(chequer, (row + column) % 2 == 0 ? Color.White : TrackPalette.Ink)
+            .Patch(corner.X, corner.Y, corner.X + 0.5f, corner.Y + 0.5f);
     });
 
     public void Landing(MeshBuilder mesh) => Marking(mesh, palette.Line).Patch(0, 0, Width, 0.3f).Patch(0, 0.5f, Width, 0.62f);
@@ -70,14 +72,16 @@ internal sealed class TrackTiles(TrackPalette palette)
 
     public void WallLane(MeshBuilder mesh, bool isTop)
     {
-        mesh.Paint(palette.Wall).Patch(HalfLine, 0, Width - HalfLine, isTop ? 0.6f : 1);
+        // A wall faces away from the sun, and would look dull in its own shade.
+        float height = isTop ? 0.6f : 1;
+        mesh.At(Vector3.Zero, board => board.Glow(0.6f).Paint(palette.Wall).Patch(HalfLine, 0, Width - HalfLine, height));
         mesh.At(Vector3.Zero, trim =>
         {
-            Marking(trim, palette.WallSeam).Patch(0, 0, HalfLine, isTop ? 0.6f : 1).Patch(Width - HalfLine, 0, Width, isTop ? 0.6f : 1);
+            Marking(trim, palette.WallSeam).Patch(0, 0, HalfLine, height).Patch(Width - HalfLine, 0, Width, height);
             Hold(trim, new Vector3(0.6f, 0, 0.25f), palette.Accents[0]);
             if (isTop)
             {
-                trim.Paint(palette.Kerb.A).Patch(0, 0.6f, Width, 1);
+                trim.Paint(palette.Kerb.A).Patch(0, height, Width, 1);
             }
             else
             {
@@ -86,7 +90,8 @@ internal sealed class TrackTiles(TrackPalette palette)
         });
     }
 
-    private static void Hold(MeshBuilder mesh, Vector3 place, Color color) => mesh.Paint(color).Dome(place, new Vector3(0.21f, 0.16f, 0.16f), 6);
+    private static void Hold(MeshBuilder mesh, Vector3 place, Color color) =>
+        mesh.Paint(Color.Lerp(color, TrackPalette.Ink, 0.25f), color).Dome(place, new Vector3(0.2f, 0.16f, 0.15f), 8);
 
     private static void Bands(MeshBuilder mesh, float left, float right, float depth, Color a, Color b)
     {

@@ -8,12 +8,14 @@ internal static class MeadowHorizon
     private static readonly Lazy<Mesh> s_Ripples = Prop.Model("Ripples", lake =>
     {
         Horizon.Sprinkle(lake.Glow(1), 240, 1, (ripple, size) => ripple
-            .Paint(size < 0.35f ? 0xD6F5FFu : 0x72D2FAu).Polygon(new(-1 - 2 * size, 0, 0), new(0, 0, 0.3f), new(1 + 2 * size, 0, 0), new(0, 0, -0.3f)));
+            .Paint(size < 0.35f ? 0xD6F5FFu : 0x72D2FAu)
+            .Polygon(new(-1 - 2 * size, 0, 0), new(0, 0, 0.3f), new(1 + 2 * size, 0, 0), new(0, 0, -0.3f)));
         Horizon.Sprinkle(lake.Glow(0), 16, 2, (boat, turn) => boat.At(Vector3.Zero, new Vector3(0, 50 + turn * 80, 0), Boat));
     });
 
     private static readonly Lazy<Mesh>[] s_Islands = [Island(1, 9, 5), Island(2, 14, 4), Island(3, 6, 6)];
-    private static readonly Lazy<Mesh>[] s_Hills = [Prop.Model("Hill", hill => hill.Paint(0x4DB850, 0x96E05C).Dome(Vector3.Zero, new Vector3(1, 0.5f, 0.8f), 12))];
+    private static readonly Lazy<Mesh>[] s_Hills =
+        [Prop.Model("Hill", hill => hill.Paint(0x4DB850, 0x96E05C).Dome(Vector3.Zero, new Vector3(1, 0.5f, 0.8f), 12))];
     private static readonly Lazy<Mesh>[] s_Mountains = [Mountain(1.05f), Mountain(0.8f)];
     private static readonly Lazy<Mesh>[] s_Clouds = Clouds.In(0xD3E8FF, 0xFFFFFF);
 
@@ -23,7 +25,7 @@ internal static class MeadowHorizon
         .Strew(s_Islands, spacing: 37, scale: new Vector2(0.85f, 1.45f), reach: 85)
         .Ring(s_Hills, 24, distance: new Vector2(135, 165), scale: new Vector2(40, 62))
         .Ring(s_Mountains, 24, distance: new Vector2(205, 245), scale: new Vector2(52, 85))
-        .Ring(s_Clouds, 26, distance: new Vector2(170, 260), scale: new Vector2(10, 17), height: new Vector2(55, 125), Horizon.Clear);
+        .Ring(s_Clouds, 26, distance: new Vector2(170, 260), scale: new Vector2(10, 17), height: new Vector2(52, 100), Horizon.Clear);
 
     private static Lazy<Mesh> Island(int seed, float height, int trees) => Prop.Model("Island", island =>
     {

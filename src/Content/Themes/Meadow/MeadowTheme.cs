@@ -52,9 +52,9 @@ internal sealed class MeadowTheme : TrackTheme
         SunColour = new Color(1.02f, 1.01f, 0.97f),
         SunDirection = new Vector3(52, -125, 0),
         ShadowColour = TrackPalette.Ink,
-        SkyColour = new Color(0.84f, 0.88f, 0.98f),
-        EquatorColour = new Color(0.80f, 0.82f, 0.94f),
-        GroundColour = new Color(0.70f, 0.74f, 0.86f),
+        SkyColour = new Color(0.87f, 0.9f, 0.99f),
+        EquatorColour = new Color(0.84f, 0.85f, 0.96f),
+        GroundColour = new Color(0.76f, 0.78f, 0.88f),
         FogColour = s_Haze,
         FogValue1 = 45,
         FogValue2 = 400,
@@ -62,6 +62,8 @@ internal sealed class MeadowTheme : TrackTheme
     };
 
     protected override Func<Node>[] CreateVergeProps() => MeadowProps.OnVerge();
+
+    protected override Func<Node>[] CreateLandmarks() => MeadowProps.Landmarks();
 
     protected override Func<Node>[] CreateWallProps() => MeadowProps.OnWall();
 
@@ -71,7 +73,8 @@ internal sealed class MeadowTheme : TrackTheme
             .Paint(0xB8742F).Cube(1.15f, side => side
                 .Paint(0xE8A958, 0xF7C377).Panel(-0.43f, -0.43f, 0.43f, 0.43f)
                 .Paint(0xB8742F).Mirrored(brace => brace
-                    .Polygon(new(-0.5f, -0.38f, -0.01f), new(0.38f, 0.5f, -0.01f), new(0.5f, 0.38f, -0.01f), new(-0.38f, -0.5f, -0.01f))))),
+                    .Polygon(new(-0.5f, -0.38f, -0.01f), new(0.38f, 0.5f, -0.01f), new(0.5f, 0.38f, -0.01f),
+                        new(-0.38f, -0.5f, -0.01f))))),
         Obstacle.Of("HayBale", Colors, Sounds.SmashWood, Obstacle.Plank, [0xFFDE59, 0xF2B632], bale => bale
             .Paint(0xEDAE2E, 0xFFE36B).RoundedBox(new Vector3(0, 0.5f, 0), new Vector3(1.35f, 1, 1.05f), 0.14f, steps: 1)
             .Ink(0).Paint(0xD9482F).Mirrored(twine => twine.Box(new Vector3(0.3f, 0.5f, 0), new Vector3(0.1f, 1.03f, 1.08f)))),

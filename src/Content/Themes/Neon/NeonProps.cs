@@ -6,16 +6,26 @@ internal static class NeonProps
     private const uint Steel = 0x5550B8;
     private const uint Board = 0x181650;
 
-    private static readonly Vector2[] s_Bolt = [new(0.3f, 0.8f), new(-0.5f, -0.1f), new(0, -0.1f), new(-0.3f, -0.8f), new(0.5f, 0.15f), new(0, 0.15f)];
-    private static readonly Vector2[] s_Heart = [new(0, -0.7f), new(-0.8f, 0.15f), new(-0.65f, 0.6f), new(-0.25f, 0.65f), new(0, 0.3f), new(0.25f, 0.65f), new(0.65f, 0.6f), new(0.8f, 0.15f)];
+    private static readonly Vector2[] s_Bolt =
+        [new(0.3f, 0.8f), new(-0.5f, -0.1f), new(0, -0.1f), new(-0.3f, -0.8f), new(0.5f, 0.15f), new(0, 0.15f)];
+    private static readonly Vector2[] s_Heart =
+    [
+        new(0, -0.7f), new(-0.8f, 0.15f), new(-0.65f, 0.6f), new(-0.25f, 0.65f),
+        new(0, 0.3f), new(0.25f, 0.65f), new(0.65f, 0.6f), new(0.8f, 0.15f),
+    ];
 
     public static Func<Node>[] OnVerge() =>
     [
         Prop.Of("Palms", m => m.Stand(4.8f, 1.8f, 1, Palm(NeonTheme.Cyan)).Stand(1.6f, 2.2f, 1.2f, Palm(NeonTheme.Pink))),
         Prop.Of("BoltSign", m => m.At(new Vector3(3.8f, 0, 1.7f), Sign(NeonTheme.Cyan, NeonTheme.Amber, s_Bolt))),
-        Prop.Of("HeartSign", m => m.At(new Vector3(4.2f, 0, 1.7f), Sign(NeonTheme.Lime, NeonTheme.Pink, s_Heart)).Stand(1.2f, 1.6f, 1, Vent)),
+        Prop.Of("HeartSign", m => m
+            .At(new Vector3(4.2f, 0, 1.7f), Sign(NeonTheme.Lime, NeonTheme.Pink, s_Heart)).Stand(1.2f, 1.6f, 1, Vent)),
         Prop.Of("Lamp", m => m.At(new Vector3(5.6f, 0, 1.3f), Lamp).Stand(2.6f, 1.3f, 1.2f, Vent)),
         Prop.Of("Equaliser", m => m.At(new Vector3(1, 0, 0.6f), Equaliser)),
+    ];
+
+    public static Func<Node>[] Landmarks() =>
+    [
         Prop.Of("Penthouse", m => m.At(new Vector3(2, 0, 2), Penthouse).Stand(5.7f, 2, 0.75f, Palm(NeonTheme.Lime))),
         Prop.Of("Hologram", m => m.At(new Vector3(4.4f, 0, 1.5f), Projector), Star(new Vector3(4.4f, 2.5f, 1.5f))),
     ];
@@ -25,7 +35,8 @@ internal static class NeonProps
         Prop.Of("Windows", m => Windows(m, 0b101101)),
         Prop.Of("MoreWindows", m => Windows(m, 0b011010)),
         Prop.Of("Arrows", m => m.Glow(1).Repeat(3, (arrows, i) => arrows.Paint(NeonTheme.Colors.Accents[i])
-            .At(new Vector3(1.5f + 2.1f * i, 0.4f, -0.05f), arrow => Trace(arrow, [new(-0.7f, 0), new(0, 0.8f), new(0.7f, 0)], 0.28f)))),
+            .At(new Vector3(1.5f + 2.1f * i, 0.4f, -0.05f),
+                arrow => Trace(arrow, [new(-0.7f, 0), new(0, 0.8f), new(0.7f, 0)], 0.28f)))),
     ];
 
     private static void Trace(MeshBuilder mesh, Vector2[] points, float width) =>
@@ -37,7 +48,8 @@ internal static class NeonProps
         .Column(Vector3.UnitY * Shapes.Decal, 10, new(radius, 0), new(0, Shapes.Decal)));
 
     private static Action<MeshBuilder> Palm(uint light) => mesh => Pool(mesh, light, 1.4f)
-        .Glow(0.5f).Paint(Color.Hex(Steel), Color.Hex(light)).Tube([Vector3.Zero, new(0.25f, 1.8f, 0), new(0, 3.5f, 0)], t => 0.2f - 0.1f * t, 4)
+        .Glow(0.5f).Paint(Color.Hex(Steel), Color.Hex(light))
+        .Tube([Vector3.Zero, new(0.25f, 1.8f, 0), new(0, 3.5f, 0)], t => 0.2f - 0.1f * t, 4)
         .Glow(1).Paint(Color.Hex(light), Color.Lerp(Color.Hex(light), Color.White, 0.6f))
         .At(new Vector3(0, 3.5f, 0), crown => crown.Around(6, frond => frond
             .Tube([Vector3.Zero, new(0.75f, 0.35f, 0), new(1.45f, -0.35f, 0)], t => 0.03f + 0.2f * float.SinPi(t), 3)));
@@ -63,7 +75,8 @@ internal static class NeonProps
     {
         float[] levels = [1.2f, 2.4f, 3.1f, 1.8f, 2.2f, 0.9f];
         mesh.Glow(0.7f).Paint(0x6A35E0, NeonTheme.Pink)
-            .Repeat(levels.Length, (bars, i) => bars.Box(new Vector3(0.9f * i, levels[i] / 2, 0), new Vector3(0.6f, levels[i], 0.6f)));
+            .Repeat(levels.Length, (bars, i) => bars
+                .Box(new Vector3(0.9f * i, levels[i] / 2, 0), new Vector3(0.6f, levels[i], 0.6f)));
     }
 
     private static void Penthouse(MeshBuilder mesh) => mesh

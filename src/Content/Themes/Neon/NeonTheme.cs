@@ -40,7 +40,8 @@ internal sealed class NeonTheme : TrackTheme
     /// <summary>One storey of an office block.</summary>
     public override void CliffFace(MeshBuilder mesh, float width, float height)
     {
-        uint[] panes = [Amber, 0x4A4AA8, 0x4A4AA8, 0x6FD8FF, Amber, 0x6FD8FF, 0x4A4AA8, Amber];
+        // Dimmer than the city's windows, so that the runners flying past stand out.
+        uint[] panes = [0x4F7FD6, 0x3A3690, 0x3A3690, 0xA85CC9, 0x4F7FD6, 0xD9A85C, 0x3A3690, 0xA85CC9];
         mesh.Paint(Colors.Cliff).Panel(0, -height, width, 0).Glow(1);
         for (int x = 0; x < width; x++)
         {
@@ -57,9 +58,9 @@ internal sealed class NeonTheme : TrackTheme
         SunColour = new Color(0.98f, 1, 1.06f),
         SunDirection = new Vector3(50, -140, 0),
         ShadowColour = Color.Hex(0x0B0B30),
-        SkyColour = new Color(0.84f, 0.8f, 1),
-        EquatorColour = new Color(0.82f, 0.72f, 0.98f),
-        GroundColour = new Color(0.84f, 0.62f, 0.94f),
+        SkyColour = new Color(0.88f, 0.86f, 1),
+        EquatorColour = new Color(0.85f, 0.79f, 1),
+        GroundColour = new Color(0.86f, 0.7f, 0.96f),
         FogColour = s_Haze,
         FogValue1 = 40,
         FogValue2 = 400,
@@ -67,6 +68,8 @@ internal sealed class NeonTheme : TrackTheme
     };
 
     protected override Func<Node>[] CreateVergeProps() => NeonProps.OnVerge();
+
+    protected override Func<Node>[] CreateLandmarks() => NeonProps.Landmarks();
 
     protected override Func<Node>[] CreateWallProps() => NeonProps.OnWall();
 
@@ -78,6 +81,7 @@ internal sealed class NeonTheme : TrackTheme
                 .Paint(Amber).Repeat(2, (bolt, i) => bolt.At(Vector3.Zero, new Vector3(0, 0, 180 * i), half => half
                     .Polygon(new(-0.25f, -0.06f, -0.01f), new(0.1f, 0.38f, -0.01f), new(0.04f, -0.06f, -0.01f)))))),
         Obstacle.Of("Prism", Colors, Sounds.SmashGlass, Obstacle.Spark, [Cyan, 0xFFFFFF, 0x6F9BFF], prism => prism
-            .Flat().Glow(0.45f).Paint(0x2F8CF0, 0xB8FBFF).Column(Vector3.Zero, 6, new(0.42f, 0), new(0.7f, 0.75f), new(0.4f, 1.25f), new(0, 1.25f))),
+            .Flat().Glow(0.45f).Paint(0x2F8CF0, 0xB8FBFF)
+            .Column(Vector3.Zero, 6, new(0.42f, 0), new(0.7f, 0.75f), new(0.4f, 1.25f), new(0, 1.25f))),
     ];
 }

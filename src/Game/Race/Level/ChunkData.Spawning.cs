@@ -122,7 +122,9 @@ public sealed partial class ChunkData
 
     private static void SpawnCustomProps(Node root, ChunkVisualData visuals, int width)
     {
-        foreach (CustomPropData prop in visuals.CustomProps.Where(prop => prop.LaneLimits.Min <= width && width <= prop.LaneLimits.Max))
+        bool Suits(CustomPropData prop) => prop.LaneLimits.Min <= width && width <= prop.LaneLimits.Max;
+
+        foreach (CustomPropData prop in visuals.CustomProps.Where(Suits))
         {
             PlaceProp(root, prop.Object, prop.SpawnPoint, prop.OppositeSide);
         }

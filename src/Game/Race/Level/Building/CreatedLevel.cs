@@ -24,7 +24,8 @@ public sealed class CreatedLevel(
     public List<List<PathNode>> CameraPaths { get; } = [];
 
     /// <summary>Each lane's obstacles, by the trigger of their event.</summary>
-    public List<Dictionary<string, Node>> PathObjects { get; } = [.. Enumerable.Range(0, width).Select(_ => new Dictionary<string, Node>())];
+    public List<Dictionary<string, Node>> PathObjects { get; } =
+        [.. Enumerable.Range(0, width).Select(_ => new Dictionary<string, Node>())];
 
     /// <summary>The camera paths as rails for the race camera's cart.</summary>
     public List<WaypointPath> CMPaths { get; private set; } = [];

@@ -99,7 +99,8 @@ public static class LevelBuilder
         string holderName = ChunkData.HolderPrefix + lane;
         foreach (Node chunkRoot in root.Children)
         {
-            IEnumerable<Node> obstacles = chunkRoot.Children.Where(child => child.Name == holderName).SelectMany(holder => holder.Children);
+            IEnumerable<Node> obstacles =
+                chunkRoot.Children.Where(child => child.Name == holderName).SelectMany(holder => holder.Children);
             foreach ((int index, Node obstacle) in obstacles.Index())
             {
                 Vector3 position = obstacle.Position - Vector3.UnitZ * SmashReach;

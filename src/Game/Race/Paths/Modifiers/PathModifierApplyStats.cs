@@ -1,6 +1,6 @@
 namespace Zolt.Game;
 
-/// <summary>Times a lane's nodes from a character's speeds and gear, adding nodes where the gear unlocks, charges or runs out.</summary>
+/// <summary>Times a lane's nodes from a character's speeds and gear, adding nodes where the gear's effect changes.</summary>
 public sealed class PathModifierApplyStats(IReadOnlyDictionary<string, float> speeds, Gear gear) : IPathModifier
 {
     /// <summary>Must hold every stat on the path.</summary>
@@ -10,7 +10,8 @@ public sealed class PathModifierApplyStats(IReadOnlyDictionary<string, float> sp
 
     public void Modify(List<PathNode> pathNodes)
     {
-        GearDefinition definition = Gear.Definition ?? throw new InvalidOperationException("A path cannot be timed for an unknown gear.");
+        GearDefinition definition =
+            Gear.Definition ?? throw new InvalidOperationException("A path cannot be timed for an unknown gear.");
         new PathTimer(pathNodes, BaseCharacterSpeeds, definition, Gear.Level).Run();
     }
 }

@@ -65,7 +65,7 @@ internal sealed class PathTimer(List<PathNode> nodes, IReadOnlyDictionary<string
             Unlock(unlockShare);
         }
 
-        if (!canUse || !gear.StatsModifiers.TryGetValue(From.Stat.ToLowerInvariant(), out GearDefinition.ModifierDefinition? modifier))
+        if (!canUse || !gear.StatsModifiers.TryGetValue(From.Stat.ToLowerInvariant(), out var modifier))
         {
             return BaseSpeed;
         }
