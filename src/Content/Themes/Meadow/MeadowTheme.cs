@@ -75,8 +75,10 @@ internal sealed class MeadowTheme : TrackTheme
                 .Paint(0xB8742F).Mirrored(brace => brace
                     .Polygon(new(-0.5f, -0.38f, -0.01f), new(0.38f, 0.5f, -0.01f), new(0.5f, 0.38f, -0.01f),
                         new(-0.38f, -0.5f, -0.01f))))),
-        Obstacle.Of("HayBale", Colors, Sounds.SmashWood, Obstacle.Plank, [0xFFDE59, 0xF2B632], bale => bale
-            .Paint(0xEDAE2E, 0xFFE36B).RoundedBox(new Vector3(0, 0.5f, 0), new Vector3(1.35f, 1, 1.05f), 0.14f, steps: 1)
-            .Ink(0).Paint(0xD9482F).Mirrored(twine => twine.Box(new Vector3(0.3f, 0.5f, 0), new Vector3(0.1f, 1.03f, 1.08f)))),
+        Obstacle.Of("Hedge", Colors, Sounds.SmashWood, Obstacle.Lump, [0x7FDD55, 0x2FA347, 0xFF8FC7], hedge => hedge
+            .Paint(0x23934A, 0x7FDD55).RoundedBox(new Vector3(0, 0.55f, 0), new Vector3(1.2f, 1.1f, 1.2f), 0.2f, steps: 1)
+            .Ink(0).Glow(0.5f).Around(4, side => side
+                .Paint(Color.White).Spot(new Vector3(-0.2f, 0.72f, -0.615f), new Vector2(0.13f), 5)
+                .Paint(0xFF8FC7).Spot(new Vector3(0.2f, 0.42f, -0.615f), new Vector2(0.13f), 5))),
     ];
 }
