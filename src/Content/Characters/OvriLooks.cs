@@ -22,11 +22,11 @@ internal static class OvriLooks
         Tail = (0.68f, (mesh, _) => mesh.Knot(Red, 0.2f)),
     };
 
-    public static readonly Look Ninja = new("ninja_ovri", BodyShape.Ovri, Color.Hex(0x6068B8), Color.Hex(0x3A4088))
+    public static readonly Look Ninja = new("ninja_ovri", BodyShape.Ovri, Color.Hex(0x8A90B8), Color.Hex(0x4C527E))
     {
-        Gloves = Steel,
+        Gloves = Frost,
         Shoes = Slate,
-        Cheeks = Color.Hex(0x6F6FC0),
+        Cheeks = Color.Hex(0x8A80B0),
         HasMouth = false,
         Finish = Matte,
         Costume = AddNinja,

@@ -4,6 +4,7 @@ namespace Zolt.Desktop;
 internal sealed class ModelShader : IDisposable
 {
     private readonly ShaderProgram m_Program;
+    private readonly bool m_Toon;
     private readonly int m_Model;
     private readonly int m_Tint;
     private readonly int m_Ink;
@@ -13,6 +14,7 @@ internal sealed class ModelShader : IDisposable
     public ModelShader(Variant variant)
     {
         m_Program = new ShaderProgram("model", ("TOON", variant.Toon ? 1 : 0), ("FOG", variant.Fog), ("TEXTURED", variant.Textured ? 1 : 0));
+        m_Toon = variant.Toon;
         m_Model = m_Program.Location("model");
         m_Tint = m_Program.Location("tint");
         m_Ink = m_Program.Location("ink");
@@ -28,7 +30,7 @@ internal sealed class ModelShader : IDisposable
         m_Program.Use();
         ShaderProgram.Set(m_Program.Location("viewProjection"), pass.ViewProjection * ViewportToWindow());
         ShaderProgram.Set(m_Program.Location("fogRange"), fog.Mode == FogMode.Linear ? new Vector2(1, -fog.Start) / fogSpan : new(fog.Density, 0));
-        ShaderProgram.Set(m_Program.Location("toSun"), light.ToSun);
+        ShaderProgram.Set(m_Program.Location("toSun"), m_Toon ? pass.ToKeyLight : light.ToSun);
         ShaderProgram.Set(m_Program.Location("halfway"), pass.Halfway);
         Set("sunColor", light.Sun);
         Set("ambientSky", light.Ambient.Sky);

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Zolt.Engine;
 
 /// <summary>
@@ -6,50 +9,60 @@ namespace Zolt.Engine;
 /// </summary>
 public static class InkHull
 {
-    /// <summary>For each vertex, its offset for an outline one unit wide.</summary>
-    public static Vector3[] Offsets(Mesh mesh)
-    {
-        var normalsAt = new Dictionary<Vector3, List<Vector3>>();
-        foreach (MeshVertex vertex in mesh.Vertices)
-        {
-            List<Vector3> normals = normalsAt.TryGetValue(Place(vertex), out List<Vector3>? known) ? known : normalsAt[Place(vertex)] = [];
-            if (!normals.Exists(normal => Vector3.Dot(normal, vertex.Normal) > 0.999f))
-            {
-                normals.Add(vertex.Normal);
-            }
-        }
+    private const float PlacesPerUnit = 2000;
 
-        return [.. mesh.Vertices.ToArray().Select(vertex => Offset(normalsAt[Place(vertex)]) * vertex.Ink)];
-    }
+    private static readonly ConditionalWeakTable<Mesh, Vector3[]> s_Offsets = [];
+
+    /// <summary>For each vertex, its offset for an outline one unit wide.</summary>
+    public static Vector3[] Offsets(Mesh mesh) => s_Offsets.GetValue(mesh, Measure);
 
     /// <summary>The triangles of a sub-mesh that carry ink, turned inside out.</summary>
     public static List<int> Indices(Mesh mesh, int subMesh)
     {
         ReadOnlySpan<int> indices = mesh.Indices(subMesh);
-        var hull = new List<int>();
+        var hull = new List<int>(indices.Length);
         for (int i = 0; i < indices.Length; i += 3)
         {
             if (mesh.Vertices[indices[i]].Ink > 0)
             {
-                hull.AddRange([indices[i], indices[i + 2], indices[i + 1]]);
+                hull.AddRange(indices[i], indices[i + 2], indices[i + 1]);
             }
         }
 
         return hull;
     }
 
-    private static Vector3 Place(MeshVertex vertex) => Vector3.Round(vertex.Position * 2000) + Vector3.Zero;
-
-    private static Vector3 Offset(List<Vector3> normals)
+    private static Vector3[] Measure(Mesh mesh)
     {
-        Vector3 sum = normals.Aggregate(Vector3.Add);
-        if (sum.LengthSquared() < 1e-6f)
+        // For each place, the sum of the different normals there and their number.
+        var sums = new Dictionary<(int, int, int), Vector4>(mesh.Vertices.Length);
+        var counted = new HashSet<((int, int, int), (int, int, int))>(mesh.Vertices.Length);
+        foreach (MeshVertex vertex in mesh.Vertices)
         {
-            return Vector3.Zero;
+            (int, int, int) place = Snap(vertex.Position * PlacesPerUnit);
+            if (vertex.Ink > 0 && counted.Add((place, Snap(vertex.Normal * 20))))
+            {
+                CollectionsMarshal.GetValueRefOrAddDefault(sums, place, out _) += new Vector4(vertex.Normal, 1);
+            }
         }
 
-        // A corner has to move further than a face for the ink to stay as wide, within reason.
-        Vector3 direction = Vector3.Normalize(sum);
-        return direction / MathF.Max(normals.Average(normal => Vector3.Dot(normal, direction)), 0.65f);
+        var offsets = new Vector3[mesh.Vertices.Length];
+        for (int i = 0; i < offsets.Length; i++)
+        {
+            MeshVertex vertex = mesh.Vertices[i];
+            offsets[i] = vertex.Ink > 0 ? Offset(sums[Snap(vertex.Position * PlacesPerUnit)]) * vertex.Ink : Vector3.Zero;
+        }
+
+        return offsets;
+    }
+
+    private static (int, int, int) Snap(Vector3 point) => ((int)MathF.Round(point.X), (int)MathF.Round(point.Y), (int)MathF.Round(point.Z));
+
+    private static Vector3 Offset(Vector4 sum)
+    {
+        // The more the normals disagree, the further a corner has to move for the ink to stay as wide, within reason.
+        Vector3 mean = sum.AsVector3() / sum.W;
+        float agreement = mean.Length();
+        return agreement < 1e-3f ? Vector3.Zero : mean / agreement / MathF.Max(agreement, 0.65f);
     }
 }

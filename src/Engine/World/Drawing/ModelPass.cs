@@ -27,8 +27,11 @@ public sealed class ModelPass : IDrawPass
 
     public LightSetup Light { get; private set; }
 
-    /// <summary>The normal that mirrors the sun into the view, where a highlight sits.</summary>
-    public Vector3 Halfway => Vector3.Normalize(Light.ToSun - Forward * 0.6f);
+    /// <summary>Towards the sun as toon materials see it: brought round to the front, so that a face is never against the light.</summary>
+    public Vector3 ToKeyLight => Vector3.Normalize(Light.ToSun - Forward * MathF.Max(0, 0.68f + Vector3.Dot(Light.ToSun, Forward)));
+
+    /// <summary>The normal that mirrors the key light into the view, where a highlight sits.</summary>
+    public Vector3 Halfway => Vector3.Normalize(ToKeyLight - Forward * 0.6f);
 
     /// <summary>Fades the whole pass.</summary>
     public float Alpha { get; set; } = 1;

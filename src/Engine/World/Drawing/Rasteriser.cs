@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -14,27 +15,48 @@ internal sealed class Rasteriser(int width, int height)
         Matrix4x4 toPixels = pass.ViewProjection * Matrix4x4.CreateTranslation(1, -1, 0) * Matrix4x4.CreateScale(width / 2f, -height / 2f, 1);
         foreach (ModelDraw draw in pass.Draws)
         {
-            var shader = new Shader(pass.Light, pass.Halfway, draw.Material.Gloss, draw.Material.Blending == Blending.Opaque);
-            var placement = new Placement(draw.Matrix);
-            Corner[] corners = [.. draw.Mesh.Vertices.ToArray().Select(vertex => new Corner(
-                Vector3.Transform(placement.Point(vertex.Position), toPixels),
-                new Vector4(placement.Normal(vertex.Normal), draw.Material.Shading == Shading.Unlit ? 1 : vertex.Glow),
-                (vertex.Color * draw.Color).ToVector()))];
+            var shader = new Shader(pass.Light with { ToSun = pass.ToKeyLight }, pass.Halfway, draw.Material.Gloss, draw.Material.Blending == Blending.Opaque);
+            Corner[] corners = Project(draw, toPixels);
             Fill(corners, draw.Mesh.Indices(draw.SubMesh), draw.Mirrored, shader);
 
             if (draw.Outline > 0)
             {
-                Corner[] hull = [.. InkHull.Offsets(draw.Mesh).Select((offset, i) => new Corner(
-                    corners[i].Position + Vector3.TransformNormal(placement.Normal(offset) * offset.Length() * draw.Outline, toPixels),
-                    Vector4.One,
-                    draw.Material.OutlineColor.ToVector()))];
-                Fill(hull, CollectionsMarshal.AsSpan(InkHull.Indices(draw.Mesh, draw.SubMesh)), draw.Mirrored, shader);
+                Swell(corners, draw, toPixels);
+                Fill(corners, CollectionsMarshal.AsSpan(InkHull.Indices(draw.Mesh, draw.SubMesh)), draw.Mirrored, shader);
             }
         }
     }
 
     public SKImage ToImage() =>
         SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(m_Pixels.AsSpan()));
+
+    private static Corner[] Project(in ModelDraw draw, in Matrix4x4 toPixels)
+    {
+        var placement = new Placement(draw.Matrix);
+        var corners = new Corner[draw.Mesh.Vertices.Length];
+        for (int i = 0; i < corners.Length; i++)
+        {
+            MeshVertex vertex = draw.Mesh.Vertices[i];
+            corners[i] = new Corner(
+                Vector3.Transform(placement.Point(vertex.Position), toPixels),
+                new Vector4(placement.Normal(vertex.Normal), draw.Material.Shading == Shading.Unlit ? 1 : vertex.Glow),
+                (vertex.Color * draw.Color).ToVector());
+        }
+
+        return corners;
+    }
+
+    /// <summary>Turns a mesh's corners into those of its ink hull.</summary>
+    private static void Swell(Corner[] corners, in ModelDraw draw, in Matrix4x4 toPixels)
+    {
+        var placement = new Placement(draw.Matrix);
+        Vector3[] offsets = InkHull.Offsets(draw.Mesh);
+        for (int i = 0; i < corners.Length; i++)
+        {
+            Vector3 swell = Vector3.TransformNormal(placement.Normal(offsets[i]) * offsets[i].Length() * draw.Outline, toPixels);
+            corners[i] = new Corner(corners[i].Position + swell, Vector4.One, draw.Material.OutlineColor.ToVector());
+        }
+    }
 
     private static float Area(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
@@ -46,6 +68,8 @@ internal sealed class Rasteriser(int width, int height)
         }
     }
 
+    // Icons are drawn once, often many in one frame, long before the runtime would get round to optimising this.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill(in Corner a, in Corner b, in Corner c, in Shader shader)
     {
         float area = Area(a.Position, b.Position, c.Position);
@@ -87,8 +111,14 @@ internal sealed class Rasteriser(int width, int height)
 
     private readonly record struct Shader(LightSetup Light, Vector3 Halfway, float Gloss, bool Opaque)
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public Color Shade(Vector4 paint, Vector4 normalGlow)
         {
+            if (normalGlow.W > 0.999f)
+            {
+                return Color.From(paint);
+            }
+
             Vector3 normal = Vector3.Normalize(normalGlow.AsVector3());
             float facing = Vector3.Dot(normal, Light.ToSun);
             float sunlight = Scalar.InverseLerp(0.1f, 0.2f, facing) * (0.62f + 0.38f * facing);

@@ -1,0 +1,61 @@
+namespace Zolt.Engine.Tests;
+
+public sealed class MeshTests
+{
+    private static readonly Vector2[] s_Notched = [new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)];
+
+    private static readonly Dictionary<string, (Action<MeshBuilder> Add, float Volume)> s_Solids = new()
+    {
+        ["box"] = (mesh => mesh.Box(Vector3.One, new(1, 2, 3)), 6),
+        ["sphere"] = (mesh => mesh.Sphere(Vector3.One, 1, sides: 48), 4.19f),
+        ["rounded box"] = (mesh => mesh.RoundedBox(Vector3.One, new(2), 0.5f, steps: 8), 6.88f),
+        ["cone"] = (mesh => mesh.Cone(Vector3.One, new(4, 1, 1), 1, sides: 48), 3.14f),
+        ["capsule"] = (mesh => mesh.Capsule(Vector3.Zero, new(0, -1, 0), 1, sides: 48), 7.33f),
+        ["torus"] = (mesh => mesh.Torus(Vector3.One, 2, 0.5f, 48, 32), 9.87f),
+        ["tube"] = (mesh => mesh.Tube([Vector3.Zero, new(0, 0, 5), new(0, 0, 10)], 0.5f, sides: 48), 8.01f),
+        ["concave extrusion"] = (mesh => mesh.Extrude(Vector3.One, s_Notched, 2), 6),
+        ["mirrored facets"] = (mesh => mesh.Flat().Mirrored(half => half.Box(new(3, 0, 0), Vector3.One)), 2),
+    };
+
+    public static TheoryData<string> Solids => [.. s_Solids.Keys];
+
+    [Theory]
+    [MemberData(nameof(Solids))]
+    public void ASolidIsClosedAndFacesOutwards(string name)
+    {
+        var mesh = new MeshBuilder().At(Vector3.Zero, s_Solids[name].Add).Build(name);
+
+        Assert.InRange(Volume(mesh, 0) / s_Solids[name].Volume, 0.98f, 1.01f);
+    }
+
+    [Fact]
+    public void MergingPlacesEachSubMeshAndKeepsMirroredPiecesOutwards()
+    {
+        var tile = new MeshBuilder()
+            .BoxBetween(new(0, -1, 0), new(2, 0, 0.1f))
+            .SubMesh(1).BoxBetween(new(0, 0, 0), new(1, 9, 1))
+            .Build("Tile");
+        var floors = Mesh.Combine("Floors", [new(tile, Matrix4x4.CreateTranslation(8, 0, 0)), new(tile, Matrix4x4.CreateScale(-1, 1, 1))]);
+        var merged = Mesh.Stack("Merged", [floors, Mesh.Combine("Posts", [new(tile, Matrix4x4.Identity, SubMesh: 1)])]);
+
+        Assert.Equal(new Bounds(new(-2, -1, 0), new(10, 0, 0.1f)), floors.Bounds);
+        Assert.Equal(0.4f, Volume(merged, 0), 0.001f);
+        Assert.Equal(9, Volume(merged, 1), 0.001f);
+    }
+
+    [Fact]
+    public void TheInkHullStaysWholeAtCornersAndSkipsUninkedShapes()
+    {
+        var mesh = new MeshBuilder().Box(Vector3.Zero, new(2)).Ink(0).Sphere(new(5, 0, 0), 1).Build("Box");
+        var offsets = InkHull.Offsets(mesh);
+        var hull = InkHull.Indices(mesh, 0);
+
+        Assert.Equal(36, hull.Count);
+        Assert.All(hull, i => Assert.Equal(1, Vector3.Dot(Vector3.Normalize(offsets[i]), mesh.Vertices[i].Position / MathF.Sqrt(3)), 0.001f));
+    }
+
+    private static float Volume(Mesh mesh, int subMesh) => mesh.Indices(subMesh).ToArray()
+        .Select(index => mesh.Vertices[index].Position)
+        .Chunk(3)
+        .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
+}

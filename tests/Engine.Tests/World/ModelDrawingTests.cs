@@ -1,0 +1,93 @@
+namespace Zolt.Engine.Tests;
+
+public sealed class ModelDrawingTests : IDisposable
+{
+    private readonly HeadlessHost m_Host = new();
+    private readonly DrawList m_List = new();
+    private readonly Mesh m_Ball = MeshBuilder.BuildWithCloseUp("Ball", mesh => mesh.Sphere(Vector3.Zero, 1));
+
+    public void Dispose() => m_Host.Dispose();
+
+    [Fact]
+    public void TheWorldIsCulledAndSortedWithSeeThroughThingsLast()
+    {
+        var glass = new Material("Glass") { Blending = Blending.Alpha };
+        Scene.Add(new Node().With(new Camera()));
+        foreach (var z in (float[])[20, -10, 10, 900])
+        {
+            Scene.Add(m_Ball.ToNode(glass).Placed(new(0, 0, z + 1)));
+            Scene.Add(m_Ball.ToNode().Placed(new(0, 0, z)));
+        }
+
+        Scene.Add(m_Ball.ToNode().Placed(new(8, 0, 12)));
+        Scene.Add(m_Ball.ToNode().Placed(new(0, 0, 13)).Hidden());
+        Scene.Add(m_Ball.ToNode().Placed(new(0, 0, 3))).LocalScale = new Vector3(-1, 1, 1);
+
+        var draws = Assert.Single(Passes()).Draws.ToArray();
+        Assert.Equal([3, 10, 20, 21, 11], draws.Select(draw => draw.Matrix.Translation.Z));
+        Assert.Equal([true, false], draws.Take(2).Select(draw => draw.Mirrored));
+        Assert.True(draws[0].Mesh.TriangleCount > 3 * draws[1].Mesh.TriangleCount);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1200)]
+    [InlineData(1600, 900)]
+    public void AWorldPointIsDrawnWhereTheCameraSaysItIsOnTheCanvas(int width, int height)
+    {
+        m_Host.Input.WindowSize = new Vector2(width, height);
+        var camera = Scene.Add(new Node().Placed(new(1, 4, -6), new(20, 0, 0))).AddComponent(new Camera());
+        var point = new Vector3(3, 2, 5);
+        Scene.Add(m_Ball.ToNode().Placed(point));
+
+        var drawn = OnCanvas(Assert.Single(Passes()), point);
+        Assert.True(drawn is { X: > 0, Y: > 0 });
+        Assert.Equal(0, Vector2.Distance(drawn, camera.WorldToCanvas(point).AsVector2()), 0.01f);
+    }
+
+    [Fact]
+    public void AModelViewTakesItsTurnOnTheCanvasAndIsClippedWithIt()
+    {
+        Scene.Add(new Node().With(new Camera()).Placed(new(0, 0, -50)));
+        var view = new ModelView().Sized(200).With(m_Ball.ToNode().Placed(new(10, 20, 0)));
+        var window = new Widget { ClipsChildren = true, Alpha = 0.5f }.Sized(400).With(view);
+        Scene.Add(new Canvas("Test").With(new Image(null), window, new Image(null)));
+
+        var pass = Assert.Single(Passes());
+        Assert.Equal([false, true, false], m_List.Commands.ToArray().Select(command => command.Pass != null));
+        Assert.Equal(Screen.CanvasToPixels(window.Bounds), m_List.Commands[1].Clip);
+        Assert.Equal(0.5f, pass.Alpha);
+        Assert.Equal(0, Vector2.Distance(new Vector2(10, 20), OnCanvas(pass, pass.Draws[0].Matrix.Translation)), 0.01f);
+
+        view.AnchoredPosition = new Vector2(0, 300);
+        Assert.Empty(Passes());
+    }
+
+    [Fact]
+    public void ABurstFliesApartAndThenTakesItsNodeAway()
+    {
+        Scene.Add(new Node().With(new Camera()).Placed(new(0, 0, -50)));
+        var burst = Scene.Add(new Node().With(new ParticleBurst(m_Ball, Material.Default) { Count = 9, Spread = 30, Speed = new(4) }));
+        m_Host.Run(0.25);
+
+        var draws = Assert.Single(Passes()).Draws.ToArray();
+        Assert.Equal(9, draws.Length);
+        Assert.All(draws, draw => Assert.InRange(draw.Matrix.Translation.Y, 0.85f, 1.15f));
+
+        m_Host.Run(0.6);
+        Assert.True(burst.IsDestroyed);
+    }
+
+    private static Vector2 OnCanvas(ModelPass pass, Vector3 point)
+    {
+        var clip = Vector4.Transform(point, pass.ViewProjection);
+        return clip.AsVector2() / clip.W * Screen.CanvasSize / 2;
+    }
+
+    private ModelPass[] Passes()
+    {
+        m_Host.Step();
+        App.Draw(m_List);
+        return [.. m_List.Commands.ToArray().Select(command => command.Pass).OfType<ModelPass>()];
+    }
+}
