@@ -12,25 +12,27 @@ internal sealed record BodyShape(float Bottom, float Top, float Width, float Dep
     private const int Sides = 18;
     private const int Rings = 14;
 
-    public static readonly BodyShape Ovri = new(Bottom: 0.35f, Top: 1.6f, Width: 0.445f, Depth: 0.42f, Squareness: 2.12f, Taper: 0.17f)
-    {
-        Eye = new(0.135f, 1.055f),
-        EyeSize = new(0.118f, 0.14f),
-        MouthHeight = 0.85f,
-        Shoulder = new(0.39f, 0.84f, 0),
-        Hip = 0.16f,
-        LimbWidth = 1,
-    };
+    public static readonly BodyShape Ovri =
+        new(Bottom: 0.35f, Top: 1.6f, Width: 0.445f, Depth: 0.42f, Squareness: 2.12f, Taper: 0.17f)
+        {
+            Eye = new(0.135f, 1.055f),
+            EyeSize = new(0.118f, 0.14f),
+            MouthHeight = 0.85f,
+            Shoulder = new(0.39f, 0.84f, 0),
+            Hip = 0.16f,
+            LimbWidth = 1,
+        };
 
-    public static readonly BodyShape Toro = new(Bottom: 0.29f, Top: 1.33f, Width: 0.545f, Depth: 0.45f, Squareness: 2.6f, Taper: 0.07f)
-    {
-        Eye = new(0.165f, 1f),
-        EyeSize = new(0.125f, 0.135f),
-        MouthHeight = 0.665f,
-        Shoulder = new(0.48f, 0.82f, 0),
-        Hip = 0.21f,
-        LimbWidth = 1.25f,
-    };
+    public static readonly BodyShape Toro =
+        new(Bottom: 0.29f, Top: 1.33f, Width: 0.545f, Depth: 0.45f, Squareness: 2.6f, Taper: 0.07f)
+        {
+            Eye = new(0.165f, 1f),
+            EyeSize = new(0.125f, 0.135f),
+            MouthHeight = 0.665f,
+            Shoulder = new(0.48f, 0.82f, 0),
+            Hip = 0.21f,
+            LimbWidth = 1.25f,
+        };
 
     public Vector2 Eye { get; private init; }
 
@@ -45,7 +47,8 @@ internal sealed record BodyShape(float Bottom, float Top, float Width, float Dep
     public float LimbWidth { get; private init; }
 
     /// <summary>The place and normal at a spot, some layers above the skin.</summary>
-    public (Vector3 Position, Vector3 Normal) Spot(Vector2 spot, float layers) => Around(spot.X / (Width * Girth(spot.Y)), spot.Y, layers);
+    public (Vector3 Position, Vector3 Normal) Spot(Vector2 spot, float layers) =>
+        Around(spot.X / (Width * Girth(spot.Y)), spot.Y, layers);
 
     public Vector3 Point(float x, float y, float layers = 0) => Spot(new Vector2(x, y), layers).Position;
 

@@ -68,7 +68,8 @@ internal sealed class CharacterModel
     {
         bool fingers = mesh.Detail > 1;
         mesh.Paint(look.Accent).Taper(new(0, 0, -0.15f), new(0, 0, -0.07f), 0.085f, 0.078f, sides: 8)
-            .Paint(look.Gloves).Sphere(new(0, 0, fingers ? -0.005f : 0.015f), new Vector3(fingers ? 0.09f : 0.115f, 0.118f, fingers ? 0.1f : 0.13f), 10)
+            .Paint(look.Gloves).Sphere(
+                new(0, 0, fingers ? -0.005f : 0.015f), new Vector3(fingers ? 0.09f : 0.115f, 0.118f, fingers ? 0.1f : 0.13f), 10)
             .Capsule(new(0, -0.07f, -0.015f), new(0.01f, -0.132f, 0.02f), 0.044f, sides: 5);
         for (int i = -1; fingers && i <= 1; i++)
         {
@@ -84,9 +85,11 @@ internal sealed class CharacterModel
         .At(Vector3.Zero, Vector3.Zero, new(0.155f, 1, 0.238f), sole => sole
             .Lathe(Vector3.Zero, [new(0, 0.014f), new(0.98f, 0.014f), new(1, 0.072f), new(0.8f, 0.076f)], sides: 12))
         .Ink(0).Repeat(2, (laces, i) => laces
-            .Cylinder(new(-0.05f, 0.203f - i * 0.022f, 0.065f + i * 0.058f), new(0.05f, 0.203f - i * 0.022f, 0.065f + i * 0.058f), 0.015f, 4)));
+            .Cylinder(new(-0.05f, 0.203f - i * 0.022f, 0.065f + i * 0.058f), new(0.05f, 0.203f - i * 0.022f, 0.065f + i * 0.058f),
+                0.015f, 4)));
 
-    private Mesh Build(string name, Action<MeshBuilder, Look> shapes) => MeshBuilder.BuildWithCloseUp(name, mesh => shapes(mesh, m_Look));
+    private Mesh Build(string name, Action<MeshBuilder, Look> shapes) =>
+        MeshBuilder.BuildWithCloseUp(name, mesh => shapes(mesh, m_Look));
 
     private Node CreateBody()
     {

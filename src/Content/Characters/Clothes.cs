@@ -9,7 +9,8 @@ internal static class Clothes
         mesh.Painted(belly => look.Shape.AddOval(belly.Glow(0.6f).Paint(Color.Lerp(look.Light, Toy.White, 0.15f)), center, radii, 1));
 
     /// <summary>A strip around the body, edged in ink.</summary>
-    public static MeshBuilder Band(this MeshBuilder mesh, Look look, Color color, float low, float high, float tilt = 0, float layers = 1) =>
+    public static MeshBuilder Band(
+        this MeshBuilder mesh, Look look, Color color, float low, float high, float tilt = 0, float layers = 1) =>
         mesh.Painted(band =>
         {
             look.Shape.AddBand(band.Paint(color), low, high, layers + 0.5f, tilt);
@@ -35,20 +36,22 @@ internal static class Clothes
 
     /// <summary>A thick roll around the body, such as a collar.</summary>
     public static MeshBuilder Roll(this MeshBuilder mesh, Look look, float height, float thickness, float tilt = 0) => mesh.Tube(
-        [.. Enumerable.Range(-10, 21).Select(i => look.Shape.Around(i * MathF.PI / 10, height + tilt * float.CosPi(i / 10f), 2).Position)],
+        [.. Enumerable.Range(-10, 21)
+            .Select(i => look.Shape.Around(i * MathF.PI / 10, height + tilt * float.CosPi(i / 10f), 2).Position)],
         thickness);
 
     /// <summary>A kerchief's point, hanging from a height at the front.</summary>
-    public static MeshBuilder Kerchief(this MeshBuilder mesh, Look look, Color color, float top, Vector2 size) => mesh.Painted(cloth =>
-    {
-        void Point(float grow, float layers) => cloth.Surface(3, 6, (u, v) =>
-            look.Shape.Spot(new Vector2((2 * v - 1) * (1 - u) * (size.X + 2 * grow), top - u * (size.Y + grow)), layers));
+    public static MeshBuilder Kerchief(this MeshBuilder mesh, Look look, Color color, float top, Vector2 size) =>
+        mesh.Painted(cloth =>
+        {
+            void Point(float grow, float layers) => cloth.Surface(3, 6, (u, v) =>
+                look.Shape.Spot(new Vector2((2 * v - 1) * (1 - u) * (size.X + 2 * grow), top - u * (size.Y + grow)), layers));
 
-        cloth.Paint(color);
-        Point(0, 4.5f);
-        cloth.Paint(Toy.Ink);
-        Point(Seam * 1.3f, 3.5f);
-    });
+            cloth.Paint(color);
+            Point(0, 4.5f);
+            cloth.Paint(Toy.Ink);
+            Point(Seam * 1.3f, 3.5f);
+        });
 
     /// <summary>The knot of a headband and its two loose ends.</summary>
     public static MeshBuilder Knot(this MeshBuilder mesh, Color color, float length) => mesh.Paint(color)
@@ -65,7 +68,8 @@ internal static class Clothes
     public static MeshBuilder Snout(this MeshBuilder mesh, Look look, Color color) => mesh
         .Paint(color).At(look.Shape.Frame(0, 0.785f), snout => snout
             .Sphere(new(0, 0, 0.02f), new Vector3(0.27f, 0.105f, 0.115f), sides: 12)
-            .Ink(0).Paint(Toy.Ink).Mirrored(nostril => nostril.Sphere(new(0.115f, 0.022f, 0.108f), new Vector3(0.032f, 0.026f, 0.02f), sides: 6)))
+            .Ink(0).Paint(Toy.Ink)
+            .Mirrored(nostril => nostril.Sphere(new(0.115f, 0.022f, 0.108f), new Vector3(0.032f, 0.026f, 0.02f), sides: 6)))
         .Mirrored(ear => ear.At(new(0.56f, 1.04f, 0), new(0, 0, -18), lobe => lobe
             .Paint(look.SkinAt).Sphere(Vector3.Zero, new Vector3(0.135f, 0.075f, 0.045f), sides: 8)
             .Ink(0).Paint(look.Cheeks).Sphere(new(0.02f, 0, 0.026f), new Vector3(0.075f, 0.038f, 0.025f), sides: 6)));
@@ -75,9 +79,11 @@ internal static class Clothes
             .Lathe(Vector3.Zero, [new(0.04f, 0), new(0.07f, 0.06f), new(0.055f, 0.13f), new(0, 0.21f)], sides: 7)));
 
     public static MeshBuilder BullTail(this MeshBuilder mesh, Color color, Color tip) => mesh
-        .Paint(color).Tube([.. Outline.Arc(new(-0.05f, 0.12f), new(0.23f, 0.16f), -70, -170, 4).Select(p => new Vector3(0, p.Y, p.X))], 0.03f, sides: 5)
+        .Paint(color).Tube([.. Outline.Arc(new(-0.05f, 0.12f), new(0.23f, 0.16f), -70, -170, 4)
+            .Select(p => new Vector3(0, p.Y, p.X))], 0.03f, sides: 5)
         .Paint(tip).Sphere(new(0, 0.13f, -0.28f), new Vector3(0.068f, 0.095f, 0.068f), sides: 8);
 
     /// <summary>Shapes that lie flat on the body, and so have no outline of their own.</summary>
-    public static MeshBuilder Painted(this MeshBuilder mesh, Action<MeshBuilder> shapes) => mesh.At(Vector3.Zero, flat => shapes(flat.Ink(0)));
+    public static MeshBuilder Painted(this MeshBuilder mesh, Action<MeshBuilder> shapes) =>
+        mesh.At(Vector3.Zero, flat => shapes(flat.Ink(0)));
 }

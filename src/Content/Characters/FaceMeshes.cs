@@ -100,7 +100,8 @@ internal sealed class FaceMeshes(Look look)
 
         m_Shape.AddOval(mesh, lip, size, Base, Under(lip.Y));
         m_Shape.AddOval(mesh.Paint(Toy.Wine), lip, size - new Vector2(Line), Base + 1, Under(lip.Y - Line));
-        m_Shape.AddOval(mesh.Paint(Color.Hex(0xFF7F93)), lip - new Vector2(0, size.Y * 0.76f - Line), size * new Vector2(0.46f, 0.24f), Base + 2);
+        m_Shape.AddOval(mesh.Paint(Color.Hex(0xFF7F93)), lip - new Vector2(0, size.Y * 0.76f - Line),
+            size * new Vector2(0.46f, 0.24f), Base + 2);
     }
 
     private void AddTeeth(MeshBuilder mesh, Vector2 center)
@@ -111,7 +112,8 @@ internal sealed class FaceMeshes(Look look)
         m_Shape.AddOval(mesh.Paint(look.EyeWhites), center, new(0.128f, 0.045f), Base + 1, Grin);
         foreach (float x in (float[])[-0.045f, 0.045f])
         {
-            m_Shape.AddStroke(mesh.Paint(Toy.Steel), [center + new Vector2(x, -0.036f), center + new Vector2(x, 0.04f)], 0.01f, Base + 1);
+            m_Shape.AddStroke(
+                mesh.Paint(Toy.Steel), [center + new Vector2(x, -0.036f), center + new Vector2(x, 0.04f)], 0.01f, Base + 1);
         }
     }
 }

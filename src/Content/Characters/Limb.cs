@@ -27,7 +27,8 @@ internal sealed class Limb(Node socket, Node end, float length, Vector3 bend) : 
     {
         if (Solve() is (var hose, var frame, var span))
         {
-            pass.Add(s_Hoses[hose], s_Materials, Matrix4x4.CreateScale(Width, Width, span / SpanOf(hose)) * frame * Node.WorldMatrix, Color);
+            pass.Add(s_Hoses[hose], s_Materials,
+                Matrix4x4.CreateScale(Width, Width, span / SpanOf(hose)) * frame * Node.WorldMatrix, Color);
         }
     }
 

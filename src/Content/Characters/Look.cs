@@ -32,5 +32,6 @@ internal sealed record Look(string Id, BodyShape Shape, Color Light, Color Deep)
     /// <summary>What is worn on the back, and has to give way to gear.</summary>
     public Action<MeshBuilder, Look>? BackPiece { get; init; }
 
-    public Color SkinAt(Vector3 point) => Color.Lerp(Deep, Light, Scalar.InverseLerp(Shape.Bottom + 0.15f, Shape.Top - 0.1f, point.Y));
+    public Color SkinAt(Vector3 point) =>
+        Color.Lerp(Deep, Light, Scalar.InverseLerp(Shape.Bottom + 0.15f, Shape.Top - 0.1f, point.Y));
 }

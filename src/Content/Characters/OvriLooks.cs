@@ -83,8 +83,10 @@ internal static class OvriLooks
         .Patch(look, Color.Hex(0xFFD9A8), new(0, 1.05f), new(0.37f, 0.165f))
         .Headband(look)
         .Band(look, Red, 0.55f, 0.63f)
-        .At(look.Shape.Frame(0, 1.335f), plate => plate.Paint(Silver).Ink(0.7f).RoundedBox(Vector3.Zero, new(0.24f, 0.1f, 0.07f), 0.025f, 1))
-        .At(look.Shape.Frame(0, 0.6f), star => star.Paint(Frost).Ink(0.7f).Extrude(new(0, 0, 0.03f), Outline.Star(4, 0.115f, 0.042f), 0.03f));
+        .At(look.Shape.Frame(0, 1.335f), plate => plate
+            .Paint(Silver).Ink(0.7f).RoundedBox(Vector3.Zero, new(0.24f, 0.1f, 0.07f), 0.025f, 1))
+        .At(look.Shape.Frame(0, 0.6f), star => star
+            .Paint(Frost).Ink(0.7f).Extrude(new(0, 0, 0.03f), Outline.Star(4, 0.115f, 0.042f), 0.03f));
 
     private static void AddSword(MeshBuilder mesh, Look look) => mesh.At(new(0, 0.92f, -0.46f), new(8, 0, -36), sword => sword
         .Paint(Wine).Capsule(new(0, -0.5f, 0), new(0, 0.5f, 0), 0.048f, sides: 6)
@@ -101,11 +103,13 @@ internal static class OvriLooks
         .Paint(Red).Ink(1).Sphere(new(0.505f, 1.68f, -0.06f), 0.055f, sides: 8)
         .At(look.Shape.Frame(0, 0.52f), panel => panel
             .Paint(Slate).Ink(0.7f).RoundedBox(Vector3.Zero, new(0.3f, 0.13f, 0.08f), 0.03f, 1).Ink(0).Glow(1)
-            .Repeat(3, (lamp, i) => lamp.Paint(i == 0 ? Mint : i == 1 ? Lemon : Coral).Sphere(new((i - 1) * 0.085f, 0, 0.035f), 0.028f, 6)));
+            .Repeat(3, (lamp, i) => lamp.Paint(i == 0 ? Mint : i == 1 ? Lemon : Coral)
+                .Sphere(new((i - 1) * 0.085f, 0, 0.035f), 0.028f, 6)));
 
     private static void AddAirTanks(MeshBuilder mesh, Look look) => mesh
         .Paint(Silver, White).RoundedBox(new(0, 0.9f, -0.45f), new(0.5f, 0.56f, 0.26f), 0.09f)
-        .Paint(Orange).Ink(0.7f).Mirrored(tank => tank.Capsule(new(0.11f, 0.78f, -0.57f), new(0.11f, 1.02f, -0.57f), 0.07f, sides: 8));
+        .Paint(Orange).Ink(0.7f)
+        .Mirrored(tank => tank.Capsule(new(0.11f, 0.78f, -0.57f), new(0.11f, 1.02f, -0.57f), 0.07f, sides: 8));
 
     private static void AddRoyal(MeshBuilder mesh, Look look) => mesh
         .Band(look, Purple, 0, 0.6f)

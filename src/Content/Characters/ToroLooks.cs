@@ -65,7 +65,8 @@ internal static class ToroLooks
         .At(new(0, 1.27f, 0), new(-14, 0, 0), hat => hat
             .Paint(Wood).Repeat(2, (brim, below) => brim.Surface(3, 20, (u, v) => Brim(u, v, 1 - 2 * below)))
             .Ink(0.8f).Tube([.. Enumerable.Range(10, 21).Select(i => Brim(1, i / 20f, 0).Position)], 0.022f, sides: 5).Ink(1)
-            .Paint(Wood, Tan).Lathe(Vector3.Zero, [new(0.29f, 0), new(0.275f, 0.2f), new(0.24f, 0.33f), new(0.16f, 0.38f), new(0, 0.35f)], 14)
+            .Paint(Wood, Tan)
+            .Lathe(Vector3.Zero, [new(0.29f, 0), new(0.275f, 0.2f), new(0.24f, 0.33f), new(0.16f, 0.38f), new(0, 0.35f)], 14)
             .Paint(Bark).Ink(0).Taper(new(0, 0.02f, 0), new(0, 0.11f, 0), 0.3f, 0.292f, sides: 14)
             .Paint(Lemon).Ink(0.7f).Extrude(new(0, 0.15f, 0.3f), Outline.Star(5, 0.105f, 0.052f), 0.025f));
 
@@ -78,11 +79,14 @@ internal static class ToroLooks
 
     private static void AddPirate(MeshBuilder mesh, Look look) => mesh.Head(look)
         .Band(look, White, 0, 0.5f)
-        .Painted(stripes => stripes.Paint(Red).Repeat(2, (stripe, i) => look.Shape.AddBand(stripe, 0.35f + i * 0.09f, 0.395f + i * 0.09f, 2.6f)))
+        .Painted(stripes => stripes
+            .Paint(Red).Repeat(2, (stripe, i) => look.Shape.AddBand(stripe, 0.35f + i * 0.09f, 0.395f + i * 0.09f, 2.6f)))
         .Patch(look, Color.Hex(0x2B3478), look.Shape.Eye, look.Shape.EyeSize + new Vector2(0.004f), layers: 11)
         .Painted(strap => look.Shape.AddStroke(
-            strap.Paint(Ink), Enumerable.Range(0, 9).Select(i => new Vector2(-0.1f + i * 0.115f, 1.2f - i * 0.06f + i * i * 0.002f)), 0.034f, 1))
-        .At(new(-0.62f, 0.93f, 0.01f), new(90, 0, 0), earring => earring.Paint(Gold).Ink(0.7f).Torus(Vector3.Zero, 0.06f, 0.018f, 10, 4))
+            strap.Paint(Ink), Enumerable.Range(0, 9)
+                .Select(i => new Vector2(-0.1f + i * 0.115f, 1.2f - i * 0.06f + i * i * 0.002f)), 0.034f, 1))
+        .At(new(-0.62f, 0.93f, 0.01f), new(90, 0, 0), earring => earring
+            .Paint(Gold).Ink(0.7f).Torus(Vector3.Zero, 0.06f, 0.018f, 10, 4))
         .Band(look, Red, 1.2f, 1.4f, layers: 2)
         .At(new(0, 1.26f, 0.1f), new(-12, 0, 5), AddBicorne);
 

@@ -39,7 +39,8 @@ internal static class BurdenClips
 
     public static readonly AnimationClip Haul = Loop("Haul", 0.95f, t => Weary(Gaits.Climb(t)));
 
-    public static readonly AnimationClip Flounder = Loop("Flounder", 1, t => Weary(RaceClips.Flapping(t)) with { Spin = new(22, 0, -7 * Wave(t)) });
+    public static readonly AnimationClip Flounder =
+        Loop("Flounder", 1, t => Weary(RaceClips.Flapping(t)) with { Spin = new(22, 0, -7 * Wave(t)) });
 
     /// <summary>One arm is dragged down by what it holds; the other does all the flying.</summary>
     public static readonly AnimationClip Dangle = Loop("Dangle", 0.9f, t => Weary(RaceClips.Flapping(t)) with

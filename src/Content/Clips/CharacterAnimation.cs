@@ -11,7 +11,8 @@ public static class CharacterAnimation
 
     private static readonly string[] s_Flavours = [AnimatorBuilder.Idle1, AnimatorBuilder.Idle2, AnimatorBuilder.Idle3];
 
-    public static void Register() => Assets.RegisterTemplate(AnimatorBuilder.TemplateKey, () => new Node("AnimatorBuilder").With(CreateBuilder()));
+    public static void Register() =>
+        Assets.RegisterTemplate(AnimatorBuilder.TemplateKey, () => new Node("AnimatorBuilder").With(CreateBuilder()));
 
     private static AnimatorBuilder CreateBuilder() => new(
     [
@@ -102,7 +103,11 @@ public static class CharacterAnimation
     {
         Parameters = [AgentController.Win, AgentController.Lose],
         States = [Placeholder(AnimatorBuilder.Win, ReactionClips.Leap), Placeholder(AnimatorBuilder.Lose, ReactionClips.Sigh)],
-        Transitions = [While(AgentController.Win, AnimatorBuilder.Win), While(AgentController.Lose, AnimatorBuilder.Lose) with { Fade = 0.4f }],
+        Transitions =
+        [
+            While(AgentController.Win, AnimatorBuilder.Win),
+            While(AgentController.Lose, AnimatorBuilder.Lose) with { Fade = 0.4f },
+        ],
     };
 
     private static AnimatorController Racing() =>
@@ -137,7 +142,8 @@ public static class CharacterAnimation
     private static AnimatorState Staggered(string name, AnimationClip fallback) =>
         Placeholder(name, fallback) with { OffsetParameter = AgentController.RandomOffset };
 
-    private static AnimatorTransition While(string parameter, string state) => new(null, state) { When = animator => animator.GetBool(parameter) };
+    private static AnimatorTransition While(string parameter, string state) =>
+        new(null, state) { When = animator => animator.GetBool(parameter) };
 
     private static AnimatorTransition ThenStand(string state) => new(state, Standing) { ExitTime = 1, Fade = 0.3f };
 }

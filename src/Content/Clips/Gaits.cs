@@ -36,9 +36,12 @@ internal static class Gaits
 
     /// <summary>Catch a hold, haul on it, reach for the next.</summary>
     public static readonly Motion Climb = BothSides(
-        (0, Scramble(0.05f, 0.08f, 1, right: new(0.5f, 1.58f, 0.5f), left: new(0.6f, 0.92f, 0.48f), rightFoot: -0.06f, leftFoot: 0.4f)),
-        (0.16f, Scramble(-0.05f, -0.06f, 0.7f, right: new(0.52f, 1.46f, 0.5f), left: new(0.72f, 0.86f, 0.26f), rightFoot: 0, leftFoot: 0.3f)),
-        (0.34f, Scramble(0.02f, 0, -0.4f, right: new(0.56f, 1.14f, 0.5f), left: new(0.7f, 1.36f, 0.24f), rightFoot: 0.28f, leftFoot: 0.08f)));
+        (0, Scramble(
+            0.05f, 0.08f, 1, right: new(0.5f, 1.58f, 0.5f), left: new(0.6f, 0.92f, 0.48f), rightFoot: -0.06f, leftFoot: 0.4f)),
+        (0.16f, Scramble(
+            -0.05f, -0.06f, 0.7f, right: new(0.52f, 1.46f, 0.5f), left: new(0.72f, 0.86f, 0.26f), rightFoot: 0, leftFoot: 0.3f)),
+        (0.34f, Scramble(
+            0.02f, 0, -0.4f, right: new(0.56f, 1.14f, 0.5f), left: new(0.7f, 1.36f, 0.24f), rightFoot: 0.28f, leftFoot: 0.08f)));
 
     /// <summary>Takes the legs, and their bounce, from a run of so many cycles.</summary>
     public static Motion Charging(int cycles, Motion upperBody) => t =>
@@ -88,7 +91,8 @@ internal static class Gaits
     /// <summary>The right foot is the one in front as the stride begins; <paramref name="swing"/> brings the left hand forward.</summary>
     private static Pose Stride(float bounce, float stretch, float swing, Vector3 front, float frontToe, Vector3 back, float backToe)
     {
-        static Vector3 Hand(float ahead) => new(0.64f - 0.13f * MathF.Max(ahead, 0), 0.6f + 0.17f * ahead + 0.16f * ahead * ahead, 0.08f + 0.36f * ahead);
+        static Vector3 Hand(float ahead) => new(
+            0.64f - 0.13f * MathF.Max(ahead, 0), 0.6f + 0.17f * ahead + 0.16f * ahead * ahead, 0.08f + 0.36f * ahead);
 
         return Rest with
         {
@@ -105,7 +109,8 @@ internal static class Gaits
         };
     }
 
-    private static Pose Scramble(float rise, float stretch, float sway, Vector3 right, Vector3 left, float rightFoot, float leftFoot) => OnWall with
+    private static Pose Scramble(
+        float rise, float stretch, float sway, Vector3 right, Vector3 left, float rightFoot, float leftFoot) => OnWall with
     {
         Hips = new(-0.05f * sway, rise + 0.08f, 0),
         Lean = new(-5, -6 * sway, 8 * sway),

@@ -146,7 +146,8 @@ internal static class GearClips
             RightFoot = new(0.24f, 0, -0.06f),
             Tail = new(50, 0, 0),
         };
-        return BothSides((0.05f, glide), (0.2f, glide with { Root = new(0.2f, WheelHeight, 0), LeftFoot = new(0.44f, 0.26f, -0.5f) }), (0.38f, gather));
+        return BothSides((0.05f, glide),
+            (0.2f, glide with { Root = new(0.2f, WheelHeight, 0), LeftFoot = new(0.44f, 0.26f, -0.5f) }), (0.38f, gather));
     }
 
     /// <summary>The picks reach further than hands do, and are cocked back whenever they leave the wall.</summary>
@@ -155,11 +156,24 @@ internal static class GearClips
         Pose climb = Gaits.Climb(t);
         static Vector3 Hold(Vector3 hand) => hand + new Vector3(0.1f, -0.12f, -0.24f);
         static Vector3 Cock(Vector3 hand) => new(170 * (hand.Z - 0.5f), -14, -10);
-        return climb with { Left = Hold(climb.Left), Right = Hold(climb.Right), LeftGrip = Cock(climb.Left), RightGrip = Cock(climb.Right) };
+        return climb with
+        {
+            Left = Hold(climb.Left),
+            Right = Hold(climb.Right),
+            LeftGrip = Cock(climb.Left),
+            RightGrip = Cock(climb.Right),
+        };
     };
 
     private static Pose Cling(float rise, float stretch, Vector3 hands, Vector3 feet) =>
-        Gaits.OnWall with { Root = Gaits.OnWall.Root with { Y = rise }, Stretch = stretch, Hands = hands, Feet = feet, Mouth = Mouth.Smile };
+        Gaits.OnWall with
+        {
+            Root = Gaits.OnWall.Root with { Y = rise },
+            Stretch = stretch,
+            Hands = hands,
+            Feet = feet,
+            Mouth = Mouth.Smile,
+        };
 
     private static Pose Swing(float lunge, float stretch, Vector3 lean, Vector3 hand, Vector3 grip) => Rest with
     {

@@ -15,7 +15,8 @@ internal static class IdleClips
 
     private static readonly Pose s_Akimbo = Rest with { Hands = new(0.57f, 0.62f, 0.1f), Mouth = Mouth.Smirk };
 
-    public static readonly AnimationClip Portrait = Once("Portrait", 1, _ => Rest with { Left = new(0.63f, 0.5f, 0.1f), Lean = new(-7, 0, 0), Right = new(0.7f, 1.06f, 0.24f), Shadow = 0 });
+    public static readonly AnimationClip Portrait = Once("Portrait", 1,
+        _ => Rest with { Left = new(0.63f, 0.5f, 0.1f), Lean = new(-7, 0, 0), Right = new(0.7f, 1.06f, 0.24f), Shadow = 0 });
 
     public static readonly AnimationClip Breathe = Loop("Breathe", 3.2f, t => (Rest with
     {
@@ -125,8 +126,21 @@ internal static class IdleClips
             Eyes = Eyes.Shut,
             Mouth = Mouth.Oh,
         };
-        Pose bent = reach with { Hips = new(-0.07f, 0.04f, 0), Lean = new(-6, 0, -15), Left = new(0.56f, 1.56f, 0), Right = new(0.82f, 1.2f, 0) };
-        Pose slack = Rest with { Hips = new(0, -0.07f, 0), Stretch = -0.1f, Hands = new(0.7f, 0.46f, 0), Eyes = Eyes.Happy, Mouth = Mouth.Smirk };
+        Pose bent = reach with
+        {
+            Hips = new(-0.07f, 0.04f, 0),
+            Lean = new(-6, 0, -15),
+            Left = new(0.56f, 1.56f, 0),
+            Right = new(0.82f, 1.2f, 0),
+        };
+        Pose slack = Rest with
+        {
+            Hips = new(0, -0.07f, 0),
+            Stretch = -0.1f,
+            Hands = new(0.7f, 0.46f, 0),
+            Eyes = Eyes.Happy,
+            Mouth = Mouth.Smirk,
+        };
         return Through(
             (0, Rest), (0.1f, slack with { Hands = new(0.56f, 0.7f, 0.3f), Eyes = Eyes.Shut }), (0.28f, reach), (0.46f, bent),
             (0.66f, bent.Mirrored), (0.74f, reach), (0.84f, slack), (0.93f, Rest with { Stretch = 0.03f }), (1, Rest));

@@ -10,7 +10,8 @@ internal struct Pose
 {
     public const int ValueCount = 16;
 
-    public static readonly Pose Rest = new() { Hands = new(0.65f, 0.53f, 0.06f), Feet = new(0.215f, 0, 0), Toes = new(0, 14, 0), Shadow = 1 };
+    public static readonly Pose Rest =
+        new() { Hands = new(0.65f, 0.53f, 0.06f), Feet = new(0.215f, 0, 0), Toes = new(0, 14, 0), Shadow = 1 };
 
     public Values Value;
 

@@ -8,7 +8,8 @@ internal static class Posing
 {
     private static readonly Vector3 s_GazeReach = new(0.028f, 0.03f, 0);
 
-    public static AnimationClip Loop(string name, float seconds, Motion motion) => Record(new AnimationClip(name, seconds, loops: true), motion);
+    public static AnimationClip Loop(string name, float seconds, Motion motion) =>
+        Record(new AnimationClip(name, seconds, loops: true), motion);
 
     public static AnimationClip Once(string name, float seconds, Motion motion) => Record(new AnimationClip(name, seconds), motion);
 
@@ -16,7 +17,8 @@ internal static class Posing
     public static Motion Through(params (float Time, Pose Pose)[] keys)
     {
         Func<float, Vector3>[] curves =
-            [.. Enumerable.Range(0, Pose.ValueCount).Select(i => Keys.Smooth([.. keys.Select(key => (key.Time, key.Pose.Value[i]))]))];
+            [.. Enumerable.Range(0, Pose.ValueCount)
+                .Select(i => Keys.Smooth([.. keys.Select(key => (key.Time, key.Pose.Value[i]))]))];
         return t =>
         {
             int nearest = 0;
@@ -49,7 +51,8 @@ internal static class Posing
     /// <summary>Rises from 0 to 1 and back between two times.</summary>
     public static float Swell(float t, float from, float to) => 0.5f - 0.5f * float.CosPi(2 * Scalar.InverseLerp(from, to, t));
 
-    public static Pose Blinking(this Pose pose, float t, float at) => t > at && t < at + 0.04f ? pose with { Eyes = Eyes.Shut } : pose;
+    public static Pose Blinking(this Pose pose, float t, float at) =>
+        t > at && t < at + 0.04f ? pose with { Eyes = Eyes.Shut } : pose;
 
     /// <summary>Lets the tail stream out in the wind, flapping so many times a cycle.</summary>
     public static Pose Windswept(this Pose pose, float t, int flaps) =>
@@ -67,7 +70,8 @@ internal static class Posing
             .Turn(Bone.Hips, Track(pose => pose.Lean))
             .Scale(Bone.Torso, Track(pose => Squashed(1 + pose.Stretch)))
             .Turn(Bone.Tail, Track(pose => pose.Tail))
-            .Move(Bone.Pupils, Track(pose => new Vector3(pose.Gaze, 0) * s_GazeReach + new Vector3(0, 0, 0.012f * pose.Gaze.Length())))
+            .Move(Bone.Pupils,
+                Track(pose => new Vector3(pose.Gaze, 0) * s_GazeReach + new Vector3(0, 0, 0.012f * pose.Gaze.Length())))
             .Move(Bone.Shadow, Track(pose => pose.Root with { Y = 0 }))
             .Scale(Bone.Shadow, Track(pose => new Vector3(pose.Shadow / (1 + 0.6f * MathF.Max(pose.Root.Y, 0)))));
         RecordSide(clip, -1, value => Track(pose => value(pose.Mirrored)));

@@ -13,7 +13,8 @@ internal static class RaceClips
 
     public static readonly AnimationClip Smash = Loop("Smash", 1.04f, Gaits.Charging(2, Gaits.Punches(swell: 0.8f)));
 
-    public static readonly AnimationClip Sprint = Loop("Sprint", 0.36f, t => Gaits.Run(t) with { Eyes = Eyes.Fierce, Mouth = Mouth.Grit });
+    public static readonly AnimationClip Sprint =
+        Loop("Sprint", 0.36f, t => Gaits.Run(t) with { Eyes = Eyes.Fierce, Mouth = Mouth.Grit });
 
     public static readonly AnimationClip ShadowBox = Loop("ShadowBox", 1.2f, Gaits.Punches(swell: 0.6f));
 

@@ -53,7 +53,8 @@ internal static class ReactionClips
         Mouth = Mouth.Cheer,
     };
 
-    private static readonly Pose s_Landed = s_Crouch with { Lean = new(5, 0, 0), Hands = new(0.78f, 0.8f, 0.14f), Mouth = Mouth.Cheer };
+    private static readonly Pose s_Landed =
+        s_Crouch with { Lean = new(5, 0, 0), Hands = new(0.78f, 0.8f, 0.14f), Mouth = Mouth.Cheer };
 
     private static readonly Pose s_Pump = Rest with
     {
@@ -93,16 +94,41 @@ internal static class ReactionClips
         (0, s_Slump),
         (0.2f, s_Slump with { Hips = new(0, 0, 0), Lean = new(-5, 0, 0), Stretch = 0.04f, Hands = new(0.66f, 0.56f, 0.05f) }),
         (0.27f, s_Slump with { Hips = new(0, 0.01f, 0), Lean = new(-6, 0, 0), Stretch = 0.05f, Hands = new(0.66f, 0.58f, 0.05f) }),
-        (0.37f, s_Slump with { Hips = new(0, -0.12f, -0.05f), Lean = new(21, 0, 0), Stretch = -0.16f, Eyes = Eyes.Shut, Mouth = Mouth.Oh }),
+        (0.37f, s_Slump with
+        {
+            Hips = new(0, -0.12f, -0.05f),
+            Lean = new(21, 0, 0),
+            Stretch = -0.16f,
+            Eyes = Eyes.Shut,
+            Mouth = Mouth.Oh,
+        }),
         (0.52f, s_Slump with { Lean = new(16, 14, -2) }),
         (0.66f, s_Slump with { Lean = new(16, -14, 2) }),
         (0.8f, s_Slump with { Lean = new(15, 8, -1) })));
 
     public static readonly AnimationClip Scuff = Loop("Scuff", 2.6f, Cycle(
         (0, s_Slump),
-        (0.25f, s_Slump with { Hips = new(-0.06f, -0.05f, 0), Lean = new(17, 10, 4), RightFoot = new(0.24f, 0.14f, -0.3f), RightToe = new(50, 0, 0) }),
-        (0.33f, s_Slump with { Hips = new(-0.06f, -0.06f, 0), Lean = new(14, 0, 4), RightFoot = new(0.24f, 0.03f, 0.02f), RightToe = new(8, 0, 0) }),
-        (0.42f, s_Slump with { Hips = new(-0.06f, -0.04f, 0), Lean = new(6, -8, 4), RightFoot = new(0.26f, 0.15f, 0.34f), RightToe = new(-35, 0, 0) }),
+        (0.25f, s_Slump with
+        {
+            Hips = new(-0.06f, -0.05f, 0),
+            Lean = new(17, 10, 4),
+            RightFoot = new(0.24f, 0.14f, -0.3f),
+            RightToe = new(50, 0, 0),
+        }),
+        (0.33f, s_Slump with
+        {
+            Hips = new(-0.06f, -0.06f, 0),
+            Lean = new(14, 0, 4),
+            RightFoot = new(0.24f, 0.03f, 0.02f),
+            RightToe = new(8, 0, 0),
+        }),
+        (0.42f, s_Slump with
+        {
+            Hips = new(-0.06f, -0.04f, 0),
+            Lean = new(6, -8, 4),
+            RightFoot = new(0.26f, 0.15f, 0.34f),
+            RightToe = new(-35, 0, 0),
+        }),
         (0.62f, s_Slump),
         (0.76f, s_Slump with { Hips = new(0, -0.11f, -0.05f), Lean = new(20, 0, 0), Stretch = -0.15f, Eyes = Eyes.Shut })));
 
@@ -113,7 +139,13 @@ internal static class ReactionClips
     /// <summary>Winds up, and tosses the emoji into the air just as it appears.</summary>
     public static readonly AnimationClip Emoji = Once("Emoji", 1.5f, Through(
         (0, Rest),
-        (0.24f, s_Crouch with { Lean = new(10, 22, -5), Right = new(0.66f, 0.5f, -0.26f), Left = new(0.56f, 0.72f, 0.3f), Mouth = Mouth.Smirk }),
+        (0.24f, s_Crouch with
+        {
+            Lean = new(10, 22, -5),
+            Right = new(0.66f, 0.5f, -0.26f),
+            Left = new(0.56f, 0.72f, 0.3f),
+            Mouth = Mouth.Smirk,
+        }),
         (0.38f, s_Pump with { Root = new(0, 0.14f, 0), Stretch = 0.15f, Toes = new(30, 14, 0), Gaze = new(0.4f, 1) }),
         (0.52f, s_Pump with { Hips = new(-0.04f, -0.04f, 0), Stretch = -0.05f, Gaze = new(0.4f, 1) }),
         (0.76f, s_Pump with { Stretch = 0.03f, Right = new(0.72f, 1.3f, 0.14f), RightFist = 0, Eyes = Eyes.Happy }),

@@ -6,7 +6,8 @@ namespace Zolt.Content;
 public static class CharacterEffects
 {
     private static readonly Mesh s_Puff = new MeshBuilder().Glow(0.35f).Sphere(Vector3.Zero, 1, sides: 14).Build("Puff");
-    private static readonly Mesh s_Star = new MeshBuilder().Glow(0.7f).Extrude(Vector3.Zero, Outline.Star(5, 1, 0.5f), 0.35f).Build("Star");
+    private static readonly Mesh s_Star =
+        new MeshBuilder().Glow(0.7f).Extrude(Vector3.Zero, Outline.Star(5, 1, 0.5f), 0.35f).Build("Star");
     private static readonly Mesh s_Paper = new MeshBuilder().Floor(Vector3.Zero, new(1, 0.6f)).Build("Paper");
 
     private static readonly Material s_Cloud = new("Cloud") { Shading = Shading.Toon, Outline = 0.07f };
@@ -63,19 +64,20 @@ public static class CharacterEffects
             Colors = [Lemon, Gold],
         });
 
-    private static Node Poof() => Cloud("Poof", 13, size: 1, seconds: 0.5f, [White, White, Frost]).With(new ParticleBurst(s_Star, s_Sparkle)
-    {
-        Count = 6,
-        Lifetime = new(0.35f, 0.5f),
-        Speed = new(4.5f, 6),
-        Size = new(0.1f, 0.15f),
-        Spread = 115,
-        Radius = 0.5f,
-        Drag = 6,
-        Spin = 300,
-        Colors = [Lemon],
-        DestroysNode = false,
-    });
+    private static Node Poof() =>
+        Cloud("Poof", 13, size: 1, seconds: 0.5f, [White, White, Frost]).With(new ParticleBurst(s_Star, s_Sparkle)
+        {
+            Count = 6,
+            Lifetime = new(0.35f, 0.5f),
+            Speed = new(4.5f, 6),
+            Size = new(0.1f, 0.15f),
+            Spread = 115,
+            Radius = 0.5f,
+            Drag = 6,
+            Spin = 300,
+            Colors = [Lemon],
+            DestroysNode = false,
+        });
 
     private static Node SmokeScreen() => Cloud("SmokeScreen", 20, size: 1.4f, seconds: 1, [Silver, Steel, Frost]);
 

@@ -14,13 +14,16 @@ internal static class FlyGear
         .Paint(Green, Lime).Surface(10, 6, (u, v) => Leaf(u, 2 * v - 1, 1))
         .Paint(Green).Glow(0.5f).Surface(10, 6, (u, v) => Leaf(u, 2 * v - 1, -1)).Glow(0)
         .Paint(Color.Hex(0x2A9426)).Ink(0.6f)
-        .Tube([Leaf(0, 0, 0).Position - new Vector3(0.2f, 0.06f, 0), .. Enumerable.Range(0, 9).Select(i => Leaf(i / 8.4f, 0, 0).Position)],
+        .Tube([Leaf(0, 0, 0).Position - new Vector3(0.2f, 0.06f, 0), .. Enumerable.Range(0, 9)
+            .Select(i => Leaf(i / 8.4f, 0, 0).Position)],
             t => 0.05f - 0.025f * t, sides: 5)
         .Ink(0).Repeat(8, (veins, i) => veins
-            .Tube([.. Enumerable.Range(0, 3).Select(k => Leaf(0.14f + i / 2 * 0.17f + k * 0.06f, k * (i % 2 - 0.5f) * 0.8f, 0).Position)], 0.03f, 4))
+            .Tube([.. Enumerable.Range(0, 3)
+                .Select(k => Leaf(0.14f + i / 2 * 0.17f + k * 0.06f, k * (i % 2 - 0.5f) * 0.8f, 0).Position)], 0.03f, 4))
         .Ink(1).Mirrored(side => side
             .Paint(Wood).Cylinder(GliderHandle, new(0.8f, 1.99f, 0), 0.032f, sides: 5)
-            .Paint(Red).Capsule(GliderHandle - new Vector3(0.02f, 0.16f, -0.02f), GliderHandle + new Vector3(0.02f, 0.16f, -0.02f), 0.045f, 6)),
+            .Paint(Red).Capsule(
+                GliderHandle - new Vector3(0.02f, 0.16f, -0.02f), GliderHandle + new Vector3(0.02f, 0.16f, -0.02f), 0.045f, 6)),
         Matte);
 
     private static readonly GearModel s_Pack = new("JetPack", mesh => mesh
@@ -28,7 +31,8 @@ internal static class FlyGear
         .Paint(Mint).Glow(1).Sphere(new(0, 0.04f, -0.22f), 0.065f, sides: 8).Glow(0)
         .Mirrored(side => side.At(new Vector3(0.27f, 0, -0.18f), rocket => rocket
             .Paint(Frost, White).Cylinder(new(0, -0.3f, 0), new(0, 0.26f, 0), 0.17f)
-            .Paint(Red, Coral).Lathe(new(0, 0.26f, 0), [new(0.175f, 0), new(0.16f, 0.11f), new(0.1f, 0.23f), new(0, 0.33f)], sides: 10)
+            .Paint(Red, Coral)
+            .Lathe(new(0, 0.26f, 0), [new(0.175f, 0), new(0.16f, 0.11f), new(0.1f, 0.23f), new(0, 0.33f)], sides: 10)
             .Paint(Slate).Taper(new(0, -0.43f, 0), new(0, -0.3f, 0), 0.145f, 0.1f, sides: 8)
             .Paint(Blue).Ink(0).Cylinder(new(0, -0.21f, 0), new(0, -0.11f, 0), 0.176f))));
 
@@ -41,7 +45,8 @@ internal static class FlyGear
         Color tip = ((Color[])[Mint, Ice, Lilac, Pink])[i];
         wing.Paint(point => Color.Lerp(Frost, tip, Scalar.Clamp01(point.Length() / length * 1.5f)))
             .At(new(0, 0, i * -0.02f), new(0, 0, -48 - i * 29), new(0.2f - i * 0.016f, length, 0.05f), feather => feather
-                .Lathe(Vector3.Zero, [new(0, 0), new(0.6f, 0.25f), new(1, 0.55f), new(0.9f, 0.72f), new(0.55f, 0.88f), new(0, 1)], sides: 6));
+                .Lathe(Vector3.Zero, [new(0, 0), new(0.6f, 0.25f), new(1, 0.55f), new(0.9f, 0.72f), new(0.55f, 0.88f), new(0, 1)],
+                    sides: 6));
     }));
 
     public static Node Glider() => s_Glider.Create();
@@ -58,7 +63,8 @@ internal static class FlyGear
 
     private static Node Wings(float size, float sweep, float beat)
     {
-        Node Wing(int side) => new Node("Wing") { LocalScale = new Vector3(side, 1, 1) * size }.Placed(new(0, 0, -0.05f)).With(s_Wing.Create());
+        Node Wing(int side) => new Node("Wing") { LocalScale = new Vector3(side, 1, 1) * size }.Placed(new(0, 0, -0.05f))
+            .With(s_Wing.Create());
 
         return s_WingGem.Create().With(Wing(-1), Wing(1)).With(new Wiggle((wings, seconds) =>
         {
@@ -74,7 +80,8 @@ internal static class FlyGear
         float x = (along - 0.5f) * 2.3f;
         float z = across * 0.66f * MathF.Pow(MathF.Max(float.SinPi(MathF.Pow(along, 0.8f)), 0), 0.8f);
         float thickness = 0.02f * (1 - across * across * across * across);
-        var normal = Vector3.Normalize(new Vector3(0.6f * x, 1, 0.8f * z) + new Vector3(0, 0, MathF.Abs(across) > 0.99f ? across * facing * 2 : 0));
+        var normal = Vector3.Normalize(
+            new Vector3(0.6f * x, 1, 0.8f * z) + new Vector3(0, 0, MathF.Abs(across) > 0.99f ? across * facing * 2 : 0));
         return (new Vector3(x, 2.2f - 0.3f * x * x - 0.4f * z * z + thickness * facing, z), normal * facing);
     }
 }

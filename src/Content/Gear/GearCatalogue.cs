@@ -20,13 +20,15 @@ public static class GearCatalogue
             Look("run", eState.Locked, BurdenClips.Trudge, OnBoth(Bone.Foot, RunGear.Boot), s_Shoes)),
         Gear("hover_board", yaw: 128, scale: 0.85f,
             Look("run", eState.Active, GearClips.Surf, On(Bone.Root, RunGear.HoveringBoard, new(0, -CharacterModel.RootHeight, 0))),
-            Look("climb", eState.Negative, BurdenClips.Haul, On(Bone.Back, RunGear.Board, new(0, 0, -0.14f), new(-72, 90, -90)), s_BackPiece)),
+            Look("climb", eState.Negative, BurdenClips.Haul, On(Bone.Back, RunGear.Board, new(0, 0, -0.14f), new(-72, 90, -90)),
+                s_BackPiece)),
         Gear("comet_skates", yaw: 212, scale: 0.95f,
             Look("run", eState.Active, GearClips.Skate, OnBoth(Bone.Foot, RunGear.BlazingSkate), s_Shoes),
             Look("run", eState.Locked, BurdenClips.Teeter, OnBoth(Bone.Foot, RunGear.Skate), s_Shoes)),
         Gear("ice_picks", yaw: 218, scale: 0.92f,
             Look("climb", eState.Active, GearClips.PickClimb, OnBoth(Bone.Hand, ClimbGear.Pick)),
-            Look("climb", eState.Locked, BurdenClips.Haul, On(Bone.Back, ClimbGear.Pick, new(0, -0.1f, -0.05f), new(30, 90, 0)), s_BackPiece)),
+            Look("climb", eState.Locked, BurdenClips.Haul, On(Bone.Back, ClimbGear.Pick, new(0, -0.1f, -0.05f), new(30, 90, 0)),
+                s_BackPiece)),
         Gear("magnet_gloves", yaw: 200, scale: 0.9f,
             Look("climb", eState.Active, GearClips.MagnetClimb, OnBoth(Bone.Wrist, ClimbGear.ChargedMagnetGlove), s_Gloves),
             Look("climb", eState.Locked, BurdenClips.Haul, OnBoth(Bone.Wrist, ClimbGear.MagnetGlove), s_Gloves)),
@@ -35,7 +37,8 @@ public static class GearCatalogue
             Look("climb", eState.Locked, BurdenClips.Haul, OnBoth(Bone.Wrist, ClimbGear.Claw), s_Gloves)),
         Gear("leaf_glider", yaw: 205, scale: 0.8f,
             Look("fly", eState.Active, GearClips.Glide, On(Bone.Hips, FlyGear.Glider, new(0, -CharacterModel.HipHeight, 0))),
-            Look("fly", eState.Locked, BurdenClips.Flounder, On(Bone.Back, FlyGear.Glider, new(0, 0, 0.9f), new(-90, 0, 0), 0.5f), s_BackPiece)),
+            Look("fly", eState.Locked, BurdenClips.Flounder, On(Bone.Back, FlyGear.Glider, new(0, 0, 0.9f), new(-90, 0, 0), 0.5f),
+                s_BackPiece)),
         Gear("jet_pack", yaw: 226, scale: 0.95f,
             Look("fly", eState.Active, GearClips.Rocket, On(Bone.Back, FlyGear.BurningPack), s_BackPiece),
             Look("run", eState.Negative, BurdenClips.Trudge, On(Bone.Back, FlyGear.Pack), s_BackPiece)),
@@ -44,7 +47,8 @@ public static class GearCatalogue
             Look("fly", eState.Locked, BurdenClips.Flounder, On(Bone.Back, FlyGear.FoldedWings), s_BackPiece)),
         Gear("oak_mallet", yaw: 140, scale: 0.8f,
             Look("smash", eState.Active, GearClips.Hammer, On(Bone.Hand.Right, SmashGear.Mallet)),
-            Look("smash", eState.Locked, BurdenClips.Slog, On(Bone.Back, SmashGear.Mallet, new(0.2f, -0.3f, -0.14f), new(-30, 90, 0)), s_BackPiece)),
+            Look("smash", eState.Locked, BurdenClips.Slog,
+                On(Bone.Back, SmashGear.Mallet, new(0.2f, -0.3f, -0.14f), new(-30, 90, 0)), s_BackPiece)),
         Gear("power_drill", yaw: 222, scale: 0.92f,
             Look("smash", eState.Active, GearClips.Bore, On(Bone.Hand.Right, SmashGear.RunningDrill)),
             Look("fly", eState.Negative, BurdenClips.Dangle, On(Bone.Hand.Right, SmashGear.Drill))),
@@ -64,7 +68,8 @@ public static class GearCatalogue
         CharacterUIScale = scale,
     };
 
-    private static VisualAssets Look(string stat, eState state, AnimationClip clip, Attachment[] attachments, string[]? hides = null) => new()
+    private static VisualAssets Look(
+        string stat, eState state, AnimationClip clip, Attachment[] attachments, string[]? hides = null) => new()
     {
         Stat = stat,
         State = state,
@@ -73,7 +78,8 @@ public static class GearCatalogue
         HideableGeo = hides ?? [],
     };
 
-    private static Attachment[] On(string bone, Func<Node> model, Vector3 offset = default, Vector3 degrees = default, float scale = 1) =>
+    private static Attachment[] On(
+        string bone, Func<Node> model, Vector3 offset = default, Vector3 degrees = default, float scale = 1) =>
         [new() { BoneName = bone, Obj = model, Offset = offset, Rotation = degrees, Scale = new Vector3(scale) }];
 
     private static Attachment[] OnBoth(Bone.Pair bones, Func<Node> model) => [.. On(bones.Left, model), .. On(bones.Right, model)];

@@ -9,7 +9,8 @@ internal static class SmashGear
         .Paint(Tan).Capsule(new(0, -0.22f, 0), new(0, 0.7f, 0), 0.052f, sides: 6)
         .Paint(Green, Lime).Cylinder(new(0, -0.17f, 0), new(0, 0.24f, 0), 0.064f, sides: 6)
         .At(new(0, 0.84f, 0), new(90, 0, 0), head => head
-            .Paint(Wood, Tan).Lathe(Vector3.Zero, [new(0, -0.38f), new(0.235f, -0.38f), new(0.28f, -0.15f), new(0.28f, 0.15f), new(0.235f, 0.38f), new(0, 0.38f)])
+            .Paint(Wood, Tan).Lathe(Vector3.Zero,
+                [new(0, -0.38f), new(0.235f, -0.38f), new(0.28f, -0.15f), new(0.28f, 0.15f), new(0.235f, 0.38f), new(0, 0.38f)])
             .Ink(0).Paint(Cream).Cylinder(new(0, -0.388f, 0), new(0, 0.388f, 0), 0.2f, sides: 12)
             .Repeat(2, (end, i) => end
                 .Paint(Wood).Torus(new(0, (i - 0.5f) * 0.776f, 0), 0.105f, 0.014f, sides: 10, tubeSides: 4)
@@ -27,7 +28,8 @@ internal static class SmashGear
     private static readonly GearModel s_Bit = new("Bit", mesh => mesh
         .Paint(Silver, White).Cone(Vector3.Zero, new(0, 0, 0.58f), 0.21f)
         .Paint(Slate).Ink(0).Tube(
-            [.. Enumerable.Range(0, 22).Select(i => new Vector3(Vector2.Create(MathF.Cos(i * 0.8f), MathF.Sin(i * 0.8f)) * (0.205f - i * 0.0084f), i * 0.024f))],
+            [.. Enumerable.Range(0, 22).Select(
+                i => new Vector3(Vector2.Create(MathF.Cos(i * 0.8f), MathF.Sin(i * 0.8f)) * (0.205f - i * 0.0084f), i * 0.024f))],
             0.022f,
             sides: 4),
         Polished);
@@ -40,7 +42,8 @@ internal static class SmashGear
         .Paint(Pink).Flat().Glow(0.5f).Ink(0.6f).Sphere(new(0, 0, 0.05f), new Vector3(0.22f, 0.1f, 0.1f), sides: 6));
 
     private static readonly GearModel s_Geodes = new("Geodes", mesh => mesh.Repeat(3, (spikes, i) =>
-        GearModel.AddCrystal(spikes.Paint(i == 1 ? Lilac : Rose), new(0, (i - 1) * 0.13f, 0.26f), new(0, (i - 1) * 0.24f, i == 1 ? 0.6f : 0.53f), 0.08f)));
+        GearModel.AddCrystal(spikes.Paint(i == 1 ? Lilac : Rose), new(0, (i - 1) * 0.13f, 0.26f),
+            new(0, (i - 1) * 0.24f, i == 1 ? 0.6f : 0.53f), 0.08f)));
 
     public static Node Mallet() => s_Mallet.Create();
 

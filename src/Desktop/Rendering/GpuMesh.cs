@@ -17,7 +17,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         if (inked)
         {
             Vector3[] offsets = InkHull.Offsets(mesh);
-            Add(batch, CollectionsMarshal.AsSpan(InkHull.Indices(mesh, subMesh)), index => Vertex.Ink(mesh.Vertices[index], offsets[index]));
+            Add(batch, CollectionsMarshal.AsSpan(InkHull.Indices(mesh, subMesh)),
+                index => Vertex.Ink(mesh.Vertices[index], offsets[index]));
         }
 
         Flush(batch);
@@ -46,7 +47,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private static void Describe(uint attribute, int count, int type, string field)
     {
-        Rlgl.SetVertexAttribute(attribute, count, type, type == Rlgl.UNSIGNED_BYTE, sizeof(Vertex), (int)Marshal.OffsetOf<Vertex>(field));
+        Rlgl.SetVertexAttribute(
+            attribute, count, type, type == Rlgl.UNSIGNED_BYTE, sizeof(Vertex), (int)Marshal.OffsetOf<Vertex>(field));
         Rlgl.EnableVertexAttribute(attribute);
     }
 

@@ -92,7 +92,8 @@ internal sealed class ModelRenderer(TextureCache textures) : IDisposable
 
     private ModelShader ShaderFor(Engine.Material material, Fog fog)
     {
-        var variant = new ModelShader.Variant(material.Shading == Shading.Toon, fog.Enabled ? (int)fog.Mode : 0, material.MainTexture != null);
+        var variant = new ModelShader.Variant(
+            material.Shading == Shading.Toon, fog.Enabled ? (int)fog.Mode : 0, material.MainTexture != null);
         return m_Shaders.TryGetValue(variant, out var shader) ? shader : m_Shaders[variant] = new ModelShader(variant);
     }
 

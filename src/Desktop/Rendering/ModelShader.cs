@@ -13,7 +13,8 @@ internal sealed class ModelShader : IDisposable
 
     public ModelShader(Variant variant)
     {
-        m_Program = new ShaderProgram("model", ("TOON", variant.Toon ? 1 : 0), ("FOG", variant.Fog), ("TEXTURED", variant.Textured ? 1 : 0));
+        m_Program = new ShaderProgram(
+            "model", ("TOON", variant.Toon ? 1 : 0), ("FOG", variant.Fog), ("TEXTURED", variant.Textured ? 1 : 0));
         m_Toon = variant.Toon;
         m_Model = m_Program.Location("model");
         m_Tint = m_Program.Location("tint");
@@ -29,7 +30,8 @@ internal sealed class ModelShader : IDisposable
         var fogSpan = MathF.Max(fog.End - fog.Start, 1e-3f);
         m_Program.Use();
         ShaderProgram.Set(m_Program.Location("viewProjection"), pass.ViewProjection * ViewportToWindow());
-        ShaderProgram.Set(m_Program.Location("fogRange"), fog.Mode == FogMode.Linear ? new Vector2(1, -fog.Start) / fogSpan : new(fog.Density, 0));
+        ShaderProgram.Set(m_Program.Location("fogRange"),
+            fog.Mode == FogMode.Linear ? new Vector2(1, -fog.Start) / fogSpan : new(fog.Density, 0));
         ShaderProgram.Set(m_Program.Location("toSun"), m_Toon ? pass.ToKeyLight : light.ToSun);
         ShaderProgram.Set(m_Program.Location("halfway"), pass.Halfway);
         Set("sunColor", light.Sun);
@@ -45,7 +47,8 @@ internal sealed class ModelShader : IDisposable
         ShaderProgram.Set(m_Model, draw.Matrix);
         ShaderProgram.Set(m_Tint, draw.Color.WithAlpha(draw.Color.A * alpha).ToVector());
         ShaderProgram.Set(m_Ink, material.OutlineColor.WithAlpha(draw.Outline).ToVector());
-        ShaderProgram.Set(m_Surface, new Vector4(material.Shading == Shading.Unlit ? 1 : 0, material.Fog ? 1 : 0, material.Tiling, draw.Mirrored ? -1 : 1));
+        ShaderProgram.Set(m_Surface,
+            new Vector4(material.Shading == Shading.Unlit ? 1 : 0, material.Fog ? 1 : 0, material.Tiling, draw.Mirrored ? -1 : 1));
         ShaderProgram.Set(m_Finish, new Vector2(material.Gloss, material.Blending == Blending.Additive ? 0 : 1));
     }
 

@@ -84,7 +84,8 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>The package's own binding of this function has lost its parameters.</summary>
     [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
-    private static extern void BlitFramebuffer(int x, int y, int width, int height, int toX, int toY, int toWidth, int toHeight, int buffers);
+    private static extern void BlitFramebuffer(
+        int x, int y, int width, int height, int toX, int toY, int toWidth, int toHeight, int buffers);
 
     private static void FitMonitor()
     {

@@ -126,7 +126,8 @@ public sealed class Animator : Component
 
         foreach (AnimatorState state in controller.States)
         {
-            m_States[state.Name] = new RunningState(state, controller.ClipOf(state), [.. state.Behaviours.Select(create => create())]);
+            m_States[state.Name] =
+                new RunningState(state, controller.ClipOf(state), [.. state.Behaviours.Select(create => create())]);
         }
     }
 

@@ -96,8 +96,9 @@ public sealed class ParticleBurst(Mesh mesh, Material material) : Drawable
         float height = float.Lerp(1, float.CosPi(Spread / 180), (index + Dice.Value) / Count);
         Vector3 course = OnSphere(height, index * GoldenAngle + Dice.Value);
         Vector3 axis = OnSphere(Dice.Range(-1f, 1f), Dice.Value * MathF.Tau);
+        float spin = Spin * Dice.Range(0.4f, 1);
         return new Particle(
-            course, Within(Speed), Within(Delay), Within(Lifetime), Within(Size), axis, Spin * Dice.Range(0.4f, 1), Colors[index % Colors.Count]);
+            course, Within(Speed), Within(Delay), Within(Lifetime), Within(Size), axis, spin, Colors[index % Colors.Count]);
     }
 
     private static float Within(Vector2 range) => Dice.Range(range.X, range.Y);

@@ -4,7 +4,8 @@ namespace Zolt.Engine;
 public static class ModelExtensions
 {
     /// <summary>A new node, named after the mesh, that shows it.</summary>
-    public static Node ToNode(this Mesh mesh, params Material[] materials) => new Node(mesh.Name).With(new MeshRenderer(mesh, materials));
+    public static Node ToNode(this Mesh mesh, params Material[] materials) =>
+        new Node(mesh.Name).With(new MeshRenderer(mesh, materials));
 
     /// <summary>Adds a child that shows the mesh, and returns the child.</summary>
     public static Node AddMesh(this Node parent, Mesh mesh, params Material[] materials) => parent.Add(mesh.ToNode(materials));

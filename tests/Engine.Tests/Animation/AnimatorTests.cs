@@ -7,7 +7,7 @@ public sealed class AnimatorTests
         Parameters = ["Kick", "Offset"],
         States =
         [
-            new("Sway", new AnimationClip("Sway", 2, loops: true).Move("Leg", t => new Vector3(t, 0, 0))) { OffsetParameter = "Offset" },
+            new("Sway", new AnimationClip("Sway", 2, loops: true).Move("Leg", t => Vector3.UnitX * t)) { OffsetParameter = "Offset" },
             new("Kick", new AnimationClip("Kick", 1).Move("Leg", _ => new Vector3(0, 0, 4)).Scale("Missing", _ => Vector3.Zero)),
         ],
         Transitions = [new(null, "Kick") { Trigger = "Kick", Fade = 0.4f }, new("Kick", "Sway") { ExitTime = 1, Fade = 0 }],

@@ -35,7 +35,8 @@ public sealed class MeshTests
             .BoxBetween(new(0, -1, 0), new(2, 0, 0.1f))
             .SubMesh(1).BoxBetween(new(0, 0, 0), new(1, 9, 1))
             .Build("Tile");
-        var floors = Mesh.Combine("Floors", [new(tile, Matrix4x4.CreateTranslation(8, 0, 0)), new(tile, Matrix4x4.CreateScale(-1, 1, 1))]);
+        var floors =
+            Mesh.Combine("Floors", [new(tile, Matrix4x4.CreateTranslation(8, 0, 0)), new(tile, Matrix4x4.CreateScale(-1, 1, 1))]);
         var merged = Mesh.Stack("Merged", [floors, Mesh.Combine("Posts", [new(tile, Matrix4x4.Identity, SubMesh: 1)])]);
 
         Assert.Equal(new Bounds(new(-2, -1, 0), new(10, 0, 0.1f)), floors.Bounds);
@@ -51,7 +52,8 @@ public sealed class MeshTests
         var hull = InkHull.Indices(mesh, 0);
 
         Assert.Equal(36, hull.Count);
-        Assert.All(hull, i => Assert.Equal(1, Vector3.Dot(Vector3.Normalize(offsets[i]), mesh.Vertices[i].Position / MathF.Sqrt(3)), 0.001f));
+        Assert.All(hull,
+            i => Assert.Equal(1, Vector3.Dot(Vector3.Normalize(offsets[i]), mesh.Vertices[i].Position / MathF.Sqrt(3)), 0.001f));
     }
 
     private static float Volume(Mesh mesh, int subMesh) => mesh.Indices(subMesh).ToArray()

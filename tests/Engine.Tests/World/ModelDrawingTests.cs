@@ -51,7 +51,7 @@ public sealed class ModelDrawingTests : IDisposable
         Scene.Add(new Node().With(new Camera()).Placed(new(0, 0, -50)));
         var view = new ModelView().Sized(200).With(m_Ball.ToNode().Placed(new(10, 20, 0)));
         var window = new Widget { ClipsChildren = true, Alpha = 0.5f }.Sized(400).With(view);
-        Scene.Add(new Canvas("Test").With(new Image(null), window, new Image(null)));
+        Scene.Add(new Canvas("Test").With(new Box(Color.White), window, new Box(Color.White)));
 
         var pass = Assert.Single(Passes());
         Assert.Equal([false, true, false], m_List.Commands.ToArray().Select(command => command.Pass != null));
@@ -67,7 +67,8 @@ public sealed class ModelDrawingTests : IDisposable
     public void ABurstFliesApartAndThenTakesItsNodeAway()
     {
         Scene.Add(new Node().With(new Camera()).Placed(new(0, 0, -50)));
-        var burst = Scene.Add(new Node().With(new ParticleBurst(m_Ball, Material.Default) { Count = 9, Spread = 30, Speed = new(4) }));
+        var burst =
+            Scene.Add(new Node().With(new ParticleBurst(m_Ball, Material.Default) { Count = 9, Spread = 30, Speed = new(4) }));
         m_Host.Run(0.25);
 
         var draws = Assert.Single(Passes()).Draws.ToArray();

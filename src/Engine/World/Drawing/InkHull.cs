@@ -56,7 +56,8 @@ public static class InkHull
         return offsets;
     }
 
-    private static (int, int, int) Snap(Vector3 point) => ((int)MathF.Round(point.X), (int)MathF.Round(point.Y), (int)MathF.Round(point.Z));
+    private static (int, int, int) Snap(Vector3 point) =>
+        ((int)MathF.Round(point.X), (int)MathF.Round(point.Y), (int)MathF.Round(point.Z));
 
     private static Vector3 Offset(Vector4 sum)
     {

@@ -12,10 +12,12 @@ internal sealed class Rasteriser(int width, int height)
 
     public void Draw(ModelPass pass)
     {
-        Matrix4x4 toPixels = pass.ViewProjection * Matrix4x4.CreateTranslation(1, -1, 0) * Matrix4x4.CreateScale(width / 2f, -height / 2f, 1);
+        Matrix4x4 toPixels =
+            pass.ViewProjection * Matrix4x4.CreateTranslation(1, -1, 0) * Matrix4x4.CreateScale(width / 2f, -height / 2f, 1);
+        LightSetup light = pass.Light with { ToSun = pass.ToKeyLight };
         foreach (ModelDraw draw in pass.Draws)
         {
-            var shader = new Shader(pass.Light with { ToSun = pass.ToKeyLight }, pass.Halfway, draw.Material.Gloss, draw.Material.Blending == Blending.Opaque);
+            var shader = new Shader(light, pass.Halfway, draw.Material.Gloss, draw.Material.Blending == Blending.Opaque);
             Corner[] corners = Project(draw, toPixels);
             Fill(corners, draw.Mesh.Indices(draw.SubMesh), draw.Mirrored, shader);
 
@@ -28,7 +30,8 @@ internal sealed class Rasteriser(int width, int height)
     }
 
     public SKImage ToImage() =>
-        SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(m_Pixels.AsSpan()));
+        SKImage.FromPixelCopy(
+            new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(m_Pixels.AsSpan()));
 
     private static Corner[] Project(in ModelDraw draw, in Matrix4x4 toPixels)
     {
@@ -74,7 +77,8 @@ internal sealed class Rasteriser(int width, int height)
     {
         float area = Area(a.Position, b.Position, c.Position);
         Vector3 min = Vector3.Max(Vector3.Min(a.Position, Vector3.Min(b.Position, c.Position)), Vector3.Zero);
-        Vector3 max = Vector3.Min(Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position)), new Vector3(width - 1, height - 1, 0));
+        Vector3 max =
+            Vector3.Min(Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position)), new Vector3(width - 1, height - 1, 0));
         for (int y = (int)min.Y; area > 0 && y <= max.Y; y++)
         {
             for (int x = (int)min.X; x <= max.X; x++)
@@ -86,7 +90,8 @@ internal sealed class Rasteriser(int width, int height)
                 float depth = a.Position.Z * u + b.Position.Z * v + c.Position.Z * w;
                 if (u >= 0 && v >= 0 && w >= 0 && depth < m_Depths[y * width + x])
                 {
-                    Color color = shader.Shade(a.Paint * u + b.Paint * v + c.Paint * w, a.NormalGlow * u + b.NormalGlow * v + c.NormalGlow * w);
+                    Color color = shader.Shade(
+                        a.Paint * u + b.Paint * v + c.Paint * w, a.NormalGlow * u + b.NormalGlow * v + c.NormalGlow * w);
                     Plot(y * width + x, depth, color, shader.Opaque);
                 }
             }

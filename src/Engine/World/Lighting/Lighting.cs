@@ -1,6 +1,6 @@
 namespace Zolt.Engine;
 
-/// <summary>The world's light and air. A face is coloured by the ambient light in the shade and by the sun where that reaches it.</summary>
+/// <summary>The world's light and air. A face takes the ambient light in the shade, and the sun's where that reaches it.</summary>
 public static class Lighting
 {
     static Lighting()
@@ -20,8 +20,7 @@ public static class Lighting
     public static Fog Fog { get; set; }
 
     internal static LightSetup Current => Sun is { } sun
-        ? new LightSetup(
-            -sun.Node.Forward, Color.From(sun.Color.ToVector() * sun.Intensity), Ambient, ShadowColor.WithAlpha(sun.ShadowStrength), Fog)
+        ? new LightSetup(-sun.Node.Forward, sun.Output, Ambient, ShadowColor.WithAlpha(sun.ShadowStrength), Fog)
         : new LightSetup(Vector3.Zero, Ambient.Sky, Ambient, ShadowColor, Fog);
 
     private static void Reset() =>

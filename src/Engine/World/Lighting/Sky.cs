@@ -15,7 +15,8 @@ public sealed class Sky(Color top, Color horizon)
     {
         m_Dome ??= new MeshBuilder()
             .Paint(point => ColorAt(float.AsinPi(Math.Clamp(point.Y, -1, 1)) * 180))
-            .Lathe(Vector3.Zero, [.. s_Elevations.Select(degrees => new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180)))], 24)
+            .Lathe(Vector3.Zero,
+                [.. s_Elevations.Select(degrees => new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180)))], 24)
             .Build("Sky");
         pass.AddBackdrop(m_Dome, s_Material, Matrix4x4.CreateScale(radius) * Matrix4x4.CreateTranslation(center));
     }

@@ -10,5 +10,7 @@ public sealed class SunLight : Component
 
     public float ShadowStrength { get; set; } = 1;
 
+    internal Color Output => Color.From(Color.ToVector() * Intensity);
+
     protected override void OnDestroyed() => Lighting.Sun = Lighting.Sun == this ? null : Lighting.Sun;
 }

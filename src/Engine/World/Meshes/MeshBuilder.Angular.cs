@@ -23,7 +23,8 @@ public sealed partial class MeshBuilder
     /// <summary>A box whose corners are exactly the two given.</summary>
     public MeshBuilder BoxBetween(Vector3 min, Vector3 max)
     {
-        Vector3 Corner(int bits) => new((bits & 1) == 0 ? min.X : max.X, (bits & 2) == 0 ? min.Y : max.Y, (bits & 4) == 0 ? min.Z : max.Z);
+        Vector3 Corner(int bits) => new(
+            (bits & 1) == 0 ? min.X : max.X, (bits & 2) == 0 ? min.Y : max.Y, (bits & 4) == 0 ? min.Z : max.Z);
 
         Fan(-Vector3.UnitX, Corner(0), Corner(2), Corner(6), Corner(4));
         Fan(Vector3.UnitX, Corner(1), Corner(3), Corner(7), Corner(5));

@@ -59,7 +59,8 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder At(Vector3 position, Action<MeshBuilder> shapes) => At(Matrix4x4.CreateTranslation(position), shapes);
 
-    public MeshBuilder At(Vector3 position, Vector3 degrees, Action<MeshBuilder> shapes) => At(position, degrees, Vector3.One, shapes);
+    public MeshBuilder At(Vector3 position, Vector3 degrees, Action<MeshBuilder> shapes) =>
+        At(position, degrees, Vector3.One, shapes);
 
     public MeshBuilder At(Vector3 position, Vector3 degrees, Vector3 scale, Action<MeshBuilder> shapes)
     {
@@ -77,7 +78,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Adds the shapes and their mirror image across x = 0.</summary>
-    public MeshBuilder Mirrored(Action<MeshBuilder> shapes) => At(Matrix4x4.Identity, shapes).At(Matrix4x4.CreateScale(-1, 1, 1), shapes);
+    public MeshBuilder Mirrored(Action<MeshBuilder> shapes) =>
+        At(Matrix4x4.Identity, shapes).At(Matrix4x4.CreateScale(-1, 1, 1), shapes);
 
     /// <summary>Adds the shapes <paramref name="count"/> times, evenly turned about the y axis.</summary>
     public MeshBuilder Around(int count, Action<MeshBuilder> shapes)

@@ -5,7 +5,8 @@ public static class Outline
 {
     /// <summary>Points along an ellipse, both ends included. Angles run from +x towards +y.</summary>
     public static Vector2[] Arc(Vector2 center, Vector2 radii, float fromDegrees, float toDegrees, int steps) =>
-        [.. Enumerable.Range(0, steps + 1).Select(i => center + radii * Heading(float.Lerp(fromDegrees, toDegrees, (float)i / steps)))];
+        [.. Enumerable.Range(0, steps + 1)
+            .Select(i => center + radii * Heading(float.Lerp(fromDegrees, toDegrees, (float)i / steps)))];
 
     /// <summary>A star with one point straight up.</summary>
     public static Vector2[] Star(int points, float outerRadius, float innerRadius) =>

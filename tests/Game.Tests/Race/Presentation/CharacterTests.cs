@@ -17,7 +17,8 @@ public sealed class CharacterTests : IDisposable, IAnalyticsAdapter
         Assets.RegisterTemplate(CameraManager.TemplateKey, () => new CameraManager());
         GameServices.InitializeCommonServices();
         GameServices.Analytics.RegisterAdapter(this);
-        GameServiceRegistry.Register(Assert.IsType<AnimatorBuilder>(Assets.Spawn(AnimatorBuilder.TemplateKey)?.Get<AnimatorBuilder>()));
+        GameServiceRegistry.Register(
+            Assert.IsType<AnimatorBuilder>(Assets.Spawn(AnimatorBuilder.TemplateKey)?.Get<AnimatorBuilder>()));
     }
 
     int IAnalyticsAdapter.EventMask => 1;
@@ -68,10 +69,10 @@ public sealed class CharacterTests : IDisposable, IAnalyticsAdapter
     public void AGearsClipsFillTheSlotsOfEveryStatItModifies()
     {
         var set = GameServices.AnimatorBuilder.CreateRaceAnimator(Stats.CoreStats, Gear("jet_pack", "fly", "run", "swim"));
-        string?[] Slots(int look) => [.. Enumerable.Range(1, 4).Select(stat => set[$"Equipment{look}Stat{stat}"]?.Name)];
+        string[] Slots(int look) => [.. Enumerable.Range(1, 4).Select(stat => set[$"Equipment{look}Stat{stat}"]?.Name ?? "")];
 
-        Assert.Equal<string?>(["Rocket", null, "Rocket", null], Slots(1));
-        Assert.Equal<string?>(["Trudge", null, "Trudge", null], Slots(2));
+        Assert.Equal(["Rocket", "", "Rocket", ""], Slots(1));
+        Assert.Equal(["Trudge", "", "Trudge", ""], Slots(2));
         Assert.Null(GameServices.AnimatorBuilder.CreateRaceAnimator(Stats.CoreStats, Gear("unknown", "run"))["Equipment1Stat1"]);
     }
 
@@ -93,8 +94,10 @@ public sealed class CharacterTests : IDisposable, IAnalyticsAdapter
             ],
         };
         static Attachment Stilt(string bone) => new() { BoneName = bone, Obj = () => new Node("Stilt") };
-        (int, bool?, float) Worn() =>
-            (character.Tree().Count(node => node.Name == "Stilt"), character.Find("ShoeL")?.Active, character.AnimatorTransform.LocalPosition.Y);
+        (int, bool?, float) Worn() => (
+            character.Tree().Count(node => node.Name == "Stilt"),
+            character.Find("ShoeL")?.Active,
+            character.AnimatorTransform.LocalPosition.Y);
 
         character.SpawnGear("run", eState.Active, stilts, useWorldOffset: true);
         Assert.Equal((2, false, 1), Worn());
@@ -119,7 +122,8 @@ public sealed class CharacterTests : IDisposable, IAnalyticsAdapter
     [Fact]
     public void EveryGearFitsBothBodiesAndPlaysItsOwnClips()
     {
-        foreach (var (skin, gear) in ((string[])["royal_ovri", "classic_toro"]).SelectMany(skin => GearCatalogue.All.Select(gear => (skin, gear))))
+        string[] skins = ["royal_ovri", "classic_toro"];
+        foreach (var (skin, gear) in skins.SelectMany(skin => GearCatalogue.All.Select(gear => (skin, gear))))
         {
             var (preview, character) = Show(eAnimatorType.Race, skin);
             foreach (var look in gear.Assets)

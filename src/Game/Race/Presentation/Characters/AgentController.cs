@@ -89,7 +89,8 @@ public sealed class AgentController : Node
         PlatformServices.Vibration.VibratePop();
     }
 
-    public void SpawnGear(string stat, GearPresentationAsset.eState state, GearPresentationAsset? gearPresentation, bool useWorldOffset)
+    public void SpawnGear(
+        string stat, GearPresentationAsset.eState state, GearPresentationAsset? gearPresentation, bool useWorldOffset)
     {
         RemoveGear();
         if (gearPresentation?.GeVisualAsset(stat, state) is not { Attachments: { } attachments } visual)

@@ -23,7 +23,8 @@ public sealed class AnimatorBuilder(IEnumerable<AnimatorBuilder.AnimationKeyPair
 
     private const int AnyClip = -1;
 
-    private readonly Dictionary<string, List<AnimationClip>> m_ClipMap = clips.ToDictionary(pair => pair.Key, pair => pair.Clips.ToList());
+    private readonly Dictionary<string, List<AnimationClip>> m_ClipMap =
+        clips.ToDictionary(pair => pair.Key, pair => pair.Clips.ToList());
 
     public required AnimatorController Menu { get; init; }
 
@@ -37,7 +38,8 @@ public sealed class AnimatorBuilder(IEnumerable<AnimatorBuilder.AnimationKeyPair
     public static string StatClipName(int statIndex) => $"Stat{statIndex + 1}";
 
     /// <summary>The placeholder for gear on a stat: equipment index 0 while it helps, 1 while it hinders or is locked.</summary>
-    public static string EquipmentClipName(int equipmentIndex, int statIndex) => $"Equipment{equipmentIndex + 1}{StatClipName(statIndex)}";
+    public static string EquipmentClipName(int equipmentIndex, int statIndex) =>
+        $"Equipment{equipmentIndex + 1}{StatClipName(statIndex)}";
 
     public void Setup() { }
 

@@ -56,13 +56,14 @@ public sealed class UICharacterHandler : ModelView
         m_ObjectRotator?.SetObject(SpawnedController.AnimatorTransform);
     }
 
-    public void UpdateAnimator(GearDefinition? gear, string trainingKey) => SpawnedController?.SetAnimatorController(m_AnimatorType switch
-    {
-        eAnimatorType.Customise => GameServices.AnimatorBuilder.CreateCustomiseAnimator(),
-        eAnimatorType.Race => GameServices.AnimatorBuilder.CreateRaceAnimator(Stats.CoreStats, gear),
-        eAnimatorType.Training => GameServices.AnimatorBuilder.CreateTrainingAnimator(trainingKey),
-        _ => GameServices.AnimatorBuilder.CreateMenuAnimator(Stats.CoreStats),
-    });
+    public void UpdateAnimator(GearDefinition? gear, string trainingKey) =>
+        SpawnedController?.SetAnimatorController(m_AnimatorType switch
+        {
+            eAnimatorType.Customise => GameServices.AnimatorBuilder.CreateCustomiseAnimator(),
+            eAnimatorType.Race => GameServices.AnimatorBuilder.CreateRaceAnimator(Stats.CoreStats, gear),
+            eAnimatorType.Training => GameServices.AnimatorBuilder.CreateTrainingAnimator(trainingKey),
+            _ => GameServices.AnimatorBuilder.CreateMenuAnimator(Stats.CoreStats),
+        });
 
     public void ResetMeshScalar() => m_MeshScaler.UpdateObject();
 
