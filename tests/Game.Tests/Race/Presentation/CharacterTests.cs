@@ -12,10 +12,9 @@ public sealed class CharacterTests : IDisposable, IAnalyticsAdapter
     public CharacterTests()
     {
         GameCatalogue.Register();
-        Sounds.Register();
         CharacterAnimation.Register();
-        Assets.RegisterTemplate(CameraManager.TemplateKey, () => new CameraManager());
-        GameServices.InitializeCommonServices();
+        GameServiceRegistry.Register(new AnalyticsService());
+        GameServiceRegistry.Register(new SFXManager([], []));
         GameServices.Analytics.RegisterAdapter(this);
         GameServiceRegistry.Register(
             Assert.IsType<AnimatorBuilder>(Assets.Spawn(AnimatorBuilder.TemplateKey)?.Get<AnimatorBuilder>()));
