@@ -20,5 +20,13 @@ public static class PanelTemplates
         UIManager.RegisterPanel<Panel_GooglePlayGamesTest>();
         UIManager.RegisterPanel<Panel_LoadingSpinner>();
         UIManager.RegisterPanel<Panel_PopUp>();
+        UIManager.RegisterPanel<Panel_MainMenu>();
+        UIManager.RegisterPanel<Panel_FrontEnd>();
+        UIManager.RegisterPanel<Panel_FrontEndMeshes>();
+        UIManager.RegisterPanel<Panel_Events>();
+        UIManager.RegisterPanel<Panel_TutorialInfoDump>();
+        UIManager.RegisterPanel<Panel_DabbyHand>();
+        UIManager.RegisterPanel<Panel_HelperBubble>();
+        UIManager.RegisterPanel<Panel_UISandbox>();
     }
 }

@@ -32,6 +32,20 @@ public sealed partial class Panel_LoadingSpinner : Panel
         (m_WaitingRoutine, m_This, s_Blocker) = (null, null, null);
     }
 
+    /// <summary>Keeps the overlay up for the length of a call, however that ends.</summary>
+    public static async Task<T> While<T>(Func<Task<T>> call)
+    {
+        TryShow();
+        try
+        {
+            return await call();
+        }
+        finally
+        {
+            TryHide();
+        }
+    }
+
     private static IEnumerator ShowAfterDelay()
     {
         yield return Wait.Seconds(ShowDelay);

@@ -7,10 +7,10 @@ public sealed class Backdrop : Box
 {
     private const float TileSide = 360;
 
-    private static readonly Vector2 s_Drift = new(-0.03f, -0.045f);
-    private static readonly Sprite s_Pattern = new PaintedSprite("bolts", new Vector2(TileSide), PaintPattern);
+    public static readonly Vector2 Drift = new(-0.03f, -0.045f);
+    public static readonly Sprite Pattern = new PaintedSprite("bolts", new Vector2(TileSide), PaintPattern);
 
-    private readonly Image m_Pattern = new(s_Pattern) { Fit = ImageFit.Repeat, Color = Color.White.WithAlpha(0.07f) };
+    private readonly Image m_Pattern = new(Pattern) { Fit = ImageFit.Repeat, Color = Color.White.WithAlpha(0.07f) };
 
     /// <summary>The sky blue of the home screen.</summary>
     public Backdrop() : this(Color.Hex(0x45B4FF), Color.Hex(0x3563E0))
@@ -31,7 +31,7 @@ public sealed class Backdrop : Box
     // By the game's clock, so that the pattern does not jump when one screen replaces another.
     protected override void Draw(Painter painter)
     {
-        var offset = new Vector2((float)(Time.Game * s_Drift.X % 1), (float)(Time.Game * s_Drift.Y % 1));
+        var offset = new Vector2((float)(Time.Game * Drift.X % 1), (float)(Time.Game * Drift.Y % 1));
         m_Pattern.UVRect = new Rect(offset, Size / TileSide);
         base.Draw(painter);
     }

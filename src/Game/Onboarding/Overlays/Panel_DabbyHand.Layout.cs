@@ -1,0 +1,26 @@
+using static Zolt.Game.Kit;
+
+namespace Zolt.Game;
+
+public partial class Panel_DabbyHand
+{
+    private const float HandSize = 200;
+
+    private readonly Box m_ImgBgLeft;
+    private readonly Box m_ImgBgRight;
+    private readonly Box m_ImgBgTop;
+    private readonly Box m_ImgBgBottom;
+    private readonly Widget m_HandParent;
+    private readonly Widget m_ImgArrow;
+
+    public Panel_DabbyHand() => this.With(
+        m_ImgBgLeft = Dim().Width(0).At(Anchor.Left).SpanHeight(),
+        m_ImgBgRight = Dim().Width(0).At(Anchor.Right).SpanHeight(),
+        m_ImgBgTop = Dim().Height(0).DockTop(),
+        m_ImgBgBottom = Dim().Height(0).DockBottom(),
+        m_HandParent = Group(
+            Picture(Shapes.Frame).Tinted(Tone.Yellow.Top).Inset(-12),
+            Picture(Shapes.Frame).Tinted(Tone.Yellow.Top).Inset(-6),
+            m_ImgArrow = Group(Icon("icon_hand", HandSize).Turned(180).CenteredAt(Anchor.Center, -20, 60)).Sized(0).At(Anchor.Top))
+            .Sized(0).Hidden());
+}
