@@ -2,8 +2,60 @@ using static Zolt.Game.Kit;
 
 namespace Zolt.Game;
 
-/// <summary>The picture behind the boot.</summary>
+/// <summary>
+/// The picture behind the boot: the logo over three runners on a track. It moves by the game's clock, so that nothing
+/// jumps when one boot state's panel replaces another's.
+/// </summary>
 public sealed class TitleScene : Widget
 {
-    public TitleScene() => this.With(new Backdrop(), Picture(Art.Get("logo")).Sized(960, 540).At(Anchor.Center));
+    private const float StepsPerSecond = 4.5f;
+
+    private readonly List<Widget> m_Runners = [];
+    private readonly List<Widget> m_Clouds = [];
+
+    public TitleScene() => this.With(
+        new Box(Color.Hex(0x2A8CF0)) { BottomColor = Color.Hex(0xB4ECFF), BlocksInput = true }.Inset(bottom: 850),
+        Group(
+            new Sunburst(1900, 0.4f).CenteredAt(Anchor.Center),
+            Cloud(300, 0.86f),
+            Cloud(220, 0.62f),
+            Cloud(260, 0.14f),
+            Picture(Art.Get("logo")).Sized(960, 540).At(Anchor.Center).With(new Pulse(0.02f, 1.8f))).Inset(bottom: 1130),
+        Picture(Art.Get("title_track")).Sized(1080, 1200).At(Anchor.Bottom),
+        Runner("title_runner_third", 340, -320, 690),
+        Runner("title_runner_second", 390, 320, 660),
+        Runner("title_runner_first", 580, 0, 460));
+
+    protected override void OnUpdate()
+    {
+        foreach (var (index, runner) in m_Runners.Index())
+        {
+            // Every other step is the same picture, mirrored.
+            var steps = Time.Game * StepsPerSecond + index * 0.37;
+            var stride = (float)Math.Sin(steps * Math.PI);
+            runner.AnchoredPosition = new Vector2(0, Math.Abs(stride) * runner.Size.Y * 0.06f);
+            runner.LocalScale = new Vector3(stride < 0 ? -1 : 1, 1, 1);
+        }
+
+        foreach (var (index, cloud) in m_Clouds.Index())
+        {
+            var crossed = (float)((0.2 + index * 0.62 + Time.Game * 0.012) % 1);
+            cloud.AnchoredPosition = new Vector2((crossed - 0.5f) * (Screen.CanvasWidth + cloud.Size.X), 0);
+        }
+    }
+
+    private PexoImage Cloud(float width, float height)
+    {
+        var cloud = Picture(Art.Get("title_cloud")).Sized(width, width / 2).CenteredAt(new Vector2(0.5f, height));
+        m_Clouds.Add(cloud);
+        return cloud;
+    }
+
+    private Widget Runner(string art, float size, float x, float y)
+    {
+        var figure = Picture(Art.Get(art));
+        var shadow = Picture(Shapes.FlatPill).Tinted(Palette.Ink.WithAlpha(0.25f)).Sized(size * 0.5f, size * 0.09f);
+        m_Runners.Add(figure);
+        return Group(shadow.At(Anchor.Bottom), figure).Sized(size).At(Anchor.Bottom, x, y);
+    }
 }
