@@ -162,7 +162,7 @@ public class Label(string text = "") : Widget
     private void DrawLetter(Painter painter, in Letter letter, Vector2 pen, float outline)
     {
         var color = outline > 0 ? OutlineColor : letter.Color ?? Color;
-        color = color.WithAlpha(Color.A);
+        color = color.WithAlpha(Color.A * (letter.Color?.A ?? 1));
         if (!letter.Glyph.IsBlank)
         {
             var (sprite, box) = letter.Glyph.Shape(outline);

@@ -8,7 +8,7 @@ namespace Zolt.Game;
 /// </summary>
 public sealed class TitleScene : Widget
 {
-    private const float StepsPerSecond = 4.5f;
+    private const float StepsPerSecond = 3.2f;
 
     private readonly List<Widget> m_Runners = [];
     private readonly List<Widget> m_Clouds = [];
@@ -17,24 +17,23 @@ public sealed class TitleScene : Widget
         new Box(Color.Hex(0x2A8CF0)) { BottomColor = Color.Hex(0xB4ECFF), BlocksInput = true }.Inset(bottom: 850),
         Group(
             new Sunburst(1900, 0.4f).CenteredAt(Anchor.Center),
-            Cloud(300, 0.86f),
+            Cloud(300, 0.92f),
             Cloud(220, 0.62f),
-            Cloud(260, 0.14f),
+            Cloud(260, 0.06f),
             Picture(Art.Get("logo")).Sized(960, 540).At(Anchor.Center).With(new Pulse(0.02f, 1.8f))).Inset(bottom: 1130),
         Picture(Art.Get("title_track")).Sized(1080, 1200).At(Anchor.Bottom),
-        Runner("title_runner_third", 340, -320, 690),
-        Runner("title_runner_second", 390, 320, 660),
-        Runner("title_runner_first", 580, 0, 460));
+        Runner("title_runner_third", 340, -340, 720),
+        Runner("title_runner_second", 370, 340, 700),
+        Runner("title_runner_first", 560, 0, 540));
 
     protected override void OnUpdate()
     {
         foreach (var (index, runner) in m_Runners.Index())
         {
-            // Every other step is the same picture, mirrored.
             var steps = Time.Game * StepsPerSecond + index * 0.37;
             var stride = (float)Math.Sin(steps * Math.PI);
             runner.AnchoredPosition = new Vector2(0, Math.Abs(stride) * runner.Size.Y * 0.06f);
-            runner.LocalScale = new Vector3(stride < 0 ? -1 : 1, 1, 1);
+            runner.Angle = stride * 4;
         }
 
         foreach (var (index, cloud) in m_Clouds.Index())

@@ -7,10 +7,12 @@ public sealed class Dialog : Widget
 {
     private const float PopSeconds = 0.22f;
 
+    private readonly Box m_Dim;
+
     public Dialog(string title, Widget content, Tone? tone = null, float width = 920)
     {
         this.With(
-            Shade = Dim(),
+            m_Dim = Dim(),
             Outside = TapArea("Outside"),
             Window = Group(
                 Background = Card(Group(content.Inset(top: Gap.XL))),
@@ -18,8 +20,6 @@ public sealed class Dialog : Widget
                     .Width(width - 240).CenteredAt(Anchor.Top),
                 Close = CloseButton().CenteredAt(Anchor.TopRight, -Gap.L, -Gap.XS)).Width(width).At(Anchor.Center));
     }
-
-    public Box Shade { get; }
 
     /// <summary>The press area around the card.</summary>
     public PexoButton Outside { get; }
@@ -44,6 +44,13 @@ public sealed class Dialog : Widget
     public Dialog Dismissable(bool dismissable)
     {
         Close.Active = Outside.Active = dismissable;
+        return this;
+    }
+
+    /// <summary>Leaves the screen behind as bright as it is. Presses still stop here.</summary>
+    public Dialog Undimmed()
+    {
+        m_Dim.Color = Color.Clear;
         return this;
     }
 

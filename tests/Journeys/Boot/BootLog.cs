@@ -1,0 +1,13 @@
+namespace Zolt.Journeys;
+
+/// <summary>Reads what a launch has reported.</summary>
+public static class BootLog
+{
+    private const string EventPrefix = "[analytics] AnalyticsEvent: ";
+
+    /// <summary>Each analytics event as its name, followed by its parameters.</summary>
+    public static List<string> SentEvents(this GamePilot game) =>
+        [.. game.Logged.Where(entry => entry.Message.StartsWith(EventPrefix)).Select(entry => entry.Message[EventPrefix.Length..].Trim())];
+
+    public static bool HasLogged(this GamePilot game, string part) => game.Logged.Any(entry => entry.ToString().Contains(part));
+}

@@ -1,0 +1,40 @@
+using System.Reflection;
+
+namespace Zolt.Journeys;
+
+/// <summary>The offline backend, with the calls that a test names replaced, and a connection that the test can cut.</summary>
+public class FaultyBackend : DispatchProxy
+{
+    private readonly Lazy<LuaDevelopmentGameBackend> m_Real = new(() =>
+    {
+        var backend = new LuaDevelopmentGameBackend();
+        backend.Setup();
+        return backend;
+    });
+
+    /// <summary>By method name.</summary>
+    public Dictionary<string, Func<object?>> Replaced { get; } = [];
+
+    public Action? ConnectionLost { get; private set; }
+
+    public Action? ConnectionRestored { get; private set; }
+
+    public PilotOptions Options => new()
+    {
+        Start = () =>
+        {
+            GameServiceRegistry.Register((IGameBackend)this);
+            ZoltGame.Start();
+        },
+    };
+
+    public static FaultyBackend Create() => (FaultyBackend)Create<IGameBackend, FaultyBackend>();
+
+    protected override object? Invoke(MethodInfo? targetMethod, object?[]? args) => (targetMethod?.Name, args) switch
+    {
+        ("add_OnConnectionLost", [Action handler]) => ConnectionLost += handler,
+        ("add_OnConnectionRestored", [Action handler]) => ConnectionRestored += handler,
+        ({ } name, _) when Replaced.TryGetValue(name, out var replacement) => replacement(),
+        _ => targetMethod?.Invoke(m_Real.Value, args),
+    };
+}
