@@ -28,5 +28,11 @@ public static class PanelTemplates
         UIManager.RegisterPanel<Panel_DabbyHand>();
         UIManager.RegisterPanel<Panel_HelperBubble>();
         UIManager.RegisterPanel<Panel_UISandbox>();
+        UIManager.RegisterPanel<Panel_GearSelection>();
+        UIManager.RegisterPanel<Panel_GearSelectionMeshes>();
+        UIManager.RegisterPanel<Panel_GearUpgrade>();
+        UIManager.RegisterPanel<Panel_GearPopup>();
+        UIManager.RegisterPanel<Panel_GearUpgradeReward>();
+        UIManager.RegisterPanel<Panel_TrainingMenu>();
     }
 }

@@ -36,5 +36,8 @@ public sealed record Tone(Color Top, Color Bottom, Color Lip)
     /// <summary>A tone from a pair of colours, such as a rarity's or a league's.</summary>
     public static Tone From(Color top, Color bottom) => new(top, bottom, Color.Lerp(bottom, Palette.Ink, 0.4f));
 
+    /// <summary>A tone from one colour, lighter towards the top.</summary>
+    public static Tone From(Color colour) => From(Color.Lerp(colour, Color.White, 0.38f), colour);
+
     private static Tone Hex(uint top, uint bottom, uint lip) => new(Color.Hex(top), Color.Hex(bottom), Color.Hex(lip));
 }

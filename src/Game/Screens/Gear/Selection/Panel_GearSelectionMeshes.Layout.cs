@@ -1,0 +1,22 @@
+using static Zolt.Game.Kit;
+
+namespace Zolt.Game;
+
+public partial class Panel_GearSelectionMeshes
+{
+    private const float CharacterSize = 420;
+
+    private readonly PexoText m_TxtLevelName = Label(size: TextSize.Large);
+    private readonly TerrainDisplay m_Terrain;
+    private readonly UICharacterHandler m_CharacterHandler;
+
+    public Panel_GearSelectionMeshes() => this.With(
+        new Backdrop(),
+        Group(Group(
+            new Sunburst(900),
+            new Podium(CharacterSize).CenteredAt(Anchor.Bottom, 0, -Gap.S),
+            m_CharacterHandler = new UICharacterHandler(UICharacterHandler.eAnimatorType.Race, rotatable: true))
+            .Sized(CharacterSize).At(Anchor.Left, 0, -Gap.L)).Inset(Panel_GearSelection.Stage),
+        Hollow(m_Terrain = new TerrainDisplay(m_TxtLevelName).Inset(Gap.M, 84, Gap.M, Gap.M), m_TxtLevelName.Height(76).DockTop(Gap.XS))
+            .Height(Panel_GearSelection.Stage.Top - MenuBars.Top - Gap.L).DockTop(MenuBars.Top + Gap.S, Gap.Margin));
+}
