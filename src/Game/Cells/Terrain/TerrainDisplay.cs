@@ -27,6 +27,11 @@ public sealed class TerrainDisplay : Widget
 
     public IReadOnlyList<Cell_Terrain> Cells => m_Cells;
 
+    /// <summary>How long a chunk counts for. A flight counts half its slant.</summary>
+    public static int SizeOf(ChunkData chunk) => chunk.ThemeType == "Fly"
+        ? (int)MathF.Ceiling(new Vector2(chunk.ConnectorOffset.Z, chunk.ConnectorOffset.Y).Length()) / 2
+        : chunk.Depth;
+
     public void SetLevelDetails(string name) => m_TxtLevelName?.Text = name;
 
     public void Initialise(LevelData level)
@@ -61,10 +66,6 @@ public sealed class TerrainDisplay : Widget
     }
 
     protected override void OnSizeChanged() => Fit();
-
-    private static int SizeOf(ChunkData chunk) => chunk.ThemeType == "Fly"
-        ? (int)MathF.Ceiling(new Vector2(chunk.ConnectorOffset.Z, chunk.ConnectorOffset.Y).Length()) / 2
-        : chunk.Depth;
 
     private void PlaceCells()
     {

@@ -10,4 +10,20 @@ public class Cell_Reward : Widget
     public void ShowBg(bool show)
     {
     }
+
+    public void SetIcon(Sprite? sprite)
+    {
+    }
+
+    public void SetAmount(string text)
+    {
+    }
+
+    public void SetBgColour(Color colour)
+    {
+    }
+
+    public void FitToSize(float offsetLeft, float offsetRight, float offsetTop, float offsetBottom)
+    {
+    }
 }

@@ -109,7 +109,7 @@ public sealed class State_TrainingMenu : State_UI<Panel_TrainingMenu>
     private async Task WatchAdvertAsync()
     {
         var result = await GameServices.Advertising.ShowRewardedVideoAsync(AdvertPlacement);
-        if (result.IsSuccessful)
+        if (result.IsSuccess)
         {
             await ReduceTimeAsync();
             return;
