@@ -26,5 +26,8 @@ public sealed class ChestScriptable : BaseScriptable
         public Sprite? Closed { get; init; }
 
         public Sprite? Preview { get; init; }
+
+        /// <summary>Makes the 3D model. A chest without one is shown by its sprites.</summary>
+        public Func<ChestController>? Chest { get; init; }
     }
 }
