@@ -76,6 +76,7 @@ internal static class OvriLooks
                 t => 0.012f + 0.03f * float.SinPi(0.25f + 0.75f * t)))
         .At(new(0, 1.4f, -0.02f), new(-6, 0, 7), hat => hat
             .Paint(Frost, White).Taper(Vector3.Zero, new(0, 0.2f, 0), 0.305f, 0.275f, sides: 16)
+            .Paint(Red).Torus(new(0, 0.01f, 0), 0.3f, 0.028f, sides: 16, tubeSides: 4)
             .Paint(White).Sphere(new(0, 0.35f, 0), new Vector3(0.24f, 0.18f, 0.24f), sides: 10)
             .Around(5, puff => puff.Sphere(new(0, 0.28f, 0.22f), 0.17f, sides: 8)));
 

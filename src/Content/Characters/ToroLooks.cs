@@ -59,9 +59,9 @@ internal static class ToroLooks
         mesh.Horns(Color.Hex(0xFFE2A8), White).Snout(look, Color.Lerp(look.Light, Color.Hex(0xFFE8E8), 0.62f));
 
     private static void AddCowboy(MeshBuilder mesh, Look look) => mesh.Head(look)
-        .Band(look, Color.Hex(0x3F7FDC), 0, 0.44f)
-        .Paint(Red).Ink(0.8f).Roll(look, 0.54f, 0.04f, tilt: -0.05f).Ink(1)
-        .Kerchief(look, Red, 0.48f, new(0.2f, 0.14f))
+        .Band(look, Color.Hex(0x3F7FDC), 0, 0.41f)
+        .Paint(Red).Ink(0.8f).Roll(look, 0.52f, 0.036f, tilt: -0.09f).Ink(1)
+        .Kerchief(look, Red, 0.43f, new(0.18f, 0.1f))
         .At(new(0, 1.27f, 0), new(-14, 0, 0), hat => hat
             .Paint(Wood).Repeat(2, (brim, below) => brim.Surface(3, 20, (u, v) => Brim(u, v, 1 - 2 * below)))
             .Ink(0.8f).Tube([.. Enumerable.Range(10, 21).Select(i => Brim(1, i / 20f, 0).Position)], 0.022f, sides: 5).Ink(1)
