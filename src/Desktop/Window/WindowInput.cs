@@ -7,6 +7,7 @@ internal sealed class WindowInput(GameWindow window)
 {
     private readonly bool m_HasButtonEvents = X11Buttons.TryListen();
     private readonly FrameInput m_Frame = new();
+    private readonly HashSet<KeyboardKey> m_HeldKeys = [];
 
     public FrameInput Poll()
     {
@@ -70,7 +71,15 @@ internal sealed class WindowInput(GameWindow window)
             else if (Translate(key) is var translated and not ConsoleKey.None)
             {
                 m_Frame.Keys.Add(translated);
+                m_HeldKeys.Add(key);
             }
+        }
+
+        m_HeldKeys.RemoveWhere(static key => Raylib.IsKeyUp(key));
+        m_Frame.HeldKeys.Clear();
+        foreach (var key in m_HeldKeys)
+        {
+            m_Frame.HeldKeys.Add(Translate(key));
         }
 
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))

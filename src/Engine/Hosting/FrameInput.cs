@@ -20,6 +20,8 @@ public sealed class FrameInput
     /// <summary>Keys that went down this frame.</summary>
     public List<ConsoleKey> Keys { get; } = [];
 
+    public HashSet<ConsoleKey> HeldKeys { get; } = [];
+
     /// <summary>Characters typed this frame.</summary>
     public string Text { get; set; } = "";
 

@@ -34,6 +34,8 @@ public static class Input
 
     public static bool DebugKeyPressed(ConsoleKey key) => DebugKeysEnabled && WentDown(key);
 
+    public static bool DebugKeyHeld(ConsoleKey key) => DebugKeysEnabled && s_Frame.HeldKeys.Contains(key);
+
     /// <summary>Until it is released, the latest captor gets the back key and the game does not see it.</summary>
     public static void CaptureBack(Action captor) => s_BackCaptors.Add(captor);
 

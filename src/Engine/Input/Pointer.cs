@@ -46,7 +46,7 @@ public static class Pointer
 
         if (Input.Wheel != 0)
         {
-            HitTest(Input.PointerPosition)?.FindInParents<ScrollView>()?.OnWheel(Input.Wheel);
+            HitTest(Input.PointerPosition)?.FindInParents<IWheelHandler>()?.OnWheel(Input.Wheel);
         }
     });
 

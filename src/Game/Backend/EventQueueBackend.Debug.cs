@@ -38,7 +38,10 @@ public abstract partial class EventQueueBackend
 
         var progress = await backend.DebugProgressEventAsync(backend.PlayerData().MainlineCharacter.UUID, eventId, victoryPoints);
         var result = progress.Results?.AsLadderEventRaceResult() ?? new LadderEventRaceResult();
-        ShowLadder(definition, result, progress.Rewards);
+        var states = GameServices.GameStateManager;
+        var (current, next) = (result.CurrentVictoryPointsBefore, result.CurrentVictoryPointsAfter);
+        var ladder = new State_Ladder(definition, current, next, result.HighestVictoryPointsAfter, states.Pop, progress.Rewards);
+        states.Push(ladder, IStateMachine.ePushType.Suspend);
     }
 
     protected void RegisterDebugActions()
@@ -54,8 +57,6 @@ public abstract partial class EventQueueBackend
             GameServices.DebugService.RegisterAction("gamebackend." + name, action, forceReplace: true);
         }
     }
-
-    static partial void ShowLadder(LadderEventDefinition definition, LadderEventRaceResult result, List<RewardData> rewards);
 
     static partial void ShowRewards(List<RewardData>? rewards);
 

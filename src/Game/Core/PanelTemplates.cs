@@ -34,5 +34,12 @@ public static class PanelTemplates
         UIManager.RegisterPanel<Panel_GearPopup>();
         UIManager.RegisterPanel<Panel_GearUpgradeReward>();
         UIManager.RegisterPanel<Panel_TrainingMenu>();
+        UIManager.RegisterPanel<Panel_Ladder>();
+        UIManager.RegisterPanel<Panel_LadderMeshes>();
+        UIManager.RegisterPanel<Panel_Particles>();
+        UIManager.RegisterPanel<Panel_LadderResult>();
+        UIManager.RegisterPanel<Panel_LadderResultMeshes>();
+        UIManager.RegisterPanel<Panel_ChallengeResult>();
+        UIManager.RegisterPanel<Panel_ChallengeResultMeshes>();
     }
 }

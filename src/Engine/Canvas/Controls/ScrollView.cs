@@ -1,7 +1,7 @@
 namespace Zolt.Engine;
 
 /// <summary>A clipped window on a larger content, moved by dragging or the wheel. It coasts, and springs back from its ends.</summary>
-public class ScrollView : Widget, IDragHandler
+public class ScrollView : Widget, IDragHandler, IWheelHandler
 {
     private const float WheelStep = 180;
     private const float WheelRate = 18;
@@ -92,7 +92,7 @@ public class ScrollView : Widget, IDragHandler
 
     void IDragHandler.OnDragEnded() => m_Dragging = false;
 
-    internal void OnWheel(float notches)
+    void IWheelHandler.OnWheel(float notches)
     {
         if (ScrollEnabled)
         {
