@@ -15,7 +15,7 @@ public sealed class LadderSky : Box
     private static readonly (Color Top, Color Bottom)[] s_Hours =
     [
         (Color.Hex(0x2F9BFF), Color.Hex(0xA8E6FF)),
-        (Color.Hex(0x3D7BF5), Color.Hex(0x7FE3E8)),
+        (Color.Hex(0x3D7BF5), Color.Hex(0x8FC4FF)),
         (Color.Hex(0x8B5CE8), Color.Hex(0xFF9FB8)),
         (Color.Hex(0xD9529C), Color.Hex(0xFFB866)),
         (Color.Hex(0x35309C), Color.Hex(0x9B55D6)),

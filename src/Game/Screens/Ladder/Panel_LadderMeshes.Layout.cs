@@ -26,7 +26,7 @@ public partial class Panel_LadderMeshes
             SegmentParent = Group(),
             Rail(ValuePointer = Group(
                 Picture(Shapes.Glow).Tinted(Tone.Yellow.Top).Sized(280).With(new Pulse(0.1f)),
-                Picture(Shapes.Round(Tone.Yellow)),
+                Picture(Shapes.Round(Tone.Card)),
                 m_ImgPortrait = Icon(140).At(Anchor.Center, 0, Gap.S),
                 Pill(Tone.Orange, Row(Gap.XS, Icon("icon_trophy", 44), m_TxtValue = Label()), 68).CenteredAt(Anchor.Bottom, 0, -Gap.XS))
                 .Sized(152).CenteredAt(Anchor.BottomLeft))).Height(0).DockBottom(),

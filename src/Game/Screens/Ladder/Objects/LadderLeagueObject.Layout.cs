@@ -51,7 +51,7 @@ public partial class LadderLeagueObject
 
     private Widget Badge(float size)
     {
-        m_TxtRank.FontSize = size * 0.27f;
+        m_TxtRank.FontSize = size * 0.31f;
         return Group(m_ImgLeague, m_TxtRank.At(Anchor.Center, 0, -size * 0.03f)).Sized(size);
     }
 }

@@ -9,7 +9,7 @@ public partial class LadderObject
     private const float BodyLeft = 372;
     private const float IslandWidth = 480;
     private const float RaceWidth = 816;
-    private const float RaceHeight = 300;
+    private const float RaceHeight = 332;
 
     private readonly PexoText m_TxtValue;
     private readonly TerrainDisplay? m_Terrain;
@@ -60,12 +60,12 @@ public partial class LadderObject
     {
         var levelName = Label().Aligned(Anchor.Left);
         return Plate(Tone.Navy,
-            Picture(Shapes.Flat).Tinted(Palette.Well).Inset(Gap.M, 84, Gap.M, Gap.L)
-                .With(terrain = new TerrainDisplay(levelName).Inset(Gap.S)),
+            Picture(Shapes.Flat).Tinted(Palette.Well).Inset(Gap.S, 80, Gap.S, Gap.S + Shapes.Lip)
+                .With(terrain = new TerrainDisplay(levelName).Inset(Gap.XS)),
             Row(Gap.S, Icon("icon_finish_flag", 56), levelName.Grow()).Height(60).DockTop(Gap.S, Gap.L),
             current = Picture(Shapes.Frame).Tinted(Tone.Yellow.Top).Inset(-Shapes.Outline).With(
                 Pill(Tone.Green, Label("NEXT RACE", TextSize.Small), 68).CenteredAt(Anchor.TopRight, -150, -Gap.XS).With(new Pulse())))
-            .Sized(RaceWidth, RaceHeight).At(Anchor.BottomRight, -Gap.Margin, Gap.L);
+            .Sized(RaceWidth, RaceHeight).At(Anchor.BottomRight, -Gap.Margin, Gap.M);
     }
 
     private Widget WhenComplete(Widget decoration)
