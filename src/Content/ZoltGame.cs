@@ -3,6 +3,14 @@ namespace Zolt.Content;
 /// <summary>The way into the game for any host.</summary>
 public static class ZoltGame
 {
+    /// <summary>Pays for the first use of the slow libraries on other threads, while the host opens its window.</summary>
+    public static void WarmUp()
+    {
+        Task.Run(Art.WarmUp).Forget();
+        Task.Run(Configuration.WarmUp).Forget();
+        Task.Run(LuaInterpreter.WarmUp).Forget();
+    }
+
     /// <summary>Call once the engine has started.</summary>
     public static void Start()
     {

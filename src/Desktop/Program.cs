@@ -32,7 +32,7 @@ public static class Program
     {
         try
         {
-            Task.Run(Art.WarmUp).Forget();
+            ZoltGame.WarmUp();
             using var host = new WindowHost(options);
             host.Run(ZoltGame.Start);
             return 0;

@@ -25,6 +25,20 @@ public sealed class FirstLaunchTests
         Assert.DoesNotContain(GameServices.GameSession.DeviceToken, Preferences.GetString("authentication_data"));
     }
 
+    [Theory]
+    [InlineData(0, "ftue_ms_character_select", nameof(State_CharacterSelect))]
+    [InlineData(1, "ftue_ms_first_race", nameof(State_FindingPlayers))]
+    public void TheLoadLeadsToTheFirstOpenOnboardingStep(int stepsDone, string step, string screen)
+    {
+        using var game = new GamePilot();
+
+        game.LoadWithOnboardingDone(stepsDone);
+
+        game.WaitUntil(() => game.StatePath == screen);
+        Assert.Contains("show_tutorial id=" + step, game.SentEvents());
+        Assert.Equal(1, GameServices.GameStateManager.GetStateCount());
+    }
+
     [Fact]
     public void TheTermsLinksOpenTheirPagesAndATapBesideThemDoesNothing()
     {

@@ -1,6 +1,6 @@
 namespace Zolt.Tours;
 
-/// <summary>The pop-ups that any screen may show, the transition and the advert test screen.</summary>
+/// <summary>The pop-ups that any screen may show, the transition and the developers' screens.</summary>
 public sealed class PopUpsChapter : Chapter
 {
     public override int Order => 90;
@@ -14,6 +14,11 @@ public sealed class PopUpsChapter : Chapter
 
         GameServices.GameStateManager.Push(new State_AdDebugUI(), IStateMachine.ePushType.Suspend);
         tour.Shoot<State_AdDebugUI>();
+        game.Tap("Back");
+        GameServices.GameStateManager.Push(new State_UISandbox(), IStateMachine.ePushType.Suspend);
+        tour.Shoot<State_UISandbox>();
+        game.Tap("Back");
+        game.WaitToLeave<State_UISandbox>();
     }
 
     private static void Open(State state) => GameServices.GameStateManager.Push(state, IStateMachine.ePushType.Pause);

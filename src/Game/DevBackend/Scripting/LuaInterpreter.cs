@@ -20,6 +20,10 @@ public static class LuaInterpreter
         return script;
     }
 
+    /// <summary>Runs the interpreter once ahead of its first use. Meant for a background thread.</summary>
+    public static void WarmUp() =>
+        new Script(CoreModules.Preset_Complete).DoString("local t = { n = 0 } for i = 1, 2 do t.n = t.n + #tostring(i) end");
+
     /// <summary>The module paths of a folder of scripts, which must end in "/" unless it is empty.</summary>
     public static string[] ModulePathsUnder(string root) => [root + "?", root + "?.lua", root + "lece/?", root + "lece/?.lua"];
 
