@@ -7,7 +7,10 @@ public static class BootLog
 
     /// <summary>Each analytics event as its name, followed by its parameters.</summary>
     public static List<string> SentEvents(this GamePilot game) =>
-        [.. game.Logged.Where(entry => entry.Message.StartsWith(EventPrefix)).Select(entry => entry.Message[EventPrefix.Length..].Trim())];
+        game.Logged.Select(entry => entry.Message)
+            .Where(line => line.StartsWith(EventPrefix))
+            .Select(line => line[EventPrefix.Length..].Trim())
+            .ToList();
 
     public static bool HasLogged(this GamePilot game, string part) => game.Logged.Any(entry => entry.ToString().Contains(part));
 }

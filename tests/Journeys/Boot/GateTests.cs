@@ -140,7 +140,11 @@ public sealed class GateTests
     [Fact]
     public void AFailingBootstrapEndsWithAMessage()
     {
-        using var game = new GamePilot(new() { Config = { ["GameBackend"] = "nakama" }, ExpectedErrors = ["GameNakamaConnectionSettings"] });
+        using var game = new GamePilot(new()
+        {
+            Config = { ["GameBackend"] = "nakama" },
+            ExpectedErrors = ["GameNakamaConnectionSettings"],
+        });
 
         game.WaitFor<State_PopUp>();
 

@@ -12,7 +12,8 @@ public sealed class PopUpTests : IDisposable
     [InlineData(ReviewErrorCode.NoError, ShareResult.Shared, "Mail", "Shared using Mail")]
     [InlineData(ReviewErrorCode.ErrorRequestingFlow, ShareResult.Shared, null, "shared from unknown Source")]
     [InlineData(ReviewErrorCode.NoError, ShareResult.NotShared, null, "Not Shared")]
-    public void ARatingLeadsToTheInvitationHoweverTheReviewWent(ReviewErrorCode error, ShareResult result, string? target, string status)
+    public void ARatingLeadsToTheInvitationHoweverTheReviewWent(
+        ReviewErrorCode error, ShareResult result, string? target, string status)
     {
         (StandIns.Review.RequestError, StandIns.Review.LaunchAnswer) = (error, ReviewErrorCode.NoError);
         StandIns.Share.Answer = (result, target);
@@ -129,5 +130,6 @@ public sealed class PopUpTests : IDisposable
         return state;
     }
 
-    private IEnumerable<string> RatingEvents() => m_Game.SentEvents().Where(sent => sent.StartsWith("rating_") || sent.StartsWith("share"));
+    private IEnumerable<string> RatingEvents() =>
+        m_Game.SentEvents().Where(sent => sent.StartsWith("rating_") || sent.StartsWith("share"));
 }

@@ -19,7 +19,8 @@ public static class AccountSetup
         Add("consent_given", privacy.IsConsentGiven().ToString());
         Add("coppa_compliant_enabled", privacy.IsCoppaCompliantEnabled().ToString());
 
-        static void Add(string name, string value) => GameServices.DebugService.SetInformation("data_privacy." + name, value, "DataPrivacy");
+        static void Add(string name, string value) =>
+            GameServices.DebugService.SetInformation("data_privacy." + name, value, "DataPrivacy");
     }
 
     /// <summary>Starts the adverts, and has attribution follow them and the purchases. Only the first call does anything.</summary>

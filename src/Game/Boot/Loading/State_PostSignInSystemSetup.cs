@@ -32,5 +32,6 @@ public sealed class State_PostSignInSystemSetup : State_UI<Panel_Loading>
     }
 
     private static void OnAdertisingImpression(IAdvertisingSystem.Impression impression) =>
-        GameServices.Analytics.CustomEvent("ad_impression", "ad_network", impression.AdNetwork, "ad_revenue_usd", (float)impression.Revenue);
+        GameServices.Analytics.CustomEvent(
+            "ad_impression", "ad_network", impression.AdNetwork, "ad_revenue_usd", (float)impression.Revenue);
 }

@@ -19,7 +19,8 @@ public static partial class PopUpFactory
     public static State_PopUp ShareSheet()
     {
         var share = ButtonFactory.ButtonWithText("  Share<color=#00000000>..</color>", OpenShareSheet, ButtonSprite.yellow);
-        return InfoAction("Tell your friends!", "IRVO Zolt is better with friends!\nInvite your friends to play!", share, showClose: true);
+        const string Body = "IRVO Zolt is better with friends!\nInvite your friends to play!";
+        return InfoAction("Tell your friends!", Body, share, showClose: true);
     }
 
     private static void ClosePopUp() => GameServices.GameStateManager.Pop(nameof(State_PopUp));
@@ -32,13 +33,15 @@ public static partial class PopUpFactory
             throw new InvalidOperationException("invalid store");
         }
 
-        Device.OpenUrl(DeviceInfo.Store == DeviceStore.Apple ? ProductLinks.Current.AppStorePage : ProductLinks.Current.GooglePlayPage);
+        var links = ProductLinks.Current;
+        Device.OpenUrl(DeviceInfo.Store == DeviceStore.Apple ? links.AppStorePage : links.GooglePlayPage);
     }
 
     private static void OpenShareSheet()
     {
         const string Text = "I'm loving IRVO Zolt! Come play this new mobile game with me.";
-        PlatformServices.Share.Share(new ShareContent("New Mobile Game: IRVO Zolt", Text, ProductLinks.Current.Share), OnShareAnswered);
+        var invitation = new ShareContent("New Mobile Game: IRVO Zolt", Text, ProductLinks.Current.Share);
+        PlatformServices.Share.Share(invitation, OnShareAnswered);
     }
 
     private static void OnShareAnswered(ShareResult result, string? shareTarget)

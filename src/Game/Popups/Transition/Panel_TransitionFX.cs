@@ -37,7 +37,8 @@ public sealed partial class Panel_TransitionFX : Panel
     public void TransitionIn(Action? onComplete) =>
         StartRoutine(Transition(FinalSize, Vector3.Zero, InTime, "StingIN", () => StartRoutine(Hold(HoldTime, onComplete))));
 
-    public void TransitionOut(Action? onComplete) => StartRoutine(Transition(Vector3.Zero, FinalSize, OutTime, "StingOUT", onComplete));
+    public void TransitionOut(Action? onComplete) =>
+        StartRoutine(Transition(Vector3.Zero, FinalSize, OutTime, "StingOUT", onComplete));
 
     /// <summary>Fills the room between the stencil and the screen's edges.</summary>
     public void UpdateRects()
