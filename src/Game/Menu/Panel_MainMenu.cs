@@ -28,17 +28,20 @@ public sealed partial class Panel_MainMenu : Panel
     public Action? OnTicketsPressed { get; set; }
     public Action? OnCoinsPressed { get; set; }
     public Action? OnCrystalsPressed { get; set; }
+    public Action? OnNotifCheck { get; set; }
     public Action? OnSettingsPressed { get; set; }
 
     /// <summary>Three digits at most, in the player's number format: 999, 1.23K, 45.6M.</summary>
-    public static string AbreviateNumbers(int num) => Array.Find(s_Abbreviations, range => num >= range.From) is (_, var less, { } format)
-        ? string.Format(CultureInfo.CurrentCulture, format, num - less)
-        : num.ToString(CultureInfo.CurrentCulture);
+    public static string AbreviateNumbers(int num) =>
+        Array.Find(s_Abbreviations, range => num >= range.From) is (_, var less, { } format)
+            ? string.Format(CultureInfo.CurrentCulture, format, num - less)
+            : num.ToString(CultureInfo.CurrentCulture);
 
     public override void Initialise()
     {
         base.Initialise();
-        m_TxtBuildVersion.Text = $"Version: {BuildInformation.BundleVersion}\nRevision: #{BuildInformation.BuildManifest.scmCommitId}";
+        m_TxtBuildVersion.Text =
+            $"Version: {BuildInformation.BundleVersion}\nRevision: #{BuildInformation.BuildManifest.scmCommitId}";
         m_TabBar.Initialise(startIndex: 2);
         m_TabBar.RegisterAction(0, OnBtnShop);
         m_TabBar.RegisterAction(1, OnBtnCustomise);
@@ -91,7 +94,8 @@ public sealed partial class Panel_MainMenu : Panel
     /// <summary>The build is named only over the settings, the one screen with a bottom bar and no currencies.</summary>
     public void ShowCurrencyBar(bool show) => (m_Currencies.Active, m_TxtBuildVersion.Active) = (show, !show);
 
-    public void ShowSpecificCurrencies(bool energy, bool coins, bool gems) => (m_Energy.Active, m_Coins.Active, m_Gems.Active) = (energy, coins, gems);
+    public void ShowSpecificCurrencies(bool energy, bool coins, bool gems) =>
+        (m_Energy.Active, m_Coins.Active, m_Gems.Active) = (energy, coins, gems);
 
     /// <summary>Hides the button bar either way.</summary>
     public void ShowTabBar(bool state) => (m_TabBar.Active, m_ButtonBar.Active) = (state, false);

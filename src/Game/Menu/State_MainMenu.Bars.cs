@@ -41,7 +41,8 @@ public partial class State_MainMenu
         m_Panel.ShowBars(false);
         var progress = Mainline.ProgressOn(Mainline.LadderId);
         GameServices.Analytics.CustomEvent("button_ladder", "points", progress.CurrentVictoryPoints);
-        var map = new State_Ladder(Mainline.Ladder, progress.CurrentVictoryPoints, progress.HighestVictoryPoints, OnLadderBackPressed);
+        var map = new State_Ladder(
+            Mainline.Ladder, progress.CurrentVictoryPoints, progress.HighestVictoryPoints, OnLadderBackPressed);
         Push(map, IStateMachine.ePushType.Suspend);
     }
 

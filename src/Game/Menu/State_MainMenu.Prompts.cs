@@ -59,7 +59,8 @@ public partial class State_MainMenu
         }
 
         var claim = ButtonFactory.ButtonWithText("Claim", () => PendingAction(rewards), ButtonSprite.blue);
-        var popUp = PopUpFactory.InfoAction("Pending Purchases", "You have some purchases that need claiming. press", claim, showClose: false);
+        var popUp = PopUpFactory.InfoAction(
+            "Pending Purchases", "You have some purchases that need claiming. press", claim, showClose: false);
         GameServices.GameStateManager.Push(popUp, IStateMachine.ePushType.Suspend);
         return true;
     }
@@ -85,7 +86,8 @@ public partial class State_MainMenu
         }
     }
 
-    private static bool HasRatedLately() => Player.RatingMetadata.Exists(rated => (Time.UtcNow - UnixTime.ToDateTime(rated)).Days < DaysAfterRating);
+    private static bool HasRatedLately() =>
+        Player.RatingMetadata.Exists(rated => (Time.UtcNow - UnixTime.ToDateTime(rated)).Days < DaysAfterRating);
 
     private static bool IsRatingTimerRunning() =>
         GameServices.LocalStorage.ReadAsync<string>(RatingTimeKey) is { IsCompletedSuccessfully: true } read

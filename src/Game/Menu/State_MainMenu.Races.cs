@@ -50,7 +50,8 @@ public partial class State_MainMenu
     }
 
     private static RaceIdentifier NextRaceOn(LadderEventDefinition ladder) =>
-        RaceIdentifier.LadderRaceIdentifier(ladder.Id, ladder.CalculateSegmentIdx(Mainline.ProgressOn(ladder.Id).CurrentVictoryPoints));
+        RaceIdentifier.LadderRaceIdentifier(
+            ladder.Id, ladder.CalculateSegmentIdx(Mainline.ProgressOn(ladder.Id).CurrentVictoryPoints));
 
     private static void ReportMissingLevel(FetchErrorCode? code, string? message)
     {

@@ -15,7 +15,7 @@ public class Cell_Event : Widget
     /// <param name="callToAction">A word on a green tag, for a cell that starts its event.</param>
     public Cell_Event(bool hasSubTitle = true, string? callToAction = null)
     {
-        var titles = Column(0, m_Title = Label(size: TextSize.Title).Aligned(Anchor.Left)).Aligned(Anchor.TopLeft);
+        var titles = Column(0, m_Title = Label(size: 60).Aligned(Anchor.Left)).Aligned(Anchor.TopLeft);
         m_SubTitle = hasSubTitle ? titles.Add(Label(size: TextSize.Small).Wrapped().Aligned(Anchor.TopLeft)) : null;
         titles.Inset(Gap.L, Gap.M, 0, Gap.M).AnchorMax = new Vector2(0.66f, 1);
 
@@ -71,5 +71,5 @@ public class Cell_Event : Widget
 
     private static PexoImage CallToAction(string caption) =>
         Tile(Tone.Green, Label(caption, TextSize.Large).Inset(bottom: Shapes.Lip))
-            .Sized(230, 104).CenteredAt(Anchor.BottomRight, -140, 76).With(new Pulse());
+            .Sized(230, 104).CenteredAt(Anchor.BottomLeft, 150, 80).With(new Pulse());
 }

@@ -21,7 +21,7 @@ public sealed class Cell_EventStandard : Cell_Event
     public Cell_EventStandard(string? callToAction = null) : base(callToAction: callToAction)
     {
         Poster.Inset(bottom: RewardRowHeight + Shapes.Lip).With(
-            m_TimerTag = Pill(Tone.Navy, m_Timer, 68).At(Anchor.BottomLeft, Gap.L, Gap.M),
+            m_TimerTag = Pill(Tone.Navy, m_Timer, 68).At(Anchor.BottomRight, -Gap.M, Gap.M),
             m_BtnInfo = Pressable("Info", Icon("icon_info", 80)).Sized(80).At(Anchor.TopRight, -Gap.S, -Gap.S).Hidden());
         m_BtnInfo.AddAction(OnInformationPressed);
 

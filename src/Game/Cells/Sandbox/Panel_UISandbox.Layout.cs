@@ -49,10 +49,11 @@ public partial class Panel_UISandbox
 
     private static T[] Samples<T>(string name, Func<string, T> make) => [.. Enumerable.Range(1, 3).Select(i => make($"{name} {i}"))];
 
-    private static LineLayout Buttons(Tone tone, params (string Caption, Action OnPress)[] buttons) => Row(Gap.S, buttons.Select(entry =>
-    {
-        var button = Button(entry.Caption, tone, height: SmallButton).Grow();
-        button.AddAction(entry.OnPress);
-        return button;
-    }));
+    private static LineLayout Buttons(Tone tone, params (string Caption, Action OnPress)[] buttons) =>
+        Row(Gap.S, buttons.Select(entry =>
+        {
+            var button = Button(entry.Caption, tone, height: SmallButton).Grow();
+            button.AddAction(entry.OnPress);
+            return button;
+        }));
 }

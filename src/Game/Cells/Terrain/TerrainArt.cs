@@ -14,11 +14,11 @@ public static class TerrainArt
     /// <summary>Each end of a piece is empty for half of the overlap, so that neighbours just touch.</summary>
     private const float Margin = TerrainDisplay.Overlap / 2;
 
-    private const float Cap = 22;
-    private const float Segment = 92;
-    private const float FlightSegment = 120;
-    private const float WallWidth = 130;
-    private const float WallSegment = 84;
+    private const float Cap = 18;
+    private const float Segment = 68;
+    private const float FlightSegment = 100;
+    private const float WallWidth = 112;
+    private const float WallSegment = 68;
     private const float Turf = 36;
     private const float Line = 8;
     private const float Corner = 24;
@@ -57,7 +57,8 @@ public static class TerrainArt
         return new(
             Piece("climb_front", Width, Foot, canvas => PaintRock(canvas, -Beyond, Foot, Foot / 2)),
             Piece("climb_middle", Width, WallSegment, canvas => PaintRock(canvas, -Beyond, WallSegment + Beyond, WallSegment / 2)),
-            Piece("climb_back", Width, Sky + Turf + Line, canvas => PaintBlock(canvas, new(Left, Sky, Right, Row + Beyond), Tone.Orange)),
+            Piece("climb_back", Width, Sky + Turf + Line, canvas =>
+                PaintBlock(canvas, new(Left, Sky, Right, Row + Beyond), Tone.Orange)),
             Glow(Width, WallSegment, new SKRect(Left + Line, 0, Right - Line, WallSegment)));
 
         static void PaintRock(SKCanvas canvas, float top, float bottom, float chevronAt)
@@ -69,13 +70,13 @@ public static class TerrainArt
 
     private static TerrainImages Flight()
     {
-        var gap = Piece("fly_end", Margin + 6, Row, _ => { });
-        var ring = SKRect.Create(6, Sky - 36, FlightSegment - 12, FlightSegment - 12);
+        var gap = Piece("fly_end", Margin + 2, Row, _ => { });
+        var ring = SKRect.Create(0, Sky - 20, FlightSegment, FlightSegment);
         var middle = Piece("fly_middle", FlightSegment, Row, canvas =>
         {
             canvas.RoundBox(ring, ring.Width, Brush.Fill(Palette.Ink));
-            canvas.RoundBox(SKRect.Inflate(ring, -Line, -Line), ring.Width, Brush.Gradient(ring, Tone.Blue.Top, Tone.Blue.Bottom));
-            PaintChevron(canvas, new SKPoint(ring.MidX + 2, ring.MidY + 1), 28);
+            canvas.RoundBox(SKRect.Inflate(ring, -Line, -Line), ring.Width, Brush.Gradient(ring, Color.White, Tone.Blue.Top));
+            PaintArt(canvas, "icon_stat_fly", SKRect.Inflate(ring, -12, -12));
         });
         return new(gap, middle, gap, Glow(FlightSegment, Row, SKRect.Inflate(ring, -Line, -Line), ring.Width));
     }
@@ -106,13 +107,13 @@ public static class TerrainArt
 
     private static void PaintCrate(SKCanvas canvas)
     {
-        var crate = new SKRect(6, Sky - 72, Segment - 6, Sky + Line);
+        var crate = new SKRect(1, Sky - 60, Segment - 1, Sky + Line);
         var face = SKRect.Inflate(crate, -Line, -Line);
         canvas.RoundBox(crate, 14, Brush.Fill(Palette.Ink));
         canvas.RoundBox(face, 6, Brush.Gradient(face, Color.Hex(0xFFD08A), Color.Hex(0xD98A3D)));
 
         using var brace = Brush.Stroke(Color.Hex(0x8A4A1E), 8);
-        face.Inflate(-10, -10);
+        face.Inflate(-9, -9);
         canvas.DrawLine(face.Left, face.Top, face.Right, face.Bottom, brace);
         canvas.DrawLine(face.Left, face.Bottom, face.Right, face.Top, brace);
         PaintChevron(canvas, new SKPoint(Segment / 2, 160), 0);
@@ -120,7 +121,7 @@ public static class TerrainArt
 
     private static void PaintStart(SKCanvas canvas)
     {
-        using var flag = SKPath.ParseSvgPathData("M24 90V10l56 22-56 22");
+        using var flag = SKPath.ParseSvgPathData("M12 90V16l48 20-48 20");
         using var cloth = Brush.Fill(Tone.Green.Top);
         using var ink = Brush.Stroke(Palette.Ink, Line);
         canvas.DrawPath(flag, cloth);
@@ -134,13 +135,19 @@ public static class TerrainArt
         for (var i = 0; i < 8; i++)
         {
             var (row, column) = Math.DivRem(i, 4);
-            var square = SKRect.Create(column * Square, 138 + row * Square, Square, Square);
+            var square = SKRect.Create(column * Square, 146 + row * Square, Square, Square);
             canvas.RoundBox(square, 0, Brush.Fill((row + column) % 2 == 0 ? Palette.Ink : Color.White));
         }
 
-        var flag = Art.Get("icon_finish_flag");
-        canvas.Translate(0, Line / 2);
-        canvas.Scale(Segment / flag.Size.X);
-        flag.Paint(canvas);
+        PaintArt(canvas, "icon_finish_flag", SKRect.Create(0, Sky - Segment + Line, Segment, Segment));
+    }
+
+    private static void PaintArt(SKCanvas canvas, string name, SKRect box)
+    {
+        var art = Art.Get(name);
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(box.Location);
+        canvas.Scale(box.Width / art.Size.X);
+        art.Paint(canvas);
     }
 }

@@ -5,7 +5,7 @@ namespace Zolt.Game;
 /// <summary>A tutorial page about one stat, with a sample of its terrain as the race preview draws it.</summary>
 public sealed class Cell_TutorialStat : Cell_Tutorial
 {
-    private const float MarkerScale = 0.46f;
+    private const float MarkerScale = 0.5f;
 
     private readonly PexoImage m_ImgIcon;
     private readonly PexoText m_TxtTitle;
@@ -22,8 +22,8 @@ public sealed class Cell_TutorialStat : Cell_Tutorial
             m_ImgIcon = Icon(108),
             Column(0,
                 m_TxtTitle = InkLabel(size: 44).Aligned(Anchor.Left),
-                m_TxtBody = Paragraph(size: 29).Aligned(Anchor.Left)).Grow(),
-            Group(m_Run, m_Smash, m_Fly, m_Climb).Width(150));
+                m_TxtBody = Paragraph(size: 30).Aligned(Anchor.Left)).Grow(),
+            Group(m_Run, m_Smash, m_Fly, m_Climb).Width(120));
     }
 
     public void SetStat(string stat)
@@ -42,6 +42,7 @@ public sealed class Cell_TutorialStat : Cell_Tutorial
         var piece = new Cell_Terrain();
         piece.Initialise(terrain, terrain == "Climb" ? 3 : 6);
         piece.AnchorMin = piece.AnchorMax = piece.Pivot = Anchor.Center;
+        piece.AnchoredPosition = new Vector2(0, terrain == "Fly" ? 0 : Gap.S);
         piece.LocalScale = new Vector3(MarkerScale);
         return piece.Hidden();
     }

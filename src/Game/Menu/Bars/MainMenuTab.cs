@@ -59,7 +59,8 @@ public sealed class MainMenuTab : Widget
 
         if (show && colour is { } tint)
         {
-            m_Notification.SetBadgeColor(tint);
+            // Pure red and green would glare beside the rest of the interface.
+            m_Notification.SetBadgeColor(Color.Lerp(tint, Tone.Grey.Bottom, 0.25f));
         }
 
         if (show && width != -1)
@@ -71,7 +72,8 @@ public sealed class MainMenuTab : Widget
     public void AnimateNotification() => m_Notification.TweenJump(s_BadgePosition, 10, ChangeSeconds);
 
     /// <summary>A locked tab can still be pressed, so that the hub can say why it is locked.</summary>
-    public void SetLockState(bool unlocked) => (m_ImgIcon.Color, m_ImgLock.Active) = (unlocked ? Color.White : s_LockedColour, !unlocked);
+    public void SetLockState(bool unlocked) =>
+        (m_ImgIcon.Color, m_ImgLock.Active) = (unlocked ? Color.White : s_LockedColour, !unlocked);
 
     private void MoveTo(float width, float iconScale, float iconY)
     {

@@ -89,7 +89,8 @@ public sealed class State_Events(Action<EventDefinition>? onEventPressed) : Stat
         _ => Seasonal,
     };
 
-    private static List<SegmentDefinition> SegmentsOf(EventDefinition entry) => (entry as LadderEventDefinition)?.SegmentDefinitions ?? [];
+    private static List<SegmentDefinition> SegmentsOf(EventDefinition entry) =>
+        (entry as LadderEventDefinition)?.SegmentDefinitions ?? [];
 
     private static void Fill(Cell_Event cell, EventDefinition entry, Action<EventDefinition> onPressed)
     {

@@ -22,7 +22,8 @@ public partial class CoachCell
     {
         var cell = new CoachCell();
         cell.SetBotTxt("Empty");
-        return cell.With(Hollow().Faded(0.7f), Picture(Shapes.Frame).Faded(0.18f), cell.m_TxtBot.Faded(0.45f));
+        (cell.m_TxtBot.OutlineWidth, cell.m_TxtBot.Drop) = (0, 0);
+        return cell.With(Hollow().Faded(0.7f), Picture(Shapes.Frame).Faded(0.18f), cell.m_TxtBot.Colored(Palette.Mist));
     }
 
     public static CoachCell Idle()

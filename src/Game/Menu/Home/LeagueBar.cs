@@ -27,7 +27,7 @@ public sealed class LeagueBar : PexoButton
                 m_TxtPoints = Label(size: 42).Colored(Tone.Yellow.Top)).Inset(190, 28, 176, 92),
             m_Progress = ProgressBar(Tone.Yellow, 46).Width(500).At(Anchor.BottomLeft, 186, 40),
             m_ImgLeague = Icon(184).At(Anchor.Left, -Gap.XS).With(m_TxtRank = Label(size: 62).Sized(96, 80).At(Anchor.Center, 0, -2)),
-            m_Reward = new Cell_Reward().Sized(124).At(Anchor.Right, -Gap.M, 3).With(m_TxtRank2 = Label(size: 54).Sized(84, 70)));
+            m_Reward = new Cell_Reward().Sized(116).At(Anchor.Right, -Gap.M, 3).With(m_TxtRank2 = Label(size: 54).Sized(84, 70)));
     }
 
     public void SetLeague(LeagueScriptable.LeagueDisplay? display, string leagueNum, int points, RewardData? reward, float progress)
@@ -47,7 +47,8 @@ public sealed class LeagueBar : PexoButton
     }
 
     /// <summary>Writes the number of the next league on the reward. An empty number writes nothing.</summary>
-    public void SetRewardLeague(LeagueScriptable.LeagueDisplay? display, string leagueNum) => ShowRank(m_TxtRank2, display, leagueNum);
+    public void SetRewardLeague(LeagueScriptable.LeagueDisplay? display, string leagueNum) =>
+        ShowRank(m_TxtRank2, display, leagueNum);
 
     /// <summary>A number that has no numeral is written as it is.</summary>
     private static void ShowRank(PexoText text, LeagueScriptable.LeagueDisplay? display, string leagueNum)

@@ -38,7 +38,7 @@ public partial class Panel_FrontEnd
             m_DailyRewardNotification = Badge(52).CenteredAt(Anchor.TopRight, -Gap.XS, -Gap.XS).With(new Pulse(0.12f, 0.8f)));
 
         m_StatArea = Row(12,
-            m_BtnPower = StatButton("Power", "icon_power", Tone.Orange, out m_TxtPower).Grow(1.16f),
+            m_BtnPower = StatButton("Power", "icon_power", Tone.Blue, out m_TxtPower).Grow(1.16f),
             m_BtnStat1 = StatButton("Run", "icon_stat_run", Tone.Navy, out m_TxtStat1),
             m_BtnStat2 = StatButton("Smash", "icon_stat_smash", Tone.Navy, out m_TxtStat2),
             m_BtnStat3 = StatButton("Climb", "icon_stat_climb", Tone.Navy, out m_TxtStat3),

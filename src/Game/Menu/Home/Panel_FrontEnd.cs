@@ -66,7 +66,8 @@ public sealed partial class Panel_FrontEnd : Panel
         m_TxtStat4.Text = Digits(stats.Attributes["fly"]);
     }
 
-    public void SetLeague(LeagueScriptable.LeagueDisplay? display, string leagueNum, int points, RewardData? reward, float progress) =>
+    public void SetLeague(
+        LeagueScriptable.LeagueDisplay? display, string leagueNum, int points, RewardData? reward, float progress) =>
         m_BtnLadder.SetLeague(display, leagueNum, points, reward, progress);
 
     public void SetRewardLeague(bool show, LeagueScriptable.LeagueDisplay? display, string leagueNum) =>
@@ -89,9 +90,11 @@ public sealed partial class Panel_FrontEnd : Panel
         cell.SetTimer(time);
     }
 
-    public void SpawnActiveCoachCell(int index, Color rarityP, Sprite? coachSprite) => Spawn(CoachCell.Training(), index, rarityP, coachSprite);
+    public void SpawnActiveCoachCell(int index, Color rarityP, Sprite? coachSprite) =>
+        Spawn(CoachCell.Training(), index, rarityP, coachSprite);
 
-    public void SpawnCompleteCoachCell(int index, Color rarityP, Sprite? coachSprite) => Spawn(CoachCell.Complete(), index, rarityP, coachSprite);
+    public void SpawnCompleteCoachCell(int index, Color rarityP, Sprite? coachSprite) =>
+        Spawn(CoachCell.Complete(), index, rarityP, coachSprite);
 
     public void UpdateActiveCell(int index, TimeSpan time, int cost)
     {

@@ -4,12 +4,13 @@ namespace Zolt.Game;
 
 public partial class Panel_FrontEndMeshes
 {
-    private const float FloorY = 930;
+    private const float FloorY = 960;
 
     private readonly UICharacterHandler m_CharacterHandler = new(UICharacterHandler.eAnimatorType.Training, rotatable: true);
 
     public Panel_FrontEndMeshes()
     {
+        var podium = new Podium();
         var stage = Group(
             new Sunburst(2600, 0.2f),
             Picture(Shapes.Glow).Sized(1000).Faded(0.3f),
@@ -17,11 +18,11 @@ public partial class Panel_FrontEndMeshes
             Sparkle(-400, -200, 40, 2.3f),
             Sparkle(350, -20, 48, 1.9f),
             Sparkle(410, -170, 70, 2.6f),
-            new Podium().At(Anchor.Bottom, 0, -124),
-            m_CharacterHandler).Inset(Gap.XL, -410, Gap.XL, FloorY);
+            podium.At(Anchor.Bottom, 0, -podium.Size.Y * Podium.FloorHeight),
+            m_CharacterHandler).Inset(Gap.XL, -540, Gap.XL, FloorY);
 
         // The runner takes only a part of the room that a taller screen adds.
-        stage.AnchorMax = new Vector2(1, 0.56f);
+        stage.AnchorMax = new Vector2(1, 0.513f);
         this.With(new ScrollerBackground(ScrollerBackground.SectionName.Main), stage);
     }
 

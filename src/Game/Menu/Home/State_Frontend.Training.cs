@@ -15,7 +15,8 @@ public partial class State_Frontend
     private static List<CoachData> Coaches => Mainline.Character.Coaches;
 
     /// <summary>The coach that is training, or waiting to be collected.</summary>
-    private static CoachData? BusyCoach => Coaches.Find(coach => coach?.EvaluateState() is eCoachState.Active or eCoachState.Finished);
+    private static CoachData? BusyCoach =>
+        Coaches.Find(coach => coach?.EvaluateState() is eCoachState.Active or eCoachState.Finished);
 
     private static bool IsStarted(CoachData? coach) => coach?.State is eCoachState.Active or eCoachState.Finished;
 

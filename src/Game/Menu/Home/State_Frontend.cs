@@ -62,7 +62,8 @@ public sealed partial class State_Frontend(Action? onLadderPressed, Action? onOf
     private void BindStatTooltips()
     {
         m_Panel.OnPowerPressed = () =>
-            ShowTooltip("This is your overall power, increasing each of your other stats also increases this", m_Panel.BtnPowerPosition);
+            ShowTooltip(
+                "This is your overall power, increasing each of your other stats also increases this", m_Panel.BtnPowerPosition);
         m_Panel.OnStat1Pressed = () =>
             ShowTooltip("The run stat determines how fast you will move along running sections", m_Panel.BtnStat1Position);
         m_Panel.OnStat2Pressed = () =>
@@ -76,7 +77,8 @@ public sealed partial class State_Frontend(Action? onLadderPressed, Action? onOf
     private void BindNotices()
     {
         m_Panel.OnEventsPressed = Notice("Events", "Here you will find a information  about a variety of upcoming events.");
-        m_Panel.OnFriendPressed = Notice("Social", "You will find your friends list and the functionality to add and accept friends here. ");
+        m_Panel.OnFriendPressed =
+            Notice("Social", "You will find your friends list and the functionality to add and accept friends here. ");
         m_Panel.OnNewsPressed = Notice("News", "Here you will find Zolt-related news in the future.");
         m_Panel.OnLeftPressed = Notice("<- Left", "Directions yet to be implemented...");
         m_Panel.OnRightPressed = Notice("Right ->", "Directions yet to be implemented...");
@@ -100,26 +102,21 @@ public sealed partial class State_Frontend(Action? onLadderPressed, Action? onOf
 
         // A league segment names the league at its end, so the one held is that of the segments below.
         var league = ladder.CalculateLeague(Math.Max(min - 1, 0));
-        var next = segment.DisplayType is SegmentDisplayType.League or SegmentDisplayType.SubLeague ? segment.DisplayLeagueType : null;
+        var next = segment.DisplayType is SegmentDisplayType.League or SegmentDisplayType.SubLeague
+            ? segment.DisplayLeagueType
+            : null;
         var reward = next != null ? new RewardData("league", next, 1, eRarity.None) : segment.Rewards.FirstOrDefault();
 
         m_Panel.SetRewardLeague(next != null, leagues.GetLeague(next), NumberOf(next));
-        m_Panel.SetLeague(leagues.GetLeague(league), NumberOf(league), points, reward, max > min ? (float)(points - min) / (max - min) : 1);
+        var progress = max > min ? (float)(points - min) / (max - min) : 1;
+        m_Panel.SetLeague(leagues.GetLeague(league), NumberOf(league), points, reward, progress);
     }
 
     private void SetUpDailyRewards()
     {
-        if (!Mainline.HasFeature(Mainline.DailyRewardsFeature))
-        {
-            m_Panel.SetDailyRewardsActive(false);
-            m_Panel.ShowDailyRewardNotification(false);
-            m_Panel.SetDailyRewardsCountdown("");
-        }
-        else
-        {
-            m_Panel.SetDailyRewardsActive(true);
-        }
-
+        m_Panel.SetDailyRewardsActive(Mainline.HasFeature(Mainline.DailyRewardsFeature));
+        m_Panel.ShowDailyRewardNotification(false);
+        m_Panel.SetDailyRewardsCountdown("");
         UpdateDailyRewards();
     }
 

@@ -85,7 +85,8 @@ public partial class PipTracker
     /// <summary>Sets the shop's badge by whether a free product is waiting, and says whether one is.</summary>
     public bool ShopFreeItemCheck()
     {
-        var found = ShopSections.Values.SelectMany(section => section.Products).Any(product => IsFree(product) && FreeItemAvailable(product.Id));
+        var found = ShopSections.Values.SelectMany(section => section.Products)
+            .Any(product => IsFree(product) && FreeItemAvailable(product.Id));
         m_NotifStates[ESection.Shop] = found ? Word("free") : Number(0);
         return found;
 
@@ -96,12 +97,15 @@ public partial class PipTracker
 
     public State SetState(bool active, string text, Color? color, int size) => new(active, text, color ?? s_Red, size);
 
-    private bool HasUnseenOffer() => ShopSections.TryGetValue(OfferSection, out var offers) && HashOf(offers.Products) != IapOfferHash;
+    private bool HasUnseenOffer() =>
+        ShopSections.TryGetValue(OfferSection, out var offers) && HashOf(offers.Products) != IapOfferHash;
 
     private State Word(string word) => SetState(true, word, s_Green, WordWidth);
 
     private State Number(int count) =>
-        count > 0 ? SetState(true, count.ToString(CultureInfo.InvariantCulture), null, NumberWidth) : SetState(false, "", null, WordWidth);
+        count > 0
+            ? SetState(true, count.ToString(CultureInfo.InvariantCulture), null, NumberWidth)
+            : SetState(false, "", null, WordWidth);
 
     /// <summary>One badge. Its size is its width.</summary>
     public readonly record struct State(bool active, string? text, Color color, int size);

@@ -21,7 +21,6 @@ public sealed class Podium : PexoImage
         using var side = Brush.Gradient(bottom, Tone.Yellow.Bottom, Tone.Orange.Bottom);
         using var floor = Brush.Gradient(top, Color.Hex(0xD8F4FF), Color.Hex(0x8FDCFF));
         using var lane = Brush.Stroke(Color.White, 8);
-        using var shadow = Brush.Fill(Tone.Blue.Lip.WithAlpha(0.3f));
 
         using var builder = new SKPathBuilder();
         builder.ArcTo(bottom, 0, 180, forceMoveTo: true);
@@ -34,6 +33,5 @@ public sealed class Podium : PexoImage
         canvas.DrawOval(top, floor);
         canvas.DrawOval(top, outline);
         canvas.DrawOval(SKRect.Inflate(top, -48, -17), lane);
-        canvas.DrawOval(SKRect.Inflate(top, -150, -38), shadow);
     }
 }
