@@ -69,6 +69,13 @@ public static class WidgetExtensions
     public static T Inset<T>(this T widget, float left = 0, float top = 0, float right = 0, float bottom = 0) where T : Widget =>
         widget.Inset(new Edges(left, top, right, bottom));
 
+    /// <summary>Keeps a stretched widget between two fractions of its parent's height, counted from the bottom.</summary>
+    public static T Between<T>(this T widget, float bottom, float top) where T : Widget
+    {
+        (widget.AnchorMin, widget.AnchorMax) = (widget.AnchorMin with { Y = bottom }, widget.AnchorMax with { Y = top });
+        return widget;
+    }
+
     /// <summary>Takes a share of the room left in its row or column.</summary>
     public static T Grow<T>(this T widget, float share = 1) where T : Widget
     {

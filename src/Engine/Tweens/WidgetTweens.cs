@@ -14,6 +14,14 @@ public static class WidgetTweens
         Number(widget, () => widget.AnchoredPosition.Y, to, seconds,
             y => widget.AnchoredPosition = widget.AnchoredPosition with { Y = y });
 
+    /// <summary>Springs from a smaller scale to full size, in place of the widget's other tweens.</summary>
+    public static Tween PopIn(this Widget widget, float from = 0, float seconds = 0.28f)
+    {
+        widget.KillTweens();
+        widget.LocalScale = new Vector3(from);
+        return widget.TweenScale(1, seconds).WithEase(Ease.OutBack);
+    }
+
     /// <summary>One hop to an anchored position.</summary>
     public static Tween TweenJump(this Widget widget, Vector2 to, float height, float seconds)
     {

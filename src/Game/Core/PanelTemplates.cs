@@ -28,6 +28,8 @@ public static class PanelTemplates
         UIManager.RegisterPanel<Panel_DabbyHand>();
         UIManager.RegisterPanel<Panel_HelperBubble>();
         UIManager.RegisterPanel<Panel_UISandbox>();
+        UIManager.RegisterPanel<Panel_CharacterSelect>();
+        UIManager.RegisterPanel<Panel_CharacterSelectMeshes>();
         UIManager.RegisterPanel<Panel_GearSelection>();
         UIManager.RegisterPanel<Panel_GearSelectionMeshes>();
         UIManager.RegisterPanel<Panel_GearUpgrade>();

@@ -74,6 +74,10 @@ public static partial class Kit
     /// <summary>The soft disc that an icon stands on, on a tile.</summary>
     public static PexoImage Halo(float size) => Picture(Shapes.Circle).Tinted(Color.White.WithAlpha(0.28f)).Sized(size);
 
+    /// <summary>A twinkling star, placed from its parent's centre.</summary>
+    public static PexoImage Sparkle(float x, float y, float size, float seconds) =>
+        Icon("icon_sparkle", size).Faded(0.8f).At(Anchor.Center, x, y).With(new Pulse(0.45f, seconds));
+
     /// <summary>White with an ink outline, for use on colour.</summary>
     public static PexoText Label(string text = "", float size = TextSize.Body) =>
         new(text) { FontSize = size, OutlineColor = Palette.Ink, OutlineWidth = TextOutline, Drop = TextDrop };

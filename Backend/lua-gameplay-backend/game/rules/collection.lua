@@ -63,7 +63,8 @@ end
 function collection.equip_skin(turn, event)
   local account, id = turn.account, event.skin_id
   if not account.owned.skin[id] then
-    local choosing = not flags.has(account.player_flags, "FTUE", "ftue_ms_character_select")
+    -- Until the first race, since the client completes the step of choosing even when its pick did not arrive.
+    local choosing = not flags.has(account.player_flags, "FTUE", "ftue_ms_first_race")
     refusal.unless(choosing and tables.contains(cosmetics.starter_skins, id), "skin is not owned")
     pick_starter_skin(turn, id)
   end

@@ -25,7 +25,4 @@ public partial class Panel_FrontEndMeshes
         stage.AnchorMax = new Vector2(1, 0.513f);
         this.With(new ScrollerBackground(ScrollerBackground.SectionName.Main), stage);
     }
-
-    private static PexoImage Sparkle(float x, float y, float size, float seconds) =>
-        Icon("icon_sparkle", size).Faded(0.8f).At(Anchor.Center, x, y).With(new Pulse(0.45f, seconds));
 }
