@@ -7,15 +7,15 @@ internal static class ChestCatalogue
     {
         Chests =
         [
-            Chest("common", "Common Chest", CatalogueColours.Bronze),
-            Chest("rare", "Rare Chest", CatalogueColours.Blue),
-            Chest("epic", "Epic Chest", CatalogueColours.Purple),
-            Chest("legendary", "Legendary Chest", CatalogueColours.Orange),
-            Chest("coach", "Coach Chest", CatalogueColours.Green),
+            Chest("common", "Common Chest", CatalogueColours.Bronze, ChestLooks.Common),
+            Chest("rare", "Rare Chest", CatalogueColours.Blue, ChestLooks.Rare),
+            Chest("epic", "Epic Chest", CatalogueColours.Purple, ChestLooks.Epic),
+            Chest("legendary", "Legendary Chest", CatalogueColours.Orange, ChestLooks.Legendary),
+            Chest("coach", "Coach Chest", CatalogueColours.Green, ChestLooks.Coach),
         ],
     };
 
-    private static ChestScriptable.ChestDisplay Chest(string id, string name, ColourPair colours) => new()
+    private static ChestScriptable.ChestDisplay Chest(string id, string name, ColourPair colours, ChestLook look) => new()
     {
         Id = id,
         KeySingluar = name,
@@ -25,5 +25,6 @@ internal static class ChestCatalogue
         Open = Art.Get($"chest_{id}_open"),
         Closed = Art.Get($"chest_{id}_closed"),
         Preview = Art.Get($"chest_{id}_closed"),
+        Chest = new ChestModel(look).Create,
     };
 }

@@ -58,7 +58,11 @@ public abstract partial class EventQueueBackend
         }
     }
 
-    static partial void ShowRewards(List<RewardData>? rewards);
+    private static void ShowRewards(List<RewardData>? rewards)
+    {
+        var states = GameServices.GameStateManager;
+        states.Push(new State_Rewards(rewards, states.Pop, ""), IStateMachine.ePushType.Suspend);
+    }
 
     private async Task ClaimDailyRewardAsync()
     {

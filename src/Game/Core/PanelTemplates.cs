@@ -18,6 +18,10 @@ public static class PanelTemplates
         UIManager.RegisterPanel<Panel_TransitionFX>();
         UIManager.RegisterPanel<Panel_AdDebugUI>();
         UIManager.RegisterPanel<Panel_GooglePlayGamesTest>();
+        UIManager.RegisterPanel<Panel_Rewards>();
+        UIManager.RegisterPanel<Panel_RewardsMeshes>();
+        UIManager.RegisterPanel<Panel_DailyRewards>();
+        UIManager.RegisterPanel<Panel_ExpReward>();
         UIManager.RegisterPanel<Panel_LoadingSpinner>();
         UIManager.RegisterPanel<Panel_PopUp>();
         UIManager.RegisterPanel<Panel_MainMenu>();

@@ -1,0 +1,9 @@
+namespace Zolt.Game;
+
+/// <summary>A new skin.</summary>
+public sealed class Reward_Cosmetic : Reward_Base
+{
+    public Reward_Cosmetic() => LayOutCentred(Reward, 440, 460);
+
+    protected override Sequence GetEnterSequence() => GetCentredEnterSequence();
+}
