@@ -9,6 +9,7 @@ public sealed record LaunchOptions
           --data-dir FOLDER   keep saves, preferences and the log in FOLDER
           --size WxH          open the window at this size, for example 540x960
           --notification ID   start as a tap on that notification would (the log gives the ids)
+          --games-account ID  be signed in to the stand-in games service as ID
           --help              show this text
         """;
 
@@ -35,7 +36,7 @@ public sealed record LaunchOptions
                 "--help" or "-h" => options with { ShowHelp = true },
                 "--data-dir" => options with { DataFolder = Path.GetFullPath(TakeValue(argument, rest)) },
                 "--size" => options with { Size = WindowSize.Parse(TakeValue(argument, rest)) },
-                DesktopNotificationCenter.LaunchOption => PassOn(options, argument, rest),
+                DesktopNotificationCenter.LaunchOption or DesktopGamesSignIn.LaunchOption => PassOn(options, argument, rest),
                 _ when argument.StartsWith(LinkScheme, StringComparison.OrdinalIgnoreCase) => options with { Link = argument },
                 _ => throw new FormatException($"Unknown option '{argument}'."),
             };

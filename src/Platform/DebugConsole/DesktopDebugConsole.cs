@@ -31,7 +31,12 @@ public sealed class DesktopDebugConsole : IDebugConsole
         }
     }
 
-    public void AddInfo(ConsoleInfo info) => m_Information.Add(info);
+    /// <summary>Replaces a line of the same title and category.</summary>
+    public void AddInfo(ConsoleInfo info)
+    {
+        m_Information.RemoveAll(known => known.Title == info.Title && known.Category == info.Category);
+        m_Information.Add(info);
+    }
 
     public void AddOption(ConsoleOption option) => m_Options.Add(option);
 

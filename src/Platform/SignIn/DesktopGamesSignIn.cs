@@ -1,7 +1,7 @@
 namespace Zolt.Platform;
 
 /// <summary>
-/// Stands in for the games service. Nobody is signed in unless "--games-account NAME" says who; that player's codes are
+/// Stands in for the games service. Nobody is signed in unless "--games-account ID" says who; that player's codes are
 /// made up, so a real server refuses them.
 /// </summary>
 public sealed class DesktopGamesSignIn : IGamesSignIn

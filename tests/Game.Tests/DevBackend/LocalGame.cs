@@ -31,6 +31,9 @@ public sealed class LocalGame : IDisposable
 
     public CharacterData Hero => Player.MainlineCharacter;
 
+    /// <summary>From the next launch on, stands between the game's services and the backend.</summary>
+    public Func<IGameBackend, IGameBackend> Intercept { get; set; } = backend => backend;
+
     public string SaveFile => System.IO.Path.Combine(Host.Profile.DataFolder, "nakama_storage.object");
 
     /// <summary>A receipt as the stand-in store writes one.</summary>
@@ -151,7 +154,7 @@ public sealed class LocalGame : IDisposable
         GameServiceRegistry.Register(new DebugService());
         Backend = new LuaDevelopmentGameBackend();
         Backend.Setup();
-        GameServiceRegistry.Register<IGameBackend>(Backend);
+        GameServiceRegistry.Register(Intercept(Backend));
         if (signIn)
         {
             SignIn();
