@@ -6,7 +6,7 @@ namespace Zolt.Platform;
 internal static class ConsolePages
 {
     public static Widget Information(IEnumerable<ConsoleInfo> entries) =>
-        Grouped(entries, info => info.Category, info => Row(Text(info.Title, 28, Faint).Width(500), Text(info.Value, 28, Ink).Grow()));
+        Grouped(entries, info => info.Category, info => Row(Text(info.Title, 28, Faint).Width(580), Text(info.Value, 28, Ink).Grow()));
 
     public static Widget Options(IEnumerable<ConsoleOption> options) =>
         Grouped(options.OrderBy(option => option.Priority), option => option.Category, OptionRow);

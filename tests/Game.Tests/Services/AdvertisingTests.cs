@@ -2,17 +2,14 @@ using static Zolt.Game.IAdvertisingSystem;
 
 namespace Zolt.Game.Tests;
 
-public sealed class AdvertisingTests : IDisposable
+public sealed class AdvertisingTests
 {
-    private readonly ServicesRig m_Rig = new();
-
     private static DesktopAdUnit Videos => StandIns.Adverts.RewardedVideo;
-
-    public void Dispose() => m_Rig.Dispose();
 
     [Fact]
     public void AChildsPrivacyAndTheMaskedIdReachTheService()
     {
+        using var rig = new ServicesRig();
         Assert.Throws<InvalidOperationException>(new MediationAdvertisingSystem().Setup);
 
         var system = ServicesRig.StartAdvertising(new AdvertisingConfiguration { EnableUserIdMasking = true });
@@ -26,15 +23,16 @@ public sealed class AdvertisingTests : IDisposable
     [Fact]
     public void CallersShareALoadButNotAShow()
     {
+        using var rig = new ServicesRig();
         var system = ServicesRig.StartAdvertising();
         var load = system.PreloadRewardedVideoAsync("a");
         Assert.Same(load, system.PreloadRewardedVideoAsync("b"));
-        Assert.True(m_Rig.Host.Await(load).IsSuccess);
-        Assert.Equal("already loaded", m_Rig.Host.Await(system.PreloadRewardedVideoAsync("a")).Info);
+        Assert.True(rig.Host.Await(load).IsSuccess);
+        Assert.Equal("already loaded", rig.Host.Await(system.PreloadRewardedVideoAsync("a")).Info);
 
         var onScreen = system.ShowRewardedVideoAsync("a");
 
-        Assert.Equal(Result.Failure(1, "", null), m_Rig.Host.Await(system.ShowRewardedVideoAsync("b")));
+        Assert.Equal(Result.Failure(1, "", null), rig.Host.Await(system.ShowRewardedVideoAsync("b")));
         Assert.False(onScreen.IsCompleted);
     }
 
@@ -43,13 +41,14 @@ public sealed class AdvertisingTests : IDisposable
     [InlineData(5.5, false)]
     public void ARewardMayComeUpToFiveSecondsAfterTheClose(double delay, bool succeeds)
     {
+        using var rig = new ServicesRig();
         Videos.Answer = DesktopAdUnit.Choice.Skip;
         var show = ServicesRig.StartAdvertising().ShowRewardedVideoAsync("a");
-        m_Rig.Host.Run(delay);
+        rig.Host.Run(delay);
 
         Videos.GrantReward();
 
-        var result = m_Rig.Host.Await(show);
+        var result = rig.Host.Await(show);
         Assert.Equal((succeeds, succeeds ? ErrorCode.UNKNOWN_ERROR : ErrorCode.REWARD_TIMEOUT), (result.IsSuccess, result.Error));
     }
 
@@ -58,11 +57,12 @@ public sealed class AdvertisingTests : IDisposable
     [InlineData(false)]
     public void EachFailureIsAResultAndTheNextShowStillWorks(bool rewarded)
     {
+        using var rig = new ServicesRig();
         var system = ServicesRig.StartAdvertising();
         var unit = rewarded ? Videos : StandIns.Adverts.Interstitial;
         (int, string?) Show(string placement)
         {
-            var result = m_Rig.Host.Await(rewarded ? system.ShowRewardedVideoAsync(placement) : system.ShowInterstitialAsync(placement));
+            var result = rig.Host.Await(rewarded ? system.ShowRewardedVideoAsync(placement) : system.ShowInterstitialAsync(placement));
             return (result.ErrorCodeInt, result.ErrorReason);
         }
 
@@ -75,6 +75,6 @@ public sealed class AdvertisingTests : IDisposable
         unit.ShowFailure = null;
         Assert.Equal((0, null), Show("a"));
         Assert.Equal(["a"], unit.Shown);
-        Assert.Empty(m_Rig.Host.Errors);
+        Assert.Empty(rig.Host.Errors);
     }
 }

@@ -3,7 +3,7 @@ using static Zolt.Game.StoreSystem.PurchaseResultStatus;
 namespace Zolt.Game.Tests;
 
 /// <summary>Wherever a real-money purchase is cut off, what was paid for is granted exactly once and nothing else is.</summary>
-public sealed class InterruptedPurchaseTests : IDisposable
+public sealed class InterruptedPurchaseTests
 {
     private const string Coffer = "gems_coffer";
     private const string CofferPayload = "iap_purchase:coffer";
@@ -11,34 +11,21 @@ public sealed class InterruptedPurchaseTests : IDisposable
     private const int PileGems = 80;
     private const string Validation = nameof(IGameBackend.StorePurchaseIAPItemAsync);
 
-    private readonly ServicesRig m_Rig = new();
-    private readonly int m_GemsAtStart;
-
-    public InterruptedPurchaseTests()
-    {
-        m_Rig.OpenStore();
-        m_GemsAtStart = m_Rig.Gems;
-        StandIns.Store.Answer = DesktopStore.Choice.Buy;
-    }
-
-    private int Granted => m_Rig.Gems - m_GemsAtStart;
-
-    public void Dispose() => m_Rig.Dispose();
-
     [Theory]
     [InlineData(null)]
     [InlineData(DesktopStore.Choice.Cancel)]
     public void UnpaidGrantsNothingAndCanBeBoughtAgain(DesktopStore.Choice? answer)
     {
+        using var rig = Launch();
         StandIns.Store.Answer = answer;
-        m_Rig.StartBuying(Coffer).Forget();
-        m_Rig.Host.Run(2);
+        _ = rig.StartBuying(Coffer);
+        rig.Host.Run(2);
 
-        Relaunch();
+        Relaunch(rig);
 
-        Assert.Empty(m_Rig.Recover());
-        Assert.Equal(Success, m_Rig.Buy(Coffer).Status);
-        AssertSettled(CofferGems);
+        Assert.Empty(rig.Recover());
+        Assert.Equal(Success, rig.Buy(Coffer).Status);
+        AssertSettled(rig, CofferGems);
     }
 
     [Theory]
@@ -46,65 +33,69 @@ public sealed class InterruptedPurchaseTests : IDisposable
     [InlineData(4)]
     public void PaidButKilledBeforeValidationIsGrantedAfterARestart(int framesBeforeTheKill)
     {
-        m_Rig.StartBuying(Coffer).Forget();
-        m_Rig.Host.Step(framesBeforeTheKill);
+        using var rig = Launch();
+        _ = rig.StartBuying(Coffer);
+        rig.Host.Step(framesBeforeTheKill);
 
-        Relaunch();
+        Relaunch(rig);
 
-        Assert.Equal((0, true), (Granted, Preferences.Has(CofferPayload)));
-        Assert.Equal(IAPExistingPurchasePending, m_Rig.Buy(Coffer).Status);
-        var result = Assert.Single(m_Rig.Recover());
+        Assert.Equal((0, true), (rig.GemsGained, Preferences.Has(CofferPayload)));
+        Assert.Equal(IAPExistingPurchasePending, rig.Buy(Coffer).Status);
+        var result = Assert.Single(rig.Recover());
         Assert.Equal((Success, Coffer, 1), (result.Status, result.ProductId, result.Rewards?.Count));
         Assert.False(Preferences.Has(CofferPayload));
-        AssertSettled(CofferGems);
+        AssertSettled(rig, CofferGems);
     }
 
     [Fact]
     public void AValidationThatThrowsOrRefusesLeavesThePurchaseForTheNextRun()
     {
-        m_Rig.BackendAnswers[Validation] = _ => throw new IOException("offline");
-        Assert.Throws<IOException>(() => m_Rig.Buy(Coffer));
+        using var rig = Launch();
+        rig.BackendAnswers[Validation] = _ => throw new IOException("offline");
+        Assert.Throws<IOException>(() => rig.Buy(Coffer));
 
-        m_Rig.BackendAnswers[Validation] = _ => Task.FromResult(IGameBackend.PurchaseResult.Failure(IGameBackend.ResponseCode.UnknownError));
-        Assert.Equal("GameBackend Error : UnknownError", m_Rig.Buy("gems_pile").ErrorReason);
-        Assert.Equal(IAPExistingPurchasePending, m_Rig.Buy("gems_pile").Status);
+        rig.BackendAnswers[Validation] = _ => Task.FromResult(IGameBackend.PurchaseResult.Failure(IGameBackend.ResponseCode.UnknownError));
+        Assert.Equal("GameBackend Error : UnknownError", rig.Buy("gems_pile").ErrorReason);
+        Assert.Equal(IAPExistingPurchasePending, rig.Buy("gems_pile").Status);
 
-        Relaunch();
+        Relaunch(rig);
 
-        Assert.Equal([Success, Success], m_Rig.Recover().Select(result => result.Status));
-        AssertSettled(CofferGems + PileGems);
+        Assert.Equal([Success, Success], rig.Recover().Select(result => result.Status));
+        AssertSettled(rig, CofferGems + PileGems);
     }
 
     [Fact]
     public void GrantedButNeverConfirmedIsConfirmedAsADuplicate()
     {
-        m_Rig.BackendAnswers[Validation] = real =>
+        using var rig = Launch();
+        rig.BackendAnswers[Validation] = real =>
         {
             real();
             return new TaskCompletionSource<IGameBackend.PurchaseResult>().Task;
         };
-        m_Rig.StartBuying(Coffer).Forget();
-        m_Rig.Host.RunUntil(() => Granted > 0);
+        _ = rig.StartBuying(Coffer);
+        rig.Host.RunUntil(() => rig.GemsGained > 0);
 
-        Relaunch();
+        Relaunch(rig);
         var reported = new List<InAppPurchasingSystem.PurchaseSuccessEvent>();
         GameServices.IAP.OnProductPurchaseSuccess += reported.Add;
 
-        var result = Assert.Single(m_Rig.Recover());
+        var result = Assert.Single(rig.Recover());
         Assert.Equal((IAPDuplicateTransaction, "GameBackend Error : DuplicateTransaction"), (result.Status, result.ErrorReason));
         Assert.True(Assert.Single(reported).IsTestPurchase);
-        AssertSettled(CofferGems);
+        AssertSettled(rig, CofferGems);
     }
 
     [Fact]
     public void APayloadLeftBehindByAConfirmedPurchaseReplaysNothing()
     {
-        var purchase = m_Rig.StartBuying(Coffer);
+        using var rig = Launch();
+        var purchase = rig.StartBuying(Coffer);
         var payload = Preferences.GetString(CofferPayload);
-        m_Rig.Host.Await(purchase);
+        rig.Host.Await(purchase);
         SavePayload(payload);
 
-        AssertSettled(CofferGems);
+        AssertSettled(rig, CofferGems);
     }
 
     [Theory]
@@ -112,18 +103,19 @@ public sealed class InterruptedPurchaseTests : IDisposable
     [InlineData(RuntimePlatform.iOS)]
     public void DeferredIsGrantedOnlyOnceItIsPaid(RuntimePlatform platform)
     {
-        m_Rig.Host.Profile = m_Rig.Host.Profile with { Platform = platform };
-        Relaunch();
+        using var rig = Launch();
+        rig.Host.Profile = rig.Host.Profile with { Platform = platform };
+        Relaunch(rig);
         StandIns.Store.Answer = DesktopStore.Choice.PayLater;
-        Assert.Equal(IAPPurchaseDeferred, m_Rig.Buy(Coffer).Status);
+        Assert.Equal(IAPPurchaseDeferred, rig.Buy(Coffer).Status);
 
-        Relaunch();
-        Assert.Empty(m_Rig.Recover());
+        Relaunch(rig);
+        Assert.Empty(rig.Recover());
 
         StandIns.Store.PayDeferredOrders();
-        m_Rig.Host.Step();
-        Assert.Equal(Success, Assert.Single(m_Rig.Recover()).Status);
-        AssertSettled(CofferGems);
+        rig.Host.Step();
+        Assert.Equal(Success, Assert.Single(rig.Recover()).Status);
+        AssertSettled(rig, CofferGems);
     }
 
     [Theory]
@@ -131,65 +123,77 @@ public sealed class InterruptedPurchaseTests : IDisposable
     [InlineData("{\"UserUuid\":")]
     public void WithoutAReadablePayloadTheStoreProductTellsWhatWasBought(string payload)
     {
-        m_Rig.StartBuying(Coffer).Forget();
+        using var rig = Launch();
+        _ = rig.StartBuying(Coffer);
         SavePayload(payload);
 
-        Relaunch();
+        Relaunch(rig);
 
-        Assert.Equal(Coffer, Assert.Single(m_Rig.Recover()).ProductId);
-        AssertSettled(CofferGems);
+        Assert.Equal(Coffer, Assert.Single(rig.Recover()).ProductId);
+        AssertSettled(rig, CofferGems);
     }
 
     [Fact]
     public void AnotherUsersPurchaseStaysPending()
     {
-        m_Rig.StartBuying(Coffer).Forget();
-        SavePayload(Preferences.GetString(CofferPayload).Replace(m_Rig.Game.Player.UserUUID, "somebody-else"));
+        using var rig = Launch();
+        _ = rig.StartBuying(Coffer);
+        SavePayload(Preferences.GetString(CofferPayload).Replace(rig.Game.Player.UserUUID, "somebody-else"));
 
-        Relaunch();
+        Relaunch(rig);
 
-        Assert.Empty(m_Rig.Recover());
-        Assert.Equal((0, 1), (Granted, StandIns.Store.Orders.Count));
+        Assert.Empty(rig.Recover());
+        Assert.Equal((0, 1), (rig.GemsGained, StandIns.Store.Orders.Count));
     }
 
     [Fact]
     public void OneFailureDoesNotHoldUpTheOtherPurchases()
     {
-        LeaveTwoPending();
+        using var rig = Launch();
+        LeaveTwoPending(rig);
         var calls = 0;
-        m_Rig.BackendAnswers[Validation] = real => calls++ == 0 ? throw new IOException("offline") : real();
+        rig.BackendAnswers[Validation] = real => calls++ == 0 ? throw new IOException("offline") : real();
 
-        Assert.Equal([UnknownError, Success], m_Rig.Recover().Select(result => result.Status));
-        Assert.Equal(Success, Assert.Single(m_Rig.Recover()).Status);
-        AssertSettled(CofferGems + PileGems);
+        Assert.Equal([UnknownError, Success], rig.Recover().Select(result => result.Status));
+        Assert.Equal(Success, Assert.Single(rig.Recover()).Status);
+        AssertSettled(rig, CofferGems + PileGems);
     }
 
     [Fact]
     public void OverlappingRecoveriesSendEachReceiptOnce()
     {
-        LeaveTwoPending();
+        using var rig = Launch();
+        LeaveTwoPending(rig);
         var calls = 0;
-        m_Rig.BackendAnswers[Validation] = real =>
+        rig.BackendAnswers[Validation] = real =>
         {
             calls++;
             return real();
         };
 
-        var runs = m_Rig.Host.Await(Task.WhenAll(GameServices.Store.ProcessPendingPurchasesAsync(), GameServices.Store.ProcessPendingPurchasesAsync()));
+        var runs = rig.Host.Await(Task.WhenAll(GameServices.Store.ProcessPendingPurchasesAsync(), GameServices.Store.ProcessPendingPurchasesAsync()));
 
         Assert.Equal((2, 2), (calls, runs.Sum(results => results.Count)));
-        AssertSettled(CofferGems + PileGems);
+        AssertSettled(rig, CofferGems + PileGems);
     }
 
     [Fact]
     public void TheDebugActionsLeaveAPurchaseAndThrowItAway()
     {
+        using var rig = Launch();
         GameServices.DebugService.GetAllActions()["Store.InterruptedPurchase"].Action();
-        Relaunch();
+        Relaunch(rig);
         Assert.Single(StandIns.Store.Orders);
 
         GameServices.DebugService.GetAllActions()["Store.ClearPendingPurchases"].Action();
-        AssertSettled(0);
+        AssertSettled(rig, 0);
+    }
+
+    private static ServicesRig Launch()
+    {
+        var rig = new ServicesRig();
+        Relaunch(rig);
+        return rig;
     }
 
     private static void SavePayload(string payload)
@@ -198,27 +202,27 @@ public sealed class InterruptedPurchaseTests : IDisposable
         Preferences.Save();
     }
 
-    private void Relaunch()
+    private static void Relaunch(ServicesRig rig)
     {
-        m_Rig.Restart();
-        m_Rig.OpenStore();
+        rig.Restart();
+        rig.OpenStore();
         StandIns.Store.Answer = DesktopStore.Choice.Buy;
     }
 
-    private void LeaveTwoPending()
+    private static void LeaveTwoPending(ServicesRig rig)
     {
         foreach (var product in new[] { Coffer, "gems_pile" })
         {
-            m_Rig.StartBuying(product).Forget();
-            Relaunch();
+            _ = rig.StartBuying(product);
+            Relaunch(rig);
         }
     }
 
-    private void AssertSettled(int gems)
+    private static void AssertSettled(ServicesRig rig, int gems)
     {
-        Relaunch();
-        Assert.Empty(m_Rig.Recover());
+        Relaunch(rig);
+        Assert.Empty(rig.Recover());
         Assert.Empty(StandIns.Store.Orders);
-        Assert.Equal(gems, Granted);
+        Assert.Equal(gems, rig.GemsGained);
     }
 }

@@ -110,7 +110,7 @@ public sealed class NotificationSystemTests
     [Theory]
     [InlineData(null)]
     [InlineData(30)]
-    public void TheDailyRewardIsAnnouncedWhenItIsDueUnlessOverridden(int? overrideSeconds)
+    public void TheDailyRewardIsAnnouncedAtTheLikelySessionUnlessOverridden(int? overrideSeconds)
     {
         using var rig = new ServicesRig(settings: new() { ["Notifications"] = new { OverrideDeliveryTimeInSeconds = overrideSeconds } });
         Activate(rig);
@@ -119,7 +119,9 @@ public sealed class NotificationSystemTests
 
         Notifications.ScheduleDailyRewardNotifications();
 
-        var due = overrideSeconds is { } seconds ? TimeSpan.FromSeconds(seconds) : rig.Game.Player.DailyRewards[0].EndTimeUTC - Time.UtcNow;
+        var ready = rig.Game.Player.DailyRewards[0].EndTimeUTC.GetValueOrDefault().ToLocalTime();
+        var session = GameServices.GameSession.GetClosestPredictedSession(ready, TimeSpan.FromHours(12));
+        var due = overrideSeconds is { } seconds ? TimeSpan.FromSeconds(seconds) : session.ToUniversalTime() - Time.UtcNow;
         Assert.Equal(due, TimeUntil(Assert.Single(Pending("daily_reward"))));
     }
 

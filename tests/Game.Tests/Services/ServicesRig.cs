@@ -4,6 +4,7 @@ namespace Zolt.Game.Tests;
 public sealed class ServicesRig : IAnalyticsAdapter, IDisposable
 {
     private readonly Dictionary<string, object> m_Settings;
+    private readonly int m_GemsAtStart;
 
     public ServicesRig(Func<DeviceProfile, DeviceProfile>? device = null, Dictionary<string, object>? settings = null)
     {
@@ -13,6 +14,7 @@ public sealed class ServicesRig : IAnalyticsAdapter, IDisposable
         Host.Profile = device?.Invoke(Host.Profile) ?? Host.Profile;
         Game.Intercept = backend => Interceptor.Around(backend, BackendAnswers);
         Restart();
+        m_GemsAtStart = Gems;
     }
 
     public LocalGame Game { get; } = new(signIn: false);
@@ -28,6 +30,8 @@ public sealed class ServicesRig : IAnalyticsAdapter, IDisposable
 
     public int Gems => Game.Player.GemValue;
 
+    public int GemsGained => Gems - m_GemsAtStart;
+
     /// <summary>Kills the run and starts another on the same data folder, up to the sign-in.</summary>
     public void Restart()
     {
@@ -40,7 +44,6 @@ public sealed class ServicesRig : IAnalyticsAdapter, IDisposable
         GameServiceRegistry.Register(OnNode(new GameSession()));
         GameServiceRegistry.Register(new DataPrivacy());
         Start(new AnalyticsService()).RegisterAdapter(this);
-        FrameLoop.Entries(FramePhase.EarlyUpdate).Add(new FrameEntry(GetType(), GameServiceRegistry.UpdateServices));
     }
 
     public static T Start<T>(T service) where T : class, IGameService
@@ -61,6 +64,7 @@ public sealed class ServicesRig : IAnalyticsAdapter, IDisposable
     {
         Start(purchasing ?? OnNode(new StoreInAppPurchasingSystem()));
         var store = Start(new StoreSystem());
+        FrameLoop.Entries(FramePhase.EarlyUpdate).Add(new FrameEntry(typeof(StoreSystem), store.Tick));
         Host.Await(store.FetchStorefrontAsync());
         return store;
     }

@@ -74,7 +74,7 @@ public sealed class SystemSheetTests
 
         Assert.Equal((1, 12, true), (runs, speed, isFoggy));
         Assert.Contains(new ConsoleInfo("ungrouped", "fact", "Default"), StandIns.Console.Information);
-        Assert.Contains(StandIns.Console.Options, option => option.Name == "Crash");
+        Assert.Contains(StandIns.Console.Options, option => option.Name == "InterruptedPurchase");
         game.Press(DesktopDebugConsole.ToggleKey);
         Assert.Empty(game.All<ConsoleOverlay>());
     }

@@ -13,6 +13,7 @@ public sealed class State_GooglePlayGamesTest : State_UIWithStateMachine<Panel_G
 
     private readonly SynchronizationContext m_Frame = App.FrameContext;
     private IAuthenticationDataProvider? m_GooglePlayGamesAuthenication;
+    private string? m_Code;
 
     public void Login() => LoginAsync().Forget();
 
@@ -39,6 +40,7 @@ public sealed class State_GooglePlayGamesTest : State_UIWithStateMachine<Panel_G
             var client = new Nakama.Client(settings.Scheme, settings.Host, settings.Port, settings.ServerKey) { Logger = this };
             var provider = m_GooglePlayGamesAuthenication ?? throw new InvalidOperationException("Google Play Games is not registered.");
             var data = await provider.RequestAuthenticationData() ?? throw new InvalidOperationException("Google Play Games gave no code.");
+            m_Code = data.Token;
             InfoFormat("Google Play Games code received");
             await client.AuthenticateGoogleAsync(data.Token, username: null, create: true);
             InfoFormat("nakama AuthenticateGoogleAsync was successful");
@@ -50,10 +52,10 @@ public sealed class State_GooglePlayGamesTest : State_UIWithStateMachine<Panel_G
         }
     }
 
-    // The client logs from threads of its own.
+    // The client logs from threads of its own, and its lines quote the request, code and all.
     private void Append(string colour, string format, object[] args)
     {
         var line = $"<color={colour}>{string.Format(CultureInfo.InvariantCulture, format, args)}</color>";
-        m_Frame.Post(_ => m_Panel.LogOutputAppend(line), null);
+        m_Frame.Post(_ => m_Panel.LogOutputAppend(m_Code == null ? line : line.Replace(m_Code, "***")), null);
     }
 }
