@@ -161,7 +161,7 @@ public class Label(string text = "") : Widget
 
     private void DrawLetter(Painter painter, in Letter letter, Vector2 pen, float outline)
     {
-        var color = outline > 0 ? OutlineColor : letter.Color ?? Color;
+        var color = outline > 0 ? OutlineColor.WithAlpha(OutlineColor.A * (letter.Color?.A ?? 1)) : letter.Color ?? Color;
         color = color.WithAlpha(Color.A * (letter.Color?.A ?? 1));
         if (!letter.Glyph.IsBlank)
         {

@@ -125,8 +125,7 @@ public sealed class DesktopStore : IAppStore, IStoreController, IStoreExtensions
 
     private static StoreProduct? FromCatalogue(ProductDefinition definition) => TestCatalogue.Products
         .Where(entry => entry.Id == definition.StoreSpecificId)
-        .Select(entry => new StoreProduct(definition, new ProductMetadata(
-            TestCatalogue.PriceText(TestCatalogue.CurrencyCode, entry.Price), entry.Title, "In-app item", TestCatalogue.CurrencyCode, entry.Price)))
+        .Select(entry => new StoreProduct(definition, TestCatalogue.Describe(entry.Title, "In-app item", entry.Price)))
         .FirstOrDefault();
 
     private StoreOrder? OrderOf(StoreProduct product) => m_Orders.Find(order => order.ProductId == product.Definition.Id);

@@ -21,8 +21,11 @@ public static class TestCatalogue
         ("coffer_offer", "Champion Pack", 12.99m),
     ];
 
-    public static string PriceText(string currencyCode, decimal price) =>
-        FormattableString.Invariant($"{(currencyCode == CurrencyCode ? "£" : "?")}{price}");
+    public static ProductMetadata Describe(string title, string description, decimal price, string currencyCode = CurrencyCode)
+    {
+        var symbol = currencyCode == CurrencyCode ? "£" : "?";
+        return new ProductMetadata(FormattableString.Invariant($"{symbol}{price}"), title, description, currencyCode, price);
+    }
 
     /// <summary>A paid purchase in Google Play's form, with a signature that no real server accepts.</summary>
     public static string Receipt(string orderId, string productId, long purchaseTime, string purchaseToken)

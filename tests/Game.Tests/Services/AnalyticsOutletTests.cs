@@ -87,7 +87,8 @@ public sealed class AnalyticsOutletTests
     [InlineData(RuntimePlatform.Android, "SANDBOX", "warn", "qm3tw8bx2kfe Production Warn", 2)]
     [InlineData(RuntimePlatform.iOS, "sandbox", "loud", "zp6vn1jr4hcu Sandbox Info", 1)]
     [InlineData(RuntimePlatform.Desktop, "Sandbox", "Info", null, 0)]
-    public void AttributionFollowsThePlatformAndTheSettings(RuntimePlatform platform, string environment, string level, string? started, int events)
+    public void AttributionFollowsThePlatformAndTheSettings(
+        RuntimePlatform platform, string environment, string level, string? started, int events)
     {
         using var rig = new ServicesRig(
             device => device with { Platform = platform },

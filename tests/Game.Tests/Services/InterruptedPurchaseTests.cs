@@ -171,7 +171,8 @@ public sealed class InterruptedPurchaseTests
             return real();
         };
 
-        var runs = rig.Host.Await(Task.WhenAll(GameServices.Store.ProcessPendingPurchasesAsync(), GameServices.Store.ProcessPendingPurchasesAsync()));
+        var store = GameServices.Store;
+        var runs = rig.Host.Await(Task.WhenAll(store.ProcessPendingPurchasesAsync(), store.ProcessPendingPurchasesAsync()));
 
         Assert.Equal((2, 2), (calls, runs.Sum(results => results.Count)));
         AssertSettled(rig, CofferGems + PileGems);

@@ -10,7 +10,8 @@ public sealed class NotificationSystemTests
     [InlineData(32, NotificationPermission.Denied, true, true, 0)]
     [InlineData(34, NotificationPermission.Allowed, false, true, 1)]
     [InlineData(34, NotificationPermission.Denied, false, false, 1)]
-    public void ThePlayerIsAskedAtMostOnceAndOnlyWhenAllowed(int apiLevel, NotificationPermission answer, bool quietly, bool prompted, int prompts)
+    public void ThePlayerIsAskedAtMostOnceAndOnlyWhenAllowed(
+        int apiLevel, NotificationPermission answer, bool quietly, bool prompted, int prompts)
     {
         using var rig = new ServicesRig(device => device with { AndroidApiLevel = apiLevel });
         StandIns.Notifications.PermissionAnswer = answer;
@@ -42,7 +43,8 @@ public sealed class NotificationSystemTests
     [InlineData("unknown", 0, new double[0])]
     public void AJourneyCountsFromTheAccountsCreationWhateverTheOverride(string journey, int accountHours, double[] hours)
     {
-        using var rig = new ServicesRig(settings: new() { ["Notifications"] = new { NotificationJourney = journey, OverrideDeliveryTimeInSeconds = 30 } });
+        var configuration = new { NotificationJourney = journey, OverrideDeliveryTimeInSeconds = 30 };
+        using var rig = new ServicesRig(settings: new() { ["Notifications"] = configuration });
         Activate(rig);
         var user = Interceptor.Around<Nakama.IApiUser>(null, new()
         {

@@ -73,7 +73,9 @@ public sealed class StoreSystemTests
         Assert.Equal(Success, rig.Host.Await(purchase).Status);
         Assert.Equal(Success, rig.Buy("gems_coffer").Status);
         Assert.Equal(gems + 2500, rig.Gems);
-        Assert.Equal(("coffer", 12.99, "GBP", order.OrderId), (reported[0].AppStoreProductId, reported[0].Revenue, reported[0].Currency, reported[0].TransactionId));
+        Assert.Equal(
+            ("coffer", 12.99, "GBP", order.OrderId),
+            (reported[0].AppStoreProductId, reported[0].Revenue, reported[0].Currency, reported[0].TransactionId));
         Assert.Empty(StandIns.Store.Orders);
         Assert.False(Preferences.Has("iap_purchase:coffer"));
         Assert.Equal(0, rig.TimesLogged(order.Token));

@@ -4,6 +4,7 @@ namespace Zolt.Game;
 public sealed partial class NotificationSystem
 {
     private const string MainMenuLink = "irvozolt://main_menu";
+    private const string EventsLink = "irvozolt://main_menu/event";
 
     private static readonly TimeSpan s_SessionThreshold = TimeSpan.FromHours(12);
     private static readonly TimeSpan s_EventNotice = TimeSpan.FromDays(1);
@@ -29,7 +30,8 @@ public sealed partial class NotificationSystem
         var start = GameServices.GameBackend.AccountData()?.CreateTime?.ToUniversalTime() ?? Time.UtcNow;
         foreach (var entry in journey.Where(entry => start + entry.DeliveryTimeOffset >= Time.UtcNow))
         {
-            Schedule(NOTIFICATION_CHANNEL_USER_JOURNEY, start + entry.DeliveryTimeOffset, entry.Title, "", entry.Message, entry.Image, entry.DeepLink);
+            var delivery = start + entry.DeliveryTimeOffset;
+            Schedule(NOTIFICATION_CHANNEL_USER_JOURNEY, delivery, entry.Title, "", entry.Message, entry.Image, entry.DeepLink);
         }
     }
 
@@ -61,8 +63,8 @@ public sealed partial class NotificationSystem
             if (definition.EndDateTime - s_EventNotice is { } reminder && reminder > Time.UtcNow && definition.IsAccessible())
             {
                 var body = definition.Title + " event ending soon, come back and don't miss it";
-                Schedule(
-                    NOTIFICATION_CHANNEL_EVENT, Overridden(reminder), definition.Title, definition.SubTitle, body, "race_large", MainMenuLink + "/event");
+                var delivery = Overridden(reminder);
+                Schedule(NOTIFICATION_CHANNEL_EVENT, delivery, definition.Title, definition.SubTitle, body, "race_large", EventsLink);
             }
         }
     }
@@ -76,7 +78,8 @@ public sealed partial class NotificationSystem
 
         if (Player.MainlineCharacter.ActiveCoach() is { } coach)
         {
-            ScheduleTraining(coach.TimeRemaining ?? TimeSpan.Zero, "Training Finished!", "Training Complete! Don't miss out, start another one now!");
+            var remaining = coach.TimeRemaining ?? TimeSpan.Zero;
+            ScheduleTraining(remaining, "Training Finished!", "Training Complete! Don't miss out, start another one now!");
         }
         else if (Player.MainlineCharacter.Coaches.Count > 0)
         {

@@ -67,7 +67,6 @@ public sealed class MockInAppPurchasingSystem : Component, InAppPurchasingSystem
 
     private static Task Delay() => Wait.Seconds(FAKE_PURCHASE_DELAY_IN_MILLISECONDS / 1000.0);
 
-    private static InAppPurchasingProduct Generate(string id, decimal price, string currencyCode = TestCatalogue.CurrencyCode) => new(
-        ProductDefinition.Consumable(id),
-        new ProductMetadata(TestCatalogue.PriceText(currencyCode, price), "Mock Product", "This is a Mock Product", currencyCode, price));
+    private static InAppPurchasingProduct Generate(string id, decimal price) =>
+        new(ProductDefinition.Consumable(id), TestCatalogue.Describe("Mock Product", "This is a Mock Product", price));
 }

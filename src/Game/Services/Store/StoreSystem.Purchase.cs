@@ -91,7 +91,8 @@ public sealed partial class StoreSystem
         if (!advert.IsSuccess)
         {
             TracePurchase($"finished rewarded video ad, failed with error: {advert.ErrorReason}");
-            return new(PurchaseResult.Error(product.Id, PurchaseResultStatus.AdvertRewaredVideoFailure, $"AdManager Error : {advert.ErrorReason}"));
+            var reason = $"AdManager Error : {advert.ErrorReason}";
+            return new(PurchaseResult.Error(product.Id, PurchaseResultStatus.AdvertRewaredVideoFailure, reason));
         }
 
         // Gives the advert's token a head start to the server, which spends it.
