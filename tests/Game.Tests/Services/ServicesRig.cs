@@ -9,7 +9,6 @@ public sealed class ServicesRig : IAnalyticsAdapter, IDisposable
     public ServicesRig(Func<DeviceProfile, DeviceProfile>? device = null, Dictionary<string, object>? settings = null)
     {
         m_Settings = settings ?? [];
-        m_Settings.TryAdd("AdvertisingEnableDebugCallback", true);
         Host.FrameSeconds = 0.05f;
         Host.Profile = device?.Invoke(Host.Profile) ?? Host.Profile;
         Game.Intercept = backend => Interceptor.Around(backend, BackendAnswers);
@@ -39,7 +38,9 @@ public sealed class ServicesRig : IAnalyticsAdapter, IDisposable
         Game.Restart();
         var file = System.IO.Path.Combine(Device.DataFolder, "settings.json");
         File.WriteAllText(file, JsonText.Write(m_Settings));
-        ((Configuration)GameServices.Configuration).LoadConfigurationFile(file, ConfigurationSource.LOCAL_CONFIGURATION);
+        var configuration = (Configuration)GameServices.Configuration;
+        configuration.Setup();
+        configuration.LoadConfigurationFile(file, ConfigurationSource.LOCAL_CONFIGURATION);
         GameServiceRegistry.Register(OnNode(new CoroutineRunner()));
         GameServiceRegistry.Register(OnNode(new GameSession()));
         GameServiceRegistry.Register(new DataPrivacy());

@@ -26,6 +26,24 @@ public sealed class SystemSheetTests
     }
 
     [Fact]
+    public void TheMainMenuHandsOverAPurchaseThatWasPaidJustBeforeAKill()
+    {
+        using var game = new GamePilot();
+        game.ReachMainMenu();
+        var gems = Gems();
+        _ = Buy("gems_coffer");
+        game.Tap("Buy");
+        Assert.Equal(gems, Gems());
+
+        game.Kill();
+        game.Restart();
+        game.WaitFor<State_MainMenu>();
+        game.Run(25);
+
+        Assert.Equal((gems + 1250, 0), (Gems(), StandIns.Store.Orders.Count));
+    }
+
+    [Fact]
     public void AnAdvertPaysWhenWatchedAndAnInterstitialEndsByItself()
     {
         using var game = new GamePilot();
