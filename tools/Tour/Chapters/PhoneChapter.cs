@@ -19,7 +19,8 @@ public sealed class PhoneChapter : Chapter
         ShowReviewAndShare(game, tour);
         ShowConsole(game, tour);
 
-        GameServices.GameStateManager.Push(new State_GooglePlayGamesTest(), IStateMachine.ePushType.Pause);
+        game.Options = game.Options with { Config = new() { ["InitialGamestate"] = nameof(State_GooglePlayGamesTest) } };
+        game.Restart();
         game.ExpectError("gave no code");
         game.Tap("Login");
         tour.Shoot<State_GooglePlayGamesTest>();
@@ -27,12 +28,16 @@ public sealed class PhoneChapter : Chapter
 
     private static void ShowAdvert(GamePilot game, Tour tour)
     {
-        var advert = GameServices.Advertising.ShowRewardedVideoAsync("Item_Store");
+        var skipped = GameServices.Advertising.ShowRewardedVideoAsync("Item_Store");
         tour.Shoot(nameof(AdvertOverlay), settle: 2);
+        game.Tap("Skip");
+        game.Await(skipped);
+
+        var watched = GameServices.Advertising.ShowRewardedVideoAsync("Item_Store");
         game.WaitToSee("Reward earned");
         tour.Shoot(nameof(AdvertOverlay) + "-watched");
         game.Tap("Close");
-        game.Await(advert);
+        game.Await(watched);
     }
 
     private static void ShowReviewAndShare(GamePilot game, Tour tour)
