@@ -17,13 +17,14 @@ local function promotion(kind)
   end
 end
 
-local plain, reward, unlock, milestone = step("None"), step("Reward"), step("Unlock"), step("Event")
+local plain, reward, unlock = step("None"), step("Reward"), step("Unlock")
 local league, tier = promotion("League"), promotion("SubLeague")
 
 local GENTLE_POINTS = { 30, 20, 10, 0, 0, 0 }
 local POINTS = { 30, 20, 10, 0, -5, -10 }
 
--- Each stage is a run of segments `width` points wide, over which the bots' stats and gear level rise evenly.
+-- Each stage is a run of segments `width` points wide, or one that ends at `top`. The bots' stats and gear level
+-- rise evenly over it.
 local STAGES = {
   {
     -- The tutorial: these two races cannot be lost.
@@ -42,7 +43,7 @@ local STAGES = {
   {
     width = 50, points = GENTLE_POINTS, strength = { 10, 12 }, gear_level = { 1, 1 },
     tier("bootcamp_3", coins(200), gems(10)),
-    milestone(event("lucky_wheel")),
+    unlock(event("lucky_wheel")),
     reward(emoji("laughing_tears")),
     league("bronze_1", gear("magnet_gloves"), gear("hover_board")),
   },
@@ -117,7 +118,7 @@ local STAGES = {
   },
   {
     -- The summit, where a champion races on for a high score.
-    width = 90000, points = POINTS, strength = { 75, 75 }, gear_level = { 8, 8 },
+    top = 99999, points = POINTS, strength = { 75, 75 }, gear_level = { 8, 8 },
     plain(),
   },
 }
@@ -136,7 +137,7 @@ for _, stage in ipairs(STAGES) do
   for position, segment in ipairs(stage) do
     local index = #segments
     segment.min = top
-    segment.max = top + stage.width
+    segment.max = stage.top or top + stage.width
     -- Nobody drops out of a league they have reached.
     segment.floor = league_floor
     segment.points = stage.points
