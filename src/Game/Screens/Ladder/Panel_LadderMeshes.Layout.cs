@@ -5,7 +5,7 @@ namespace Zolt.Game;
 public partial class Panel_LadderMeshes
 {
     /// <summary>From the left of the screen to the middle of the bars.</summary>
-    public const float RailX = 100;
+    public const float RailX = 108;
 
     private const float RailWidth = 112;
     private const float BarWidth = 36;
@@ -28,7 +28,7 @@ public partial class Panel_LadderMeshes
                 Picture(Shapes.Glow).Tinted(Tone.Yellow.Top).Sized(280).With(new Pulse(0.1f)),
                 Picture(Shapes.Round(Tone.Card)),
                 m_ImgPortrait = Icon(140).At(Anchor.Center, 0, Gap.S),
-                Pill(Tone.Orange, Row(Gap.XS, Icon("icon_trophy", 44), m_TxtValue = Label()), 68).CenteredAt(Anchor.Bottom, 0, -Gap.XS))
+                Pill(Tone.Orange, Row(0, Icon("icon_trophy", 44), m_TxtValue = Label()), 68).CenteredAt(Anchor.Bottom, 0, -Gap.XS))
                 .Sized(152).CenteredAt(Anchor.BottomLeft))).Height(0).DockBottom(),
         ParticleSpawnPos = Group().Sized(0).At(Anchor.Center, 120));
 

@@ -17,7 +17,7 @@ public partial class LadderLeagueObject
 
     public LadderLeagueObject(SegmentShape shape) : base(shape)
     {
-        m_Shelf = Hollow(m_Unlocks.Inset(Gap.S, Gap.XS, Gap.S, Gap.S));
+        m_Shelf = Picture(Shapes.Flat).Tinted(Tone.Navy.Top).With(m_Unlocks.Inset(Gap.S, Gap.XS, Gap.S, Gap.S));
         m_Card = Tile(Tone.Navy, Tick().CenteredAt(Anchor.BottomRight, -Gap.L, Gap.XL));
         if (shape.Kind == SegmentKind.League)
         {

@@ -28,7 +28,7 @@ public partial class LadderObject
                 WhenComplete(Picture(Shapes.Round(Tone.Yellow)).With(Icon("icon_tick", 60).At(Anchor.Center, 2, 8)))
                     .Sized(76).CenteredAt(Anchor.Left, RailX),
                 Pill(Tone.Navy, Row(Gap.XS, Icon("icon_trophy", 40), m_TxtValue = Label(size: TextSize.Small)), 68)
-                    .CenteredAt(Anchor.Left, (RailX + BodyLeft) / 2 + Gap.L)).Height(0).DockBottom(shape.DistanceToLine));
+                    .CenteredAt(Anchor.Left, (RailX + BodyLeft) / 2 + Gap.M)).Height(0).DockBottom(shape.DistanceToLine));
         if (shape.HasRace)
         {
             Add(RacePreview(out m_Terrain, out m_Current));
@@ -52,7 +52,7 @@ public partial class LadderObject
     }
 
     /// <summary>The mark on a prize that has been won.</summary>
-    protected Widget Tick() => WhenComplete(Icon("icon_tick", 104));
+    protected Widget Tick() => WhenComplete(Icon("stamp_pass", 104));
 
     private static Box Stripe(Color colour) => new Box(colour).Inset(RailX, -5, 0, -5);
 
