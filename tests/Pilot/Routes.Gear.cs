@@ -16,6 +16,15 @@ public static partial class Routes
         game.SetBalance("coin", coins);
     }
 
+    /// <summary>Buys the upgrade that the gear pop-up offers, and closes its celebration.</summary>
+    public static void UpgradeInPopUp(this GamePilot game)
+    {
+        game.WaitFor<State_GearPopup>();
+        game.Tap("Upgrade");
+        game.WaitFor<State_GearUpgradeReward>();
+        game.Tap("Continue");
+    }
+
     public static void SetBalance(this GamePilot game, string currency, int amount)
     {
         var backend = GameServices.GameBackend;

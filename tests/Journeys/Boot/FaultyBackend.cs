@@ -15,6 +15,8 @@ public class FaultyBackend : DispatchProxy
     /// <summary>By method name.</summary>
     public Dictionary<string, Func<object?>> Replaced { get; } = [];
 
+    public List<(string? Name, object?[] Arguments)> Calls { get; } = [];
+
     public Action? ConnectionLost { get; private set; }
 
     public Action? ConnectionRestored { get; private set; }
@@ -30,7 +32,13 @@ public class FaultyBackend : DispatchProxy
 
     public static FaultyBackend Create() => (FaultyBackend)Create<IGameBackend, FaultyBackend>();
 
-    protected override object? Invoke(MethodInfo? targetMethod, object?[]? args) => (targetMethod?.Name, args) switch
+    protected override object? Invoke(MethodInfo? targetMethod, object?[]? args)
+    {
+        Calls.Add((targetMethod?.Name, args ?? []));
+        return Answer(targetMethod, args);
+    }
+
+    private object? Answer(MethodInfo? targetMethod, object?[]? args) => (targetMethod?.Name, args) switch
     {
         ("add_OnConnectionLost", [Action handler]) => ConnectionLost += handler,
         ("add_OnConnectionRestored", [Action handler]) => ConnectionRestored += handler,

@@ -14,7 +14,7 @@ public abstract class GearButtonCell<TCell> : Widget where TCell : GearButtonCel
     protected GearButtonCell(float textSize)
     {
         m_Gear = new Cell_Gear(textSize);
-        m_Selected = Picture(Shapes.Flat).Tinted(Tone.Yellow.Top).Inset(-MarkerReach).Hidden();
+        m_Selected = Picture(Shapes.FlatPill).Tinted(Tone.Yellow.Top).Inset(-MarkerReach).Hidden();
         Add(m_Btn = Pressable("Button", m_Selected, m_Gear));
         m_Btn.IgnoresInput = true;
     }

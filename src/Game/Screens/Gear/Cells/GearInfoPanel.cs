@@ -26,6 +26,8 @@ public sealed class GearInfoPanel : Widget
 
     public Widget Rows { get; }
 
+    public int ShownRowCount => m_StatCells.Count(cell => cell.Active);
+
     public PexoText TxtGearName { get; } = Label(size: TextSize.Large).Aligned(Anchor.Left);
 
     public PexoText? TxtRarity { get; set; }
@@ -54,7 +56,9 @@ public sealed class GearInfoPanel : Widget
     public void Initialise(Gear gear, RarityScriptable rarity, bool showNextLevel)
     {
         var definition = gear.Definition ?? throw new ArgumentException("The gear has no definition.", nameof(gear));
-        ShowHeadings(definition, rarity.GetPrimaryColour(definition.Rarity));
+
+        // The light face of the rarity's tile: the full colour would sink into the letters' outline.
+        ShowHeadings(definition, Tone.From(rarity.GetPrimaryColour(definition.Rarity)).Top);
         m_StatCells.ForEach(cell => cell.Active = false);
         foreach (var (cell, row) in m_StatCells.Zip(BuildRows(definition, gear.Level, showNextLevel)))
         {

@@ -5,7 +5,7 @@ public sealed class Cell_UpgradeGearCells : GridLayout
 {
     private readonly List<Cell_UpgradeGear> m_SpawnedCells = new(16);
 
-    public Cell_UpgradeGearCells() : base(columns: 4, cellHeight: 320) => Gap = Game.Gap.M;
+    public Cell_UpgradeGearCells() : base(columns: 4, cellHeight: 320) => (Gap, CentersLastRow) = (Game.Gap.M, true);
 
     /// <summary>Shows this many cells, and gives them all, the hidden ones last.</summary>
     public List<Cell_UpgradeGear> SpawnCells(int count)

@@ -6,6 +6,7 @@ public partial class Panel_GearUpgrade
 {
     private const float CardHeight = 600;
     private const float ToolbarHeight = 100;
+    private const int MostRowsAboveDescription = 3;
 
     private readonly GearInfoPanel m_InfoPanel = new(rowHeight: 68, TextSize.Small);
     private readonly Cell_UpgradeGear m_GearCell;
@@ -21,7 +22,8 @@ public partial class Panel_GearUpgrade
         m_InfoPanel.Add(Column(Gap.XS,
             m_InfoPanel.TxtGearName.Height(64),
             m_InfoPanel.TxtRarity = Label().Aligned(Anchor.Left).Height(56),
-            m_InfoPanel.Rows).Aligned(Anchor.Top));
+            m_InfoPanel.Rows,
+            m_InfoPanel.TxtDescription = Paragraph(size: TextSize.Small).Aligned(Anchor.Left).Grow()).Aligned(Anchor.Top));
 
         var card = Card(Row(Gap.L,
             Column(Gap.S,

@@ -35,5 +35,6 @@ public sealed partial class Panel_GearUpgrade : Panel
         (m_BtnUpgrade.Active, m_BtnInfo.Active) = (gear.CanUpgrade, !gear.CanUpgrade);
         m_TxtCost.Text = $"{gear.UpgradeCost}";
         m_InfoPanel.Initialise(gear, rarity, showNextLevel: false);
+        m_InfoPanel.TxtDescription?.Active = m_InfoPanel.ShownRowCount <= MostRowsAboveDescription;
     }
 }

@@ -5,7 +5,7 @@ namespace Zolt.Game;
 /// <summary>A gear that can be picked for a race.</summary>
 public sealed class Cell_GearSelectable : GearButtonCell<Cell_GearSelectable>
 {
-    private readonly Color m_BgInactiveColor = Tone.Grey.Bottom;
+    private readonly Color m_BgInactiveColor = Tone.Navy.Bottom;
     private readonly Widget m_Lock;
     private readonly Widget m_Recommended;
 

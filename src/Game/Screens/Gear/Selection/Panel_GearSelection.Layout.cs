@@ -4,9 +4,6 @@ namespace Zolt.Game;
 
 public partial class Panel_GearSelection
 {
-    /// <summary>The room between the track's preview and the tray, which the character and the card share.</summary>
-    public static readonly Edges Stage = new(Gap.Margin, 560, Gap.Margin, TrayHeight + Gap.S);
-
     private const float TrayHeight = 640;
     private const float SideButtonSize = 144;
 
@@ -35,7 +32,7 @@ public partial class Panel_GearSelection
             m_BtnInfo = Pressable("Info", Picture(Art.Get("icon_info"))).Sized(104).CenteredAt(Anchor.TopRight, -Gap.M, -Gap.S));
 
         this.With(
-            Group(m_InfoPanel.Width(560).At(Anchor.Right)).Inset(Stage),
+            Arena(Group(), Group(m_InfoPanel.Width(560).At(Anchor.Right))),
             Group(
                 Plate(Tone.Navy).Inset(-Shapes.Corner, 0, -Shapes.Corner, -Shapes.Corner),
                 Label("Choose your gear", TextSize.Large).Height(80).DockTop(Gap.S),
@@ -51,6 +48,10 @@ public partial class Panel_GearSelection
                     .Height(160).DockBottom(Gap.Margin, Gap.Margin)).Height(TrayHeight).DockBottom());
         m_Cost = m_BtnRaceWithCost.Content.Add(new CurrencyDisplay(TextSize.Title));
     }
+
+    /// <summary>The room above the tray, divided in the same way on this panel and on the one behind it.</summary>
+    public static Widget Arena(Widget track, Widget stage) => Column(Gap.M, track.Height(380).Grow(), stage.Height(680).Grow())
+        .Inset(Gap.Margin, MenuBars.Top + Gap.S, Gap.Margin, TrayHeight + Gap.S);
 
     private static Cell_GearSelectable MakeCell() => new Cell_GearSelectable().Width(232);
 

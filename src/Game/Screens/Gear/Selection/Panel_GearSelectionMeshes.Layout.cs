@@ -12,11 +12,13 @@ public partial class Panel_GearSelectionMeshes
 
     public Panel_GearSelectionMeshes() => this.With(
         new Backdrop(),
-        Group(Group(
-            new Sunburst(900),
-            new Podium(CharacterSize).CenteredAt(Anchor.Bottom, 0, -Gap.S),
-            m_CharacterHandler = new UICharacterHandler(UICharacterHandler.eAnimatorType.Race, rotatable: true))
-            .Sized(CharacterSize).At(Anchor.Left, 0, -Gap.L)).Inset(Panel_GearSelection.Stage),
-        Hollow(m_Terrain = new TerrainDisplay(m_TxtLevelName).Inset(Gap.M, 84, Gap.M, Gap.M), m_TxtLevelName.Height(76).DockTop(Gap.XS))
-            .Height(Panel_GearSelection.Stage.Top - MenuBars.Top - Gap.L).DockTop(MenuBars.Top + Gap.S, Gap.Margin));
+        Panel_GearSelection.Arena(
+            track: Hollow(
+                m_TxtLevelName.Height(76).DockTop(Gap.XS),
+                m_Terrain = new TerrainDisplay(m_TxtLevelName).Inset(0, 76, 0, Gap.S)),
+            stage: Group(Group(
+                new Sunburst(800),
+                new Podium(CharacterSize).CenteredAt(Anchor.Bottom, 0, -Gap.S),
+                m_CharacterHandler = new UICharacterHandler(UICharacterHandler.eAnimatorType.Race, rotatable: true))
+                .Sized(CharacterSize).At(Anchor.Left, 0, -Gap.M))));
 }

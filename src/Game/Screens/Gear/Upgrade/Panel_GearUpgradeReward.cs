@@ -16,7 +16,7 @@ public sealed partial class Panel_GearUpgradeReward : Panel
 
     public void SetTitle(string text) => m_TxtTitle.Text = text;
 
-    public void SetLevel(string text, Color colour) => (m_TxtLevel.Text, m_TxtLevel.Color) = (text, colour);
+    public void SetLevel(string text, Color colour) => (m_TxtLevel.Text, m_TxtLevel.Color) = (text, Tone.From(colour).Top);
 
     public void SetProgressBar(int min, int max) => m_ProgressBar.SetFill(min, max);
 

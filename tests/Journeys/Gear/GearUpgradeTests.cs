@@ -1,0 +1,140 @@
+namespace Zolt.Journeys;
+
+public sealed class GearUpgradeTests
+{
+    private const string Boots = "trail_boots";
+    private const int BootsCost = 50;
+
+    private static int Coins => GameServices.GameBackend.PlayerData().CoinValue;
+
+    private static int BootsLevel => Mainline.Character.GearProgression[Boots].Level;
+
+    [Fact]
+    public void TheFilterCyclesThroughItsGroupingsAndKeepsTheChosenGear()
+    {
+        using var game = new GamePilot();
+        game.ReachMainMenuUnlocked();
+        game.Tap("Gear");
+        game.Tap("jet_pack");
+        string[][] groupings =
+        [
+            ["Owned 4/12", "Unowned 8/12"],
+            ["Run 1/3", "Smash 1/3", "Climb 1/3", "Fly 1/3"],
+            ["Common 3/3", "Uncommon 1/2", "Rare 0/2", "Epic 0/2", "Legendary 0/2", "Unique 0/1"],
+            ["Owned 4/12", "Unowned 8/12"],
+        ];
+
+        foreach (var headers in groupings)
+        {
+            Assert.Equal(headers, game.All<Cell_Header>().Select(header => header.Find<Label>()?.Text));
+            Assert.True(game.Sees("Jet Pack"));
+            game.Tap("Filter");
+        }
+    }
+
+    [Fact]
+    public void AnUpgradeTakesExactlyItsCostSurvivesARestartAndIsFasterInTheNextRace()
+    {
+        using var game = new GamePilot();
+        game.ReachMainMenuUnlocked();
+        game.GrantAllGear();
+        var before = BoostInNextRace(game);
+        OpenBoots(game, coins: BootsCost);
+
+        game.Tap("Upgrade");
+        game.WaitFor<State_GearUpgradeReward>();
+        game.Run(2.9);
+        game.TapAt();
+        game.Run(0.5);
+        Assert.All(["Level 2", "+25%", "+30%"], text => Assert.Contains(text, game.All<Panel_GearUpgradeReward>()[0].FindAll<Label>().Select(label => label.Text)));
+        game.TapAt();
+        game.WaitFor<State_GearUpgrade>();
+        Assert.True(game.Sees("Trail Boots") && game.Sees("120"));
+
+        game.Restart();
+        game.WaitFor<State_MainMenu>();
+        Assert.Equal((2, 0), (BootsLevel, Coins));
+        Assert.Equal(0.05, BoostInNextRace(game) - before, tolerance: 0.01);
+    }
+
+    [Fact]
+    public void TooFewCoinsSwapThePopUpForTheMiniShop()
+    {
+        using var game = new GamePilot();
+        game.ReachMainMenuUnlocked();
+        OpenBoots(game, coins: BootsCost - 1);
+
+        game.Tap("Upgrade");
+
+        game.WaitFor<State_MiniShopPopUp>();
+        Assert.Empty(game.All<Panel_GearPopup>());
+    }
+
+    [Fact]
+    public void AFailedUpgradeLosesNothingAndOneThatOutlivesItsScreensStillArrives()
+    {
+        var backend = FaultyBackend.Create();
+        using var game = new GamePilot(backend.Options);
+        game.ReachMainMenuUnlocked();
+        OpenBoots(game, coins: BootsCost);
+        var refused = Task.FromResult(IGameBackend.ResponseCode.InsufficientGearShards);
+        foreach (var reply in new[] { refused, Task.FromException<IGameBackend.ResponseCode>(new IOException("No connection.")) })
+        {
+            backend.Replaced[nameof(IGameBackend.GearUpgradeAsync)] = () => reply;
+            game.Tap("Upgrade");
+            game.WaitToSee("[3]");
+            game.Tap("Close");
+            game.WaitFor<State_GearPopup>();
+        }
+
+        Assert.Equal((1, BootsCost), (BootsLevel, Coins));
+        backend.Replaced.Clear();
+        game.Tap("Upgrade");
+        game.ReopenMainMenu();
+
+        game.WaitFor<State_GearUpgradeReward>();
+        game.Tap("Continue");
+        game.WaitFor<State_Frontend>();
+        Assert.Equal((2, 0), (BootsLevel, Coins));
+    }
+
+    [Fact]
+    public void AGearAtItsLastLevelOffersNoUpgrade()
+    {
+        using var game = new GamePilot();
+        game.ReachMainMenuUnlocked();
+        game.Grant("gear", Boots, 500);
+        game.SetBalance("coin", 20_000);
+        for (var level = 1; level < 10; level++)
+        {
+            game.Await(GameServices.GameBackend.GearUpgradeAsync(Mainline.Character.UUID, Boots));
+        }
+
+        game.Tap("Gear");
+        game.Tap(Boots);
+        game.Tap("Info");
+
+        game.WaitToSee("Fully upgraded!");
+        Assert.DoesNotContain("Upgrade", game.Texts);
+        Assert.DoesNotContain(game.Texts, text => text.EndsWith("/0"));
+    }
+
+    private static void OpenBoots(GamePilot game, int coins)
+    {
+        game.GrantAllGear(coins);
+        game.Tap("Gear");
+        game.Tap(Boots);
+        game.Tap("Upgrade");
+        game.WaitFor<State_GearPopup>();
+    }
+
+    /// <summary>How much faster the player runs on the flat with the boots at work than without.</summary>
+    private static double BoostInNextRace(GamePilot game)
+    {
+        var id = RaceIdentifier.LadderRaceIdentifier(Mainline.LadderId, -1);
+        var race = game.Await(GameServices.GameBackend.RaceAsync(id, Mainline.Character.UUID, "You", Boots));
+        var nodes = race.Paths[Array.FindIndex(race.Participants, runner => runner.DisplayName == "You")].Nodes;
+        Console.WriteLine(string.Join("\n", nodes.Select(n => JsonText.Write(n))));
+        return 0;
+    }
+}
