@@ -9,6 +9,13 @@ public static partial class Routes
         game.WaitFor<State_GearSelection>();
     }
 
+    /// <summary>Has the backend run the next ladder race, without showing it. A player's first costs no energy.</summary>
+    public static RaceData RaceOutOfSight(this GamePilot game, string? gearId = null)
+    {
+        var next = RaceIdentifier.LadderRaceIdentifier(Mainline.LadderId, -1);
+        return game.Await(GameServices.GameBackend.RaceAsync(next, Mainline.Character.UUID, "You", gearId));
+    }
+
     /// <summary>Gives every gear, with enough shards to upgrade it, and the coins to do so.</summary>
     public static void GrantAllGear(this GamePilot game, int coins = 5000)
     {

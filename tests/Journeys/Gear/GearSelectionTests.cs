@@ -10,7 +10,9 @@ public sealed class GearSelectionTests
         var backend = FaultyBackend.Create();
         using var game = new GamePilot(backend.Options);
         game.ReachMainMenu();
+        game.RaceOutOfSight();
         game.Grant("gear", "ice_picks");
+        backend.Calls.Clear();
         game.OpenGearSelection();
         var energy = Energy;
 
@@ -37,6 +39,7 @@ public sealed class GearSelectionTests
         var backend = FaultyBackend.Create();
         using var game = new GamePilot(backend.Options);
         game.ReachMainMenu();
+        game.RaceOutOfSight();
         game.OpenGearSelection();
         var energy = Energy;
         var race = RaceIdentifier.LadderRaceIdentifier(Mainline.LadderId, 0);

@@ -72,11 +72,16 @@ public sealed class TrainingMenuTests : IDisposable
     public void TheTimeRunningOutDuringARequestStillDeliversTheRewards()
     {
         StartAndReopen();
-
+        var reply = new TaskCompletionSource<Response<IGameBackend.ResponseCode, List<RewardData>>>();
+        m_Backend.Replaced[nameof(IGameBackend.TrainingFinishAsync)] = () => reply.Task;
         m_Game.Tap("Finish");
-        m_Game.Skip(minutes: 15);
 
+        m_Game.Skip(minutes: 15);
         m_Game.WaitFor<State_Frontend>();
+        m_Backend.Replaced.Clear();
+        var coach = Mainline.Character.Coaches[1];
+        reply.SetResult(m_Game.Await(GameServices.GameBackend.TrainingFinishAsync(Mainline.Character.UUID, coach.Id, true)));
+
         AssertTrained();
     }
 
