@@ -49,7 +49,7 @@ public static class GearCatalogue
             Look("smash", eState.Active, GearClips.Hammer, On(Bone.Hand.Right, SmashGear.Mallet)),
             Look("smash", eState.Locked, BurdenClips.Slog,
                 On(Bone.Back, SmashGear.Mallet, new(0.2f, -0.3f, -0.14f), new(-30, 90, 0)), s_BackPiece)),
-        Gear("power_drill", yaw: 138, scale: 0.92f,
+        Gear("power_drill", yaw: 222, scale: 0.92f,
             Look("smash", eState.Active, GearClips.Bore, On(Bone.Hand.Right, SmashGear.RunningDrill)),
             Look("fly", eState.Negative, BurdenClips.Dangle, On(Bone.Hand.Right, SmashGear.Drill))),
         Gear("geode_gauntlets", yaw: 172, scale: 0.9f,

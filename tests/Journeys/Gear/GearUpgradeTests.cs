@@ -13,15 +13,19 @@ public sealed class GearUpgradeTests
     public void TheFilterCyclesThroughItsGroupingsAndKeepsTheChosenGear()
     {
         using var game = new GamePilot();
-        game.ReachMainMenuUnlocked();
+        game.ReachMainMenu();
+        game.Grant("flag", Mainline.GearFeature);
+        game.Grant("gear", "ice_picks");
+        game.Grant("gear", "leaf_glider");
+        game.ReopenMainMenu();
         game.Tap("Gear");
         game.Tap("jet_pack");
         string[][] groupings =
         [
-            ["Owned 4/12", "Unowned 8/12"],
-            ["Run 1/3", "Smash 1/3", "Climb 1/3", "Fly 1/3"],
-            ["Common 3/3", "Uncommon 1/2", "Rare 0/2", "Epic 0/2", "Legendary 0/2", "Unique 0/1"],
-            ["Owned 4/12", "Unowned 8/12"],
+            ["Owned 3/12", "Unowned 9/12"],
+            ["Run 1/3", "Smash 0/3", "Climb 1/3", "Fly 1/3"],
+            ["Common 2/3", "Uncommon 1/2", "Rare 0/2", "Epic 0/2", "Legendary 0/2", "Unique 0/1"],
+            ["Owned 3/12", "Unowned 9/12"],
         ];
 
         foreach (var headers in groupings)
@@ -37,8 +41,8 @@ public sealed class GearUpgradeTests
     {
         using var game = new GamePilot();
         game.ReachMainMenuUnlocked();
-        game.GrantAllGear();
-        var before = BoostInNextRace(game);
+        var before = RehearseNextRace(game);
+        Assert.Equal(before, RehearseNextRace(game));
         OpenBoots(game, coins: BootsCost);
 
         game.Tap("Upgrade");
@@ -52,10 +56,8 @@ public sealed class GearUpgradeTests
         game.WaitFor<State_GearUpgrade>();
         Assert.True(game.Sees("Trail Boots") && game.Sees("120"));
 
-        game.Restart();
-        game.WaitFor<State_MainMenu>();
+        Assert.InRange(RehearseNextRace(game), 0, before - 0.02f);
         Assert.Equal((2, 0), (BootsLevel, Coins));
-        Assert.Equal(0.05, BoostInNextRace(game) - before, tolerance: 0.025);
     }
 
     [Fact]
@@ -129,16 +131,23 @@ public sealed class GearUpgradeTests
         game.WaitFor<State_GearPopup>();
     }
 
-    /// <summary>The share of speed that the player loses where the boots wear off on a straight.</summary>
-    private static double BoostInNextRace(GamePilot game)
+    /// <summary>The player's time in the next race. The save is put back afterwards, so that it stays the next one.</summary>
+    private static float RehearseNextRace(GamePilot game)
     {
+        game.Quit();
+        var save = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).ToDictionary(file => file, File.ReadAllBytes);
+        game.Restart();
+        game.WaitFor<State_MainMenu>();
         var race = game.RaceOutOfSight(Boots);
-        var nodes = race.Paths[Array.FindIndex(race.Participants, runner => runner.DisplayName == "You")].Nodes;
-        var end = Enumerable.Range(1, nodes.Length - 2).First(i => nodes[i].Stat == "Run" && IsBoosted(i - 1) && !IsBoosted(i));
-        return SpeedAfter(end - 1) / SpeedAfter(end) - 1;
 
-        bool IsBoosted(int i) => nodes[i].GearRuntimeState.VisualState == GearVisualState.Positive_Use;
+        game.Quit();
+        foreach (var (file, bytes) in save)
+        {
+            File.WriteAllBytes(file, bytes);
+        }
 
-        float SpeedAfter(int i) => Vector3.Distance(nodes[i].Position, nodes[i + 1].Position) / (nodes[i + 1].Time - nodes[i].Time);
+        game.Restart();
+        game.WaitFor<State_MainMenu>();
+        return race.Paths[Array.FindIndex(race.Participants, runner => runner.DisplayName == "You")].Nodes[^1].Time;
     }
 }

@@ -50,8 +50,9 @@ public partial class Panel_GearSelection
     }
 
     /// <summary>The room above the tray, divided in the same way on this panel and on the one behind it.</summary>
-    public static Widget Arena(Widget track, Widget stage) => Column(Gap.M, track.Height(380).Grow(), stage.Height(680).Grow())
-        .Inset(Gap.Margin, MenuBars.Top + Gap.S, Gap.Margin, TrayHeight + Gap.S);
+    public static Widget Arena(Widget track, Widget stage) =>
+        Column(Gap.M, track.Height(380).Grow(), stage.Height(680).Grow(2))
+            .Inset(Gap.Margin, MenuBars.Top + Gap.S, Gap.Margin, TrayHeight + Gap.S);
 
     private static Cell_GearSelectable MakeCell() => new Cell_GearSelectable().Width(232);
 

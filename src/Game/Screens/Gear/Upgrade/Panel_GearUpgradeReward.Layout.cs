@@ -34,6 +34,6 @@ public partial class Panel_GearUpgradeReward
             m_Arrow = Icon("icon_arrow_left", 72),
             m_NewStat = new Cell_GearStat(112, TextSize.Body).Grow()).Inset(Gap.M, 0, Gap.M, Shapes.Lip))
             .Sized(1008, 184).CenteredAt(Anchor.Center, 0, -430),
-        m_TxtTapToContinue = Group(Label("Tap to continue", TextSize.Large).With(new Pulse())).CenteredAt(Anchor.Bottom, 0, 190),
+        m_TxtTapToContinue = new ContinueHint().CenteredAt(Anchor.Bottom, 0, 190),
         m_BtnFullScreen = TapArea("Continue"));
 }
