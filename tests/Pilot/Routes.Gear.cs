@@ -38,7 +38,9 @@ public static partial class Routes
         var missing = amount - backend.PlayerData().GetCurrency(currency);
         if (missing != 0)
         {
-            game.Await(missing > 0 ? backend.DebugAddCurrencyAsync(currency, missing) : backend.DebugConsumeCurrencyAsync(currency, -missing));
+            game.Await(missing > 0
+                ? backend.DebugAddCurrencyAsync(currency, missing)
+                : backend.DebugConsumeCurrencyAsync(currency, -missing));
         }
     }
 

@@ -37,12 +37,10 @@ public sealed class GearUpgradeTests
     }
 
     [Fact]
-    public void AnUpgradeTakesExactlyItsCostSurvivesARestartAndIsFasterInTheNextRace()
+    public void AnUpgradeTakesExactlyItsCostSurvivesARestartAndCountsInTheNextRace()
     {
         using var game = new GamePilot();
         game.ReachMainMenuUnlocked();
-        var before = RehearseNextRace(game);
-        Assert.Equal(before, RehearseNextRace(game));
         OpenBoots(game, coins: BootsCost);
 
         game.Tap("Upgrade");
@@ -56,8 +54,10 @@ public sealed class GearUpgradeTests
         game.WaitFor<State_GearUpgrade>();
         Assert.True(game.Sees("Trail Boots") && game.Sees("120"));
 
-        Assert.InRange(RehearseNextRace(game), 0, before - 0.02f);
+        game.Restart();
+        game.WaitFor<State_MainMenu>();
         Assert.Equal((2, 0), (BootsLevel, Coins));
+        Assert.Equal(2, game.RaceOutOfSight(Boots).Participants.Single(runner => runner.DisplayName == "You").GearLevel);
     }
 
     [Fact]
@@ -102,10 +102,12 @@ public sealed class GearUpgradeTests
     }
 
     [Fact]
-    public void AGearAtItsLastLevelOffersNoUpgrade()
+    public void AGearAtItsLastLevelIsFasterByMoreThanLuckAndOffersNoUpgrade()
     {
         using var game = new GamePilot();
-        game.ReachMainMenuUnlocked();
+        game.ReachMainMenu();
+        game.Grant("flag", Mainline.GearFeature);
+        var before = RehearseNextRace(game);
         game.Grant("gear", Boots, 500);
         game.SetBalance("coin", 20_000);
         for (var level = 1; level < 10; level++)
@@ -113,8 +115,8 @@ public sealed class GearUpgradeTests
             game.Await(GameServices.GameBackend.GearUpgradeAsync(Mainline.Character.UUID, Boots));
         }
 
+        Assert.InRange(RehearseNextRace(game) / before, 0.5, 0.96);
         game.Tap("Gear");
-        game.Tap(Boots);
         game.Tap("Info");
 
         game.WaitToSee("Fully upgraded!");

@@ -89,7 +89,8 @@ public sealed class TrainingMenuTests : IDisposable
     public void EveryFailureNamesItsOperationAndLeavesTheMenuUsable()
     {
         var failure = new IOException("No connection.");
-        m_Backend.Replaced[nameof(IGameBackend.TrainingStartAsync)] = () => Task.FromException<Response<IGameBackend.ResponseCode>>(failure);
+        m_Backend.Replaced[nameof(IGameBackend.TrainingStartAsync)] =
+            () => Task.FromException<Response<IGameBackend.ResponseCode>>(failure);
         m_Game.Tap("Start");
         DismissSorry("[7]");
         m_Backend.Replaced.Clear();

@@ -25,7 +25,8 @@ public static class GearView
         public int? UpgradeCost => gear.Definition?.Leveling.ElementAtOrDefault(gear.Level)?.Cost;
 
         /// <summary>Sends an analytics event about this gear.</summary>
-        public void Report(string eventName) => GameServices.Analytics.CustomEvent(eventName, "id", gear.UniqueName, "level", gear.Level);
+        public void Report(string eventName) =>
+            GameServices.Analytics.CustomEvent(eventName, "id", gear.UniqueName, "level", gear.Level);
     }
 
     /// <summary>One gear for each definition: the mainline character's own as it is now, or else a locked one.</summary>

@@ -6,7 +6,9 @@ namespace Zolt.Game;
 public sealed class Cell_GearOld : Widget
 {
     private readonly List<Sprite> m_RarityBackgrounds =
-        [.. Enum.GetValues<eRarity>().Select(rarity => rarity < eRarity.Rare ? Shapes.Plate(Tone.Tintable) : Shapes.Tile(Tone.Tintable))];
+    [
+        .. Enum.GetValues<eRarity>().Select(rarity => rarity < eRarity.Rare ? Shapes.Plate(Tone.Tintable) : Shapes.Tile(Tone.Tintable)),
+    ];
 
     private readonly Widget m_Equipped;
     private readonly PexoImage m_ImgBg;

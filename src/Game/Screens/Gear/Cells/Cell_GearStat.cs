@@ -6,7 +6,10 @@ namespace Zolt.Game;
 public sealed class Cell_GearStat : Widget
 {
     private static readonly string[] s_IconNames =
-        ["icon_stat_run", "icon_stat_climb", "icon_stat_fly", "icon_stat_smash", "icon_uses", "icon_distance", "icon_charge", "icon_lock"];
+    [
+        "icon_stat_run", "icon_stat_climb", "icon_stat_fly", "icon_stat_smash",
+        "icon_uses", "icon_distance", "icon_charge", "icon_lock",
+    ];
 
     private readonly List<Sprite> m_Sprites = [.. s_IconNames.Select(Art.Get)];
     private readonly PexoImage m_ImgIcon;
@@ -32,7 +35,8 @@ public sealed class Cell_GearStat : Widget
 
     public void SetTitle(string text) => m_TxtTitle.Text = text;
 
-    public void SetValue(string text) => (m_TxtValue.Text, m_TxtValue.Color) = (text, text.StartsWith('-') ? Palette.Bad : Palette.Ink);
+    public void SetValue(string text) =>
+        (m_TxtValue.Text, m_TxtValue.Color) = (text, text.StartsWith('-') ? Palette.Bad : Palette.Ink);
 
     public void SetExtra(bool visible, string text) => (m_TxtExtra.Active, m_TxtExtra.Text) = (visible, text);
 

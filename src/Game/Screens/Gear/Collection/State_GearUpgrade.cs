@@ -66,7 +66,8 @@ public sealed class State_GearUpgrade : State_UI<Panel_GearUpgrade>
 
     private IEnumerable<(string Title, List<Gear> Group)> GroupsOf(List<Gear> collection) => m_FilterType switch
     {
-        eFilterType.Type => s_TypeOrder.Select(stat => (GearView.Capitalised(stat), collection.FindAll(gear => gear.PrimaryStat == stat))),
+        eFilterType.Type => s_TypeOrder
+            .Select(stat => (GearView.Capitalised(stat), collection.FindAll(gear => gear.PrimaryStat == stat))),
         eFilterType.Rarity => Rarity.GetNames(includeNone: false)
             .Select(name => (name, collection.FindAll(gear => gear.Rarity.ToString() == name))),
         _ => [("Owned", collection.FindAll(gear => gear.IsOwned)), ("Unowned", collection.FindAll(gear => !gear.IsOwned))],

@@ -80,7 +80,8 @@ public sealed partial class State_GearSelection(
         };
     }
 
-    private static List<Gear> ReadCollection() => GearView.Collection(GameServices.GameBackend.GameConfiguration().ValidGearDefitions());
+    private static List<Gear> ReadCollection() =>
+        GearView.Collection(GameServices.GameBackend.GameConfiguration().ValidGearDefitions());
 
     private static void ShowTooltip(string? text, Vector3 position)
     {

@@ -8,6 +8,7 @@ public partial class Panel_GearUpgradeReward
     private const float LevelY = -190;
 
     private readonly Backdrop m_ImgBg;
+    private readonly Confetti m_Confetti;
     private readonly PexoImage m_ImgIcon;
     private readonly PexoText m_TxtTitle;
     private readonly Widget m_Level;
@@ -24,6 +25,7 @@ public partial class Panel_GearUpgradeReward
     public Panel_GearUpgradeReward() => this.With(
         m_ImgBg = new Backdrop(),
         new Sunburst(1700, strength: 0.45f).CenteredAt(Anchor.Center, 0, IconY),
+        m_Confetti = new Confetti().Hidden(),
         Picture(Shapes.Glow).Faded(0.7f).Sized(900).CenteredAt(Anchor.Center, 0, IconY),
         Group(m_ImgIcon = Icon(560)).Sized(560).CenteredAt(Anchor.Center, 0, IconY).With(new Pulse(0.03f, 2)),
         m_TxtTitle = Label(size: TextSize.Huge).Sized(1000, 140).CenteredAt(Anchor.Center, 0, 660),

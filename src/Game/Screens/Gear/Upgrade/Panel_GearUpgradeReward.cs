@@ -28,7 +28,8 @@ public sealed partial class Panel_GearUpgradeReward : Panel
 
     public void AnimateIn(int shards)
     {
-        Widget[] parts = [m_ProgressBar, m_TxtTitle, m_ImgIcon, m_Level, m_TxtTapToContinue, m_UpgradeArea, m_OldStat, m_Arrow, m_NewStat];
+        Widget[] parts =
+            [m_ProgressBar, m_TxtTitle, m_ImgIcon, m_Level, m_TxtTapToContinue, m_UpgradeArea, m_OldStat, m_Arrow, m_NewStat];
         Array.ForEach(parts, part => part.LocalScale = Vector3.Zero);
         m_BtnFullScreen.Interactable = false;
 
@@ -40,6 +41,7 @@ public sealed partial class Panel_GearUpgradeReward : Panel
             .Insert(2.2f, m_ProgressBar.TweenScale(0, PopSeconds))
             .AppendCallback(() => GameServices.SFXManager.PlaySound("star_b_01"))
             .Insert(2.4f, PopIn(m_Level))
+            .InsertCallback(2.4f, () => m_Confetti.Active = true)
             .InsertCallback(2.6f, () => m_UpgradeArea.LocalScale = Vector3.One)
             .Insert(2.6f, PopIn(m_OldStat))
             .AppendCallback(() => GameServices.SFXManager.PlaySound("star_b_02"))
