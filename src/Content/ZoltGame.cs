@@ -18,7 +18,7 @@ public static class ZoltGame
         Sounds.Register();
         CharacterAnimation.Register();
         PanelTemplates.Register();
-        Assets.RegisterTemplate(CameraManager.TemplateKey, () => new CameraManager());
+        Assets.RegisterTemplate(CameraManager.TemplateKey, RaceCameras.Create);
         Scene.Add(new Node("Boot").With(new Entrypoint()));
     }
 }

@@ -31,10 +31,19 @@ public sealed class VirtualCamera(string? name = null) : Node(name)
     /// <summary>The seconds that the change to this shot takes; 0 cuts.</summary>
     public float BlendSeconds { get; set; }
 
+    /// <summary>With one, the offsets and the lag are not used.</summary>
+    public ICameraRig? Rig { get; set; }
+
     internal static List<VirtualCamera> Live { get; } = [];
 
     internal void Track(bool snap)
     {
+        if (Rig != null && Exists(Follow) && Exists(LookAtTarget))
+        {
+            Rig.Place(this, Follow.Position, LookAtTarget.Position, snap);
+            return;
+        }
+
         if (Exists(Follow))
         {
             Position = Follow.Position + FollowOffset;

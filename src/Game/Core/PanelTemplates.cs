@@ -16,6 +16,15 @@ public static class PanelTemplates
         UIManager.RegisterPanel<Panel_RatingPopUp>();
         UIManager.RegisterPanel<Panel_LanguagePopUp>();
         UIManager.RegisterPanel<Panel_TransitionFX>();
+        UIManager.RegisterPanel<Panel_FindingPlayers>();
+        UIManager.RegisterPanel<Panel_RaceTutorial>();
+        UIManager.RegisterPanel<Panel_RaceIntro>();
+        UIManager.RegisterPanel<Panel_Race>();
+        UIManager.RegisterPanel<Panel_PlayerResults>();
+        UIManager.RegisterPanel<Panel_Result>();
+        UIManager.RegisterPanel<Panel_ResultMeshes>();
+        UIManager.RegisterPanel<Panel_BenchmarkSetup>();
+        UIManager.RegisterPanel<Panel_BenchmarkResults>();
         UIManager.RegisterPanel<Panel_AdDebugUI>();
         UIManager.RegisterPanel<Panel_GooglePlayGamesTest>();
         UIManager.RegisterPanel<Panel_Rewards>();

@@ -12,6 +12,10 @@ public sealed class GameBooter : Component
 
     public int PlayerCount { get; init; } = 6;
 
+    public Func<Nameplate> NameplatePrefab { get; init; } = () => new Nameplate();
+
+    public Func<Cell_Emoji> RaceEmojiPrefab { get; init; } = EmojiBubble.Create;
+
     /// <summary>The levels of the developers' benchmark.</summary>
     public IReadOnlyList<LevelConfig> LevelConfigs { get; init; } = [];
 

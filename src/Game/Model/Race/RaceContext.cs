@@ -21,4 +21,9 @@ public sealed class RaceContext
     public EventCostDefinition? Cost { get; set; }
 
     public ICupDefinition? CupDefinition { get; set; }
+
+    public bool IsMainline => Category == "mainline";
+
+    /// <summary>What analytics events call a race of this event.</summary>
+    public string AnalyticsName(RaceData race) => $"{Id}-{race.Level.LevelName}";
 }

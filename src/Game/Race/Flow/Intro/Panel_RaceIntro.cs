@@ -1,0 +1,49 @@
+using static Zolt.Game.Kit;
+
+namespace Zolt.Game;
+
+/// <summary>The countdown: three, two, one, go.</summary>
+public sealed class Panel_RaceIntro : Panel
+{
+    private const float DropHeight = 120;
+    private const float GoScale = 2.5f;
+
+    private readonly Sprite[] m_Countdowns =
+        [Art.Get("countdown_go"), Art.Get("countdown_1"), Art.Get("countdown_2"), Art.Get("countdown_3")];
+
+    private readonly PexoImage m_ImgCounter;
+    private Sequence? m_Sequence;
+
+    public Panel_RaceIntro() => Add(Group(m_ImgCounter = Picture().Sized(735, 420).Hidden()).Sized(0).At(Anchor.Center, 0, 190));
+
+    public void HideCounter() => m_ImgCounter.Active = false;
+
+    /// <summary>0 is the start.</summary>
+    public void SetCounter(int index)
+    {
+        m_Sequence?.Kill();
+        m_ImgCounter.Sprite = m_Countdowns[Math.Max(index, 0)];
+        m_ImgCounter.Active = true;
+        m_ImgCounter.Alpha = 0;
+        m_Sequence = (index > 0 ? DropIn() : SlamIn()).Append(m_ImgCounter.TweenAlpha(0, 0.2f).WithEase(Ease.OutSine));
+    }
+
+    private Sequence DropIn()
+    {
+        m_ImgCounter.AnchoredPosition = new Vector2(0, DropHeight);
+        return new Sequence(this)
+            .Append(m_ImgCounter.TweenAnchoredY(0, 0.3f).WithEase(Ease.OutSine))
+            .Join(m_ImgCounter.TweenAlpha(1, 0.3f).WithEase(Ease.OutSine))
+            .AppendInterval(0.35f);
+    }
+
+    private Sequence SlamIn()
+    {
+        m_ImgCounter.AnchoredPosition = Vector2.Zero;
+        m_ImgCounter.LocalScale = new Vector3(GoScale);
+        return new Sequence(this)
+            .Append(m_ImgCounter.TweenScale(1, 0.25f).WithEase(Ease.OutFlash))
+            .Join(m_ImgCounter.TweenAlpha(1, 0.25f).WithEase(Ease.OutFlash))
+            .AppendInterval(0.2f);
+    }
+}

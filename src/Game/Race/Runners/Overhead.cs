@@ -1,0 +1,44 @@
+namespace Zolt.Game;
+
+/// <summary>Holds a widget over a runner's head, behind the screens. It goes when either of the two does.</summary>
+public sealed class Overhead : Widget
+{
+    private const float HeadHeight = 2.05f;
+
+    /// <summary>At this distance from the camera the widget has its own size.</summary>
+    private const float NaturalDepth = 8;
+
+    private const float SmallestScale = 0.5f;
+    private const float LargestScale = 1.15f;
+
+    private readonly Node m_Runner;
+
+    private Overhead(Node runner)
+    {
+        m_Runner = runner;
+        Alpha = 0;
+        IgnoresInput = true;
+    }
+
+    /// <summary>The widget is placed about the point above the head.</summary>
+    public static T Show<T>(T widget, Node runner)
+        where T : Widget
+    {
+        GameServices.UIManager.MeshCanvasRect.Add(new Overhead(runner).Sized(0).With(widget));
+        return widget;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (m_Runner.IsDestroyed || Children.Count == 0 || Camera.Main is not { } camera)
+        {
+            Destroy();
+            return;
+        }
+
+        var seen = camera.WorldToCanvas(m_Runner.Position + Vector3.UnitY * HeadHeight);
+        Alpha = seen.Z > camera.NearClip ? 1 : 0;
+        AnchoredPosition = seen.AsVector2();
+        LocalScale = new Vector3(Math.Clamp(NaturalDepth / Math.Max(seen.Z, camera.NearClip), SmallestScale, LargestScale));
+    }
+}
