@@ -33,7 +33,7 @@ public sealed class Panel_BenchmarkResults : Panel
     public void SetData(float currentFPS, float averageFPS, float minFPS, float maxFPS)
     {
         m_RenderResolutionValue_Label.Text = $"{(int)Screen.Viewport.Width}x{(int)Screen.Viewport.Height}";
-        m_GraphicsAPIValue_Label.Text = Screen.GraphicsApi;
+        m_GraphicsAPIValue_Label.Text = Device.Profile.GraphicsDevice;
         m_AverageFPSValue_Label.Text = Rate(averageFPS);
         m_MinFPSValue_Label.Text = Rate(minFPS);
         m_MaxFPSValue_Label.Text = Rate(maxFPS);

@@ -16,7 +16,7 @@ public sealed class State_BenchmarkSetup : State
         var lanes = level.Spawn(config.PlayerCount, spawnProps: true, spawnPathObjects: true);
         lanes.Destroy();
 
-        var owned = GameServices.GameBackend.PlayerData().MainlineCharacter.Gear();
+        var owned = Mainline.Character.Gear();
         race.Participants = FakeDataGenerator.GenerateRaceParticipants(owned[0], config.PlayerCount);
         race.Paths = [.. race.Participants.Zip(lanes.Paths, (participant, lane) => TimePath(lane, participant, owned))];
         GameServices.GameStateManager.Push(new State_Benchmark(race), IStateMachine.ePushType.Pop);

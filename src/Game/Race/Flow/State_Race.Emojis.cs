@@ -84,7 +84,7 @@ public partial class State_Race
 
     private void SetUpEmojis()
     {
-        InitializeEmojiPicker(GameServices.GameBackend.PlayerData().MainlineCharacter.EmojiSet);
+        InitializeEmojiPicker(Mainline.Character.EmojiSet);
         m_Panel.OnToggleSlider = OnEmojiPressed;
         foreach (var bot in m_Runners.Where(runner => runner != m_PlayersRunner))
         {

@@ -95,8 +95,7 @@ public partial class State_RaceOverlord
         if (context is { Type: EventType.Ladder, IsMainline: true, EventDefinition: LadderEventDefinition ladder }
             && LadderResult is { VictoryPointsAwarded: > 0 })
         {
-            var character = GameServices.GameBackend.PlayerData().MainlineCharacter;
-            var points = character.GetEventProgression<LadderEventProgression>(Mainline.LadderId)?.CurrentVictoryPoints ?? 0;
+            var points = Mainline.ProgressOn(Mainline.LadderId).CurrentVictoryPoints;
             if (ladder.CalculateSegmentIdx(points) is > 0 and var segment && segment % SegmentsBetweenRatings == 0)
             {
                 State_MainMenu.s_ShowRateAppPop = 1;

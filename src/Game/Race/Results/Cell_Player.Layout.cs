@@ -29,11 +29,9 @@ public partial class Cell_Player
                         m_TxtName = InkLabel(size: face * 0.36f).Aligned(Anchor.Left),
                         Row(Gap.XS, Icon("icon_power", face * 0.34f), m_TxtPower = InkLabel(size: face * 0.28f).Colored(Palette.SoftInk))
                             .Aligned(Anchor.Left)).Grow(),
-                    m_GearUI = GearCell(face - Gap.S)).Padded(Edges.Of(Gap.XS, 0)),
+                    m_GearUI = new Cell_Gear(TextSize.Tiny).Sized(face * 1.1f, face - Gap.XS)).Padded(Edges.Of(Gap.XS, 0)),
                 m_Points = Pill(Tone.Navy, m_TxtPoints = Label(size: TextSize.Large), 80).Width(PointsWidth - Gap.XS).At(Anchor.Right).Hidden(),
                 m_PassFail = Icon(PassFailWidth).At(Anchor.Right).Hidden())
                 .Inset(Gap.S, Shapes.Outline, Gap.S, Shapes.Outline + Shapes.Lip)));
     }
-
-    private static Cell_Gear GearCell(float side) => new Cell_Gear().Sized(side);
 }

@@ -45,7 +45,7 @@ public sealed partial class Cell_Player : Widget
             var colours = rarityData.GetColour(definition.Rarity);
             m_GearUI.SetIcon(definition.PresentationAsset()?.Icon);
             m_GearUI.SetLevel(gear.Level);
-            m_GearUI.SetRarityColours(colours.Primary, colours.Secondary);
+            m_GearUI.SetRarity(colours.Primary, colours.Secondary);
         }
     }
 

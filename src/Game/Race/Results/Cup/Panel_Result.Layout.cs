@@ -20,7 +20,7 @@ public partial class Panel_Result
             m_Position = new PositionDisplay(360).CenteredAt(Anchor.Center, 0, 720),
             m_RewardArea = Card(Row(Gap.M,
                 m_StarTarget = Icon("icon_star", 120),
-                m_StarProgress = new GearProgressBar(72, hasUpgradeArrow: false).Grow(),
+                m_StarProgress = new GearProgressBar(72, hasArrow: false).Grow(),
                 Group(m_RewardCell = new Cell_Reward(), m_Collected = Icon("icon_tick", 130)).Sized(190)))
                 .Width(920).CenteredAt(Anchor.Center, 0, -590),
             m_TxtTapToContinue = Label("Tap to continue", TextSize.Title).CenteredAt(Anchor.Bottom, 0, 120),

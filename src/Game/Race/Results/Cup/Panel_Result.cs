@@ -32,7 +32,7 @@ public sealed partial class Panel_Result : Panel
 
     public void ShowRewardArea() => m_RewardArea.TweenScale(1, PopSeconds);
 
-    public void SetReward(RewardData reward) => m_RewardCell.Initialise(reward);
+    public void SetReward(RewardData reward) => Cell_Reward.UpdateCellFromReward(m_RewardCell, reward);
 
     public void SetProgress(int min, int max) => m_StarProgress.SetFill(min, max);
 

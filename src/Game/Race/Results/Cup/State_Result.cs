@@ -53,7 +53,7 @@ public sealed class State_Result(
         }
 
         GameServices.RenderSettingsManager.RevertToDefault();
-        m_MeshPanel.LoadCharacter(GameServices.GameBackend.PlayerData().MainlineCharacter.SkinPresentationAsset());
+        m_MeshPanel.LoadCharacter(Mainline.Character.SkinPresentationAsset());
         m_Panel.SetupButton(OnNextPressed);
         Play();
     }
