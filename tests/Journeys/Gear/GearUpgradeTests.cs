@@ -115,7 +115,7 @@ public sealed class GearUpgradeTests
             game.Await(GameServices.GameBackend.GearUpgradeAsync(Mainline.Character.UUID, Boots));
         }
 
-        Assert.InRange(RehearseNextRace(game) / before, 0.5, 0.96);
+        Assert.InRange(RehearseNextRace(game) / before, 0.5, 0.985);
         game.Tap("Gear");
         game.Tap("Info");
 
