@@ -7,7 +7,7 @@ internal static class ChestAnimation
 {
     private const string Shut = "Shut";
     private const string Closing = "Closing";
-    private const float OpenAngle = 104;
+    private const float OpenAngle = 138;
 
     public static AnimatorController Controller { get; } = new()
     {
@@ -42,7 +42,7 @@ internal static class ChestAnimation
         .Scale(ChestModel.Body, Squash((0, 0.2f * force), (0.16f, -0.16f * force), (0.52f, 0.13f * force), (0.74f, -0.03f), (1, 0)))
         .Move(ChestModel.Body, Along(Vector3.UnitY, (0, 0), (0.24f, 0.4f * force), (0.48f, 0)))
         .Turn(ChestModel.Lid, Along(Vector3.UnitX,
-            (0, 0), (0.2f, OpenAngle + 22 * force), (0.44f, OpenAngle - 16 * force), (0.66f, OpenAngle + 8), (1, OpenAngle)))
+            (0, 0), (0.2f, OpenAngle + 14 * force), (0.44f, OpenAngle - 26 * force), (0.66f, OpenAngle + 8), (1, OpenAngle)))
         .Move(ChestModel.Treasure, Along(Vector3.UnitY, (0.2f, 0), (0.42f, 0.1f * force), (0.6f, 0)));
 
     private static AnimationClip Slam() => new AnimationClip(Closing, 0.5f)

@@ -44,17 +44,21 @@ internal sealed class ChestModel(ChestLook look)
     private static void Rim(MeshBuilder mesh, float y) =>
         mesh.RoundedBox(new(0, y, 0), new(Width + 0.16f, RimHeight, Depth + 0.16f), 0.05f);
 
+    private static void Coin(MeshBuilder mesh) => mesh
+        .Paint(Toy.Lemon).Ink(0.7f).Cylinder(new(0, 0.04f, 0), new(0, 0.1f, 0), 0.16f, 12)
+        .Paint(Toy.Gold).Ink(0).Disc(new(0, 0.104f, 0), 0.105f, 12);
+
     private static Mesh BuildTreasure()
     {
         var heap = new Vector3(0.86f, 0.3f, 0.52f);
-        return new MeshBuilder().Glow(0.5f).Paint(Toy.Gold, Toy.Lemon).Dome(Vector3.Zero, heap, 16).Ink(0.6f)
+        return new MeshBuilder().Glow(0.5f).Paint(Toy.Orange, Toy.Gold).Dome(Vector3.Zero, heap, 16)
             .Repeat(14, (mesh, i) =>
             {
                 // A sunflower's spiral spreads them evenly.
                 var (sin, cos) = MathF.SinCos(i * 2.4f);
                 var reach = MathF.Sqrt((i + 1) / 17f);
                 var place = heap * new Vector3(cos * reach, MathF.Sqrt(1 - reach * reach), sin * reach);
-                mesh.At(place, new(-35 - i % 3 * 15, i % 5 * 20 - 40, 0), coin => coin.Cylinder(Vector3.Zero, new(0, 0.05f, 0), 0.16f, 12));
+                mesh.At(place, new(-35 - i % 3 * 15, i % 5 * 20 - 40, 0), Coin);
             })
             .Flat().Paint(Toy.Purple, Toy.Lilac)
             .Lathe(new(0.05f, 0.24f, -0.12f), [new(0, 0), new(0.22f, 0.24f), new(0.13f, 0.36f), new(0, 0.36f)], sides: 6)
@@ -84,7 +88,11 @@ internal sealed class ChestModel(ChestLook look)
             .At(new Vector3(0, -0.08f, -Depth / 2 - 0.13f), look.Lock)
             .At(new Vector3(0, LidHeight, 0), look.Crest);
         Rim(mesh, 0);
-        mesh.Paint(look.Groove).Ink(0).Box(new(0, -RimHeight / 2, 0), new(Width - 0.18f, 0.01f, Depth - 0.18f));
+
+        // The lining is brightest at the hinge, as if lit by the treasure.
+        mesh.Ink(0).Paint(point => Color.Lerp(Toy.Lemon, look.Groove, Scalar.Clamp01(-point.Z / (Depth - 0.2f))))
+            .Box(new(0, -RimHeight / 2, 0), new(Width - 0.18f, 0.01f, Depth - 0.18f))
+            .Paint(look.Groove);
         foreach (var seam in Outline.Arc(Vector2.Zero, new(Depth / 2 - 0.01f, LidHeight - 0.01f), 36, 144, 3))
         {
             mesh.Cylinder(new(-Width / 2, seam.Y, seam.X), new(Width / 2, seam.Y, seam.X), 0.022f, sides: 6);

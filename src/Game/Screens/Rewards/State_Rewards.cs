@@ -146,7 +146,7 @@ public sealed partial class State_Rewards : State_UIWithStateMachineWithMesh<Pan
         {
             chest.SetSprites(display.Open, display.Closed);
             chest.Set3DChest(display.Chest);
-            chest.SetLight(display.PrimaryColour, display.SecondaryColour);
+            chest.SetLight(display.SecondaryColour);
         }
 
         chest.Reset();

@@ -15,7 +15,7 @@ public partial class Cell_Reward : Widget
     private GearProgressBar? m_ProgressBar;
 
     public Cell_Reward() => this.With(
-        m_ImgBg = Tile(Tone.Tintable),
+        m_ImgBg = Tile(Tone.Grey),
         m_ImgOverlay = Picture(Shapes.Glow).Tinted(Color.White.WithAlpha(0.6f)).Inset(Gap.XS, Gap.XS, Gap.XS, Gap.S),
         m_ImgIcon = new PexoImage { AnchorMin = new(0.1f, 0.2f), AnchorMax = new(0.9f, 0.92f) },
         m_SpritePlayer = new SpritePlayer().Hidden(),
@@ -47,7 +47,7 @@ public partial class Cell_Reward : Widget
 
     public void SetAmount(string text) => m_TxtAmount.Text = text;
 
-    public void SetBgColour(Color colour) => m_ImgBg.Color = colour;
+    public void SetBgColour(Color colour) => m_ImgBg.Sprite = Shapes.Tile(Tone.From(colour));
 
     public void ShowBg(bool show) => m_ImgBg.Active = m_ImgOverlay.Active = show;
 

@@ -25,8 +25,8 @@ public sealed partial class Reward_Chest : AnimatedDisplay
         }
     }
 
-    /// <summary>Colours the glow around the chest, and its rays and sparkles.</summary>
-    public void SetLight(Color glow, Color rays) => (m_Glow.Color, m_Rays.Color) = (glow, rays);
+    /// <summary>Colours the glow around the chest, and its sparkles.</summary>
+    public void SetLight(Color colour) => m_Glow.Color = colour;
 
     public void Reset()
     {
@@ -60,7 +60,7 @@ public sealed partial class Reward_Chest : AnimatedDisplay
             .Insert(0, m_Light.TweenScale(0.55f, OpensAt).WithEase(Ease.InSine))
             .InsertCallback(OpensAt, BurstOpen)
             .AppendInterval(m_Is3D ? 0.5f : 0.45f)
-            .Insert(OpensAt, m_Light.TweenScale(1.3f, 0.3f).WithEase(Ease.OutBack));
+            .Insert(OpensAt, m_Light.TweenScale(1.1f, 0.3f).WithEase(Ease.OutBack));
         Play(opening, () =>
         {
             OpenChestSprite();
@@ -74,7 +74,7 @@ public sealed partial class Reward_Chest : AnimatedDisplay
         m_Moveable.KillTweens();
         m_Moveable.LocalScale = new Vector3(1.12f, 0.84f, 1);
         m_Moveable.TweenScale(1, 0.35f).WithEase(Ease.OutBack);
-        m_Mouth.Add(new SparkleBurst(m_Rays.Color, count: 12, reach: 420));
+        m_Mouth.Add(new SparkleBurst(m_Glow.Color, count: 12, reach: 420));
     }
 
     public void OpenChestSprite() => m_ImgChest.Sprite = m_ChestOpen;
@@ -99,6 +99,6 @@ public sealed partial class Reward_Chest : AnimatedDisplay
         m_Flash.Alpha = 1;
         m_Flash.TweenAlpha(0, 0.4f);
         m_Shine.TweenAlpha(1, 0.3f);
-        m_Mouth.Add(new SparkleBurst(m_Rays.Color, count: 36, reach: 700));
+        m_Mouth.Add(new SparkleBurst(m_Glow.Color, count: 36, reach: 700));
     }
 }

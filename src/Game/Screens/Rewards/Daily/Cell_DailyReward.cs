@@ -5,7 +5,7 @@ namespace Zolt.Game;
 /// <summary>One day of a daily reward path: its title over up to three rewards, ticked once it has been claimed.</summary>
 public sealed class Cell_DailyReward : Widget
 {
-    private const float SingleSize = 210;
+    private const float SingleSize = 226;
     private const float CrowdedHeight = 170;
 
     private readonly Cell_Reward[] m_Rewards = [new(), new(), new()];
@@ -20,12 +20,12 @@ public sealed class Cell_DailyReward : Widget
         m_IsWide = isWide;
         this.With(
             m_Ready = Picture(Shapes.Flat).Tinted(Tone.Green.Top).Inset(-10).With(new Pulse(0.025f, 0.9f)),
-            m_ImgBg = Plate(Tone.Tintable),
+            m_ImgBg = Tile(Tone.Card),
             Group(
                 new PexoImage(Shapes.Glow) { Fit = ImageFit.Stretch }.Faded(0.7f),
-                Row(isWide ? Gap.XL : -Gap.S, m_Rewards)).Inset(Gap.S, 76, Gap.S, Gap.M),
-            m_Complete = Hollow(Icon("icon_tick", 150).At(Anchor.Center, 0, -Gap.M)).Inset(Shapes.Outline),
-            Hollow(m_TxtTitle = Label()).Height(60).DockTop(Gap.S, Gap.S));
+                Row(isWide ? Gap.XL : -Gap.S, m_Rewards)).Inset(Gap.XS, 68, Gap.XS, Gap.M),
+            m_Complete = Hollow(Icon("icon_tick", 150)).Tinted(Tone.Blue.Lip.WithAlpha(0.5f)).Inset(Shapes.Outline),
+            m_TxtTitle = Label(size: 46).Height(64).DockTop(Gap.S, Gap.S));
     }
 
     public void SetTitle(string title) => m_TxtTitle.Text = title;
@@ -35,7 +35,7 @@ public sealed class Cell_DailyReward : Widget
     /// <summary>Puts a pulsing rim around the day that can be claimed.</summary>
     public void SetReady(bool state) => m_Ready.Active = state;
 
-    public void SetBackgroundColour(Color color) => m_ImgBg.Color = color;
+    public void SetBackgroundColour(Color color) => m_ImgBg.Sprite = Shapes.Tile(Tone.From(color));
 
     public void SetRewards(IReadOnlyList<RewardData> rewards)
     {
@@ -52,7 +52,7 @@ public sealed class Cell_DailyReward : Widget
     private void Fill(Cell_Reward cell, RewardData reward, int count)
     {
         var hasRoom = count == 1 || m_IsWide;
-        cell.Sized(hasRoom ? SingleSize : 290 / count, hasRoom ? SingleSize : CrowdedHeight).ShowBg(false);
+        cell.Sized(hasRoom ? SingleSize : 296 / count, hasRoom ? SingleSize : CrowdedHeight).ShowBg(false);
         Cell_Reward.UpdateCellFromReward(cell, reward);
         switch (reward.Type)
         {

@@ -5,9 +5,9 @@ public sealed partial class Panel_DailyRewards : Panel
 {
     public const int DaysShown = 7;
 
-    private readonly Color m_Green = Kit.BarColor(Tone.Green);
-    private readonly Color m_Blue = Kit.BarColor(Tone.Blue);
-    private readonly Color m_Yellow = Kit.BarColor(Tone.Yellow);
+    private readonly Color m_Green = Tone.Green.Bottom;
+    private readonly Color m_Blue = Tone.Blue.Bottom;
+    private readonly Color m_Yellow = Tone.Yellow.Bottom;
 
     public override int Order => -6;
 

@@ -10,7 +10,7 @@ public sealed class Reward_Emoji : Reward_Base
     public Reward_Emoji()
     {
         var bubble = Picture(Shapes.Bubble).With(m_SpritePlayer.Inset(Gap.S)).Sized(150).Turned(-12);
-        LayOutCentred(Group(Reward, bubble.CenteredAt(Anchor.BottomRight, Gap.S, Gap.XL)), 420, 440);
+        LayOutCentred(Group(Reward, bubble.CenteredAt(Anchor.BottomRight, Gap.S, Gap.XL)), 400, 410);
     }
 
     public void InitialiseSpritePlayer(Sprite sprite, float duration, int xFrames, int yFrames, int totalFrames)

@@ -12,10 +12,10 @@ public sealed partial class Panel_ExpReward
 
     public Panel_ExpReward() => m_BtnNext = Add(TapArea("Next",
         new Backdrop(),
-        m_Level = LevelBadge().CenteredAt(Anchor.Center, 0, 240),
+        m_Level = LevelBadge().CenteredAt(Anchor.Center, 0, 190),
         Banner(Tone.Yellow, Label("Experience", TextSize.Title)).Width(760).At(Anchor.Top, 0, -Gap.XL),
-        m_ExpProgress.Width(820).At(Anchor.Center, Gap.M, -260).With(Icon("icon_xp", 170).CenteredAt(Anchor.Left)),
-        m_TxtEarned = Label(size: TextSize.Huge).Colored(Tone.Yellow.Top).At(Anchor.Center, 0, -440),
+        m_ExpProgress.Width(820).At(Anchor.Center, Gap.M, -330).With(Icon("icon_xp", 170).CenteredAt(Anchor.Left)),
+        m_TxtEarned = Label(size: TextSize.Huge).Colored(Tone.Yellow.Top).At(Anchor.Center, 0, -520),
         m_TxtTapToContinue = Group(Label("Tap to Continue", TextSize.Title).With(new Pulse())).CenteredAt(Anchor.Bottom, 0, 120)));
 
     public PexoText TxtLevel { get; } = Label(size: 220);
