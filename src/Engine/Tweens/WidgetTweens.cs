@@ -22,6 +22,14 @@ public static class WidgetTweens
         return widget.TweenScale(1, seconds).WithEase(Ease.OutBack);
     }
 
+    public static void PopInOneByOne(this IEnumerable<Widget> widgets, float interval = 0.035f)
+    {
+        foreach (var (index, widget) in widgets.Index())
+        {
+            widget.PopIn().WithDelay((index + 1) * interval);
+        }
+    }
+
     /// <summary>One hop to an anchored position.</summary>
     public static Tween TweenJump(this Widget widget, Vector2 to, float height, float seconds)
     {

@@ -43,6 +43,11 @@ public static class PanelTemplates
         UIManager.RegisterPanel<Panel_UISandbox>();
         UIManager.RegisterPanel<Panel_CharacterSelect>();
         UIManager.RegisterPanel<Panel_CharacterSelectMeshes>();
+        UIManager.RegisterPanel<Panel_Customisation>();
+        UIManager.RegisterPanel<Panel_CustomisationSkinsMeshes>();
+        UIManager.RegisterPanel<Panel_CustomisationSkins>();
+        UIManager.RegisterPanel<Panel_CustomisationEmojis>();
+        UIManager.RegisterPanel<Panel_Settings>();
         UIManager.RegisterPanel<Panel_GearSelection>();
         UIManager.RegisterPanel<Panel_GearSelectionMeshes>();
         UIManager.RegisterPanel<Panel_GearUpgrade>();

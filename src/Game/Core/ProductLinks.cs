@@ -21,6 +21,13 @@ public sealed class ProductLinks
     /// <summary>The tracked link that invitations carry. It leads on to the store.</summary>
     public string Share { get; init; } = "https://share.example.com/zolt";
 
+    /// <summary>The invitation to the community's chat, which is also where players get support.</summary>
+    public string Chat { get; init; } = "https://chat.example.com/invite/zolt";
+
+    public string Social { get; init; } = "https://social.example.com/zolt";
+
+    public string Forum { get; init; } = "https://forum.example.com/zolt";
+
     public string PrivacyPolicy => Page("/privacy-policy");
 
     public string TermsOfUse => Page("/terms-of-use");

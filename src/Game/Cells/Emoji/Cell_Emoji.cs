@@ -13,8 +13,8 @@ public class Cell_Emoji : Widget
     /// <param name="background">A white shape; a tile when none is given.</param>
     public Cell_Emoji(Sprite? background = null)
     {
-        m_SpritePlayer.AnchorMin = new Vector2(0.12f, 0.15f);
-        m_SpritePlayer.AnchorMax = new Vector2(0.88f, 0.91f);
+        m_SpritePlayer.AnchorMin = new Vector2(0.06f, 0.09f);
+        m_SpritePlayer.AnchorMax = new Vector2(0.94f, 0.97f);
         Face = Add(Group(m_ImgBackground = Picture(background ?? Shapes.Tile(Tone.Tintable)), m_SpritePlayer));
     }
 

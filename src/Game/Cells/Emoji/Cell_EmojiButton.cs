@@ -16,11 +16,11 @@ public class Cell_EmojiButton : Cell_Emoji
     public EmojiDefinition? EmojiData { get; private set; }
     public Action<EmojiDefinition>? OnPressed { get; set; }
 
+    /// <summary>An emoji that this build cannot show leaves the cell blank.</summary>
     public void Initialise(EmojiDefinition emojiData, Color bgColor, Action? onFinished)
     {
         EmojiData = emojiData;
-        var presentation = emojiData.PresentationAsset() ?? throw new KeyNotFoundException($"There is no emoji {emojiData.Id}.");
-        Initialise(presentation, bgColor, onFinished);
+        Initialise(emojiData.PresentationAsset() ?? new EmojiData { Id = emojiData.Id }, bgColor, onFinished);
         m_Btn.Name = Name;
     }
 

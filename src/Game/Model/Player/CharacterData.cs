@@ -46,6 +46,8 @@ public sealed class CharacterData
     [JsonProperty("flags")]
     public FlagTable Flags { get; init; } = new();
 
+    public IReadOnlyList<string> EmojiIds => m_EmojiSet;
+
     /// <summary>The equipped emojis in slot order; null in a slot whose id the configuration lacks.</summary>
     public List<EmojiDefinition?> EmojiSet
     {

@@ -1,12 +1,33 @@
-// SHELL
 namespace Zolt.Game;
 
+/// <summary>The player's settings on this device. The volumes are the audio manager's.</summary>
 public static class UserPreferences
 {
-    public static void LoadUserPrefs() { }
+    public const string DefaultLanguage = "english";
 
+    /// <summary>There is nothing to load: each preference is read when it is asked for.</summary>
+    public static void LoadUserPrefs()
+    {
+    }
+
+    /// <summary>The choices of the settings' general section.</summary>
     public static class General
     {
-        public static void SetLanguage(string languageId) => Preferences.SetString("Language", languageId);
+        private const string PushNotifKey = "PushNotifEnable";
+        private const string HapticKey = "HapticEnable";
+        private const string LanguageKey = "Language";
+
+        public static bool PushNotifEnabled => Preferences.GetInt(PushNotifKey, 1) != 0;
+
+        public static bool HapticEnabled => Preferences.GetInt(HapticKey, 1) != 0;
+
+        /// <summary>Empty until the player has chosen one.</summary>
+        public static string Language => Preferences.GetString(LanguageKey);
+
+        public static void SetPushNotifEnabled(bool newValue) => Preferences.SetInt(PushNotifKey, newValue ? 1 : 0);
+
+        public static void SetHapticEnabled(bool newValue) => Preferences.SetInt(HapticKey, newValue ? 1 : 0);
+
+        public static void SetLanguage(string languageId) => Preferences.SetString(LanguageKey, languageId);
     }
 }

@@ -21,7 +21,8 @@ public partial class Panel_CharacterSelect
 
     public Panel_CharacterSelect()
     {
-        var crumbs = Row(Gap.XS, Crumb("Body", "tab_customise"), Arrow(), Crumb("Colour", "icon_pencil"), Arrow(), Crumb("Race", "icon_finish_flag"));
+        var crumbs = Row(Gap.XS,
+            Crumb("Body", "icon_skin"), Arrow(), Crumb("Colour", "icon_pencil"), Arrow(), Crumb("Race", "icon_finish_flag"));
         var choices = Column(0, Spacer(), Group(m_CellParent = Row(Gap.XL, m_Skins)).Height(340), Spacer(), m_BtnSelect, Spacer());
 
         this.With(

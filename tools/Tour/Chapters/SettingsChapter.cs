@@ -1,0 +1,21 @@
+namespace Zolt.Tours;
+
+/// <summary>The settings, with the section for developers.</summary>
+public sealed class SettingsChapter : Chapter
+{
+    public override int Order => 80;
+
+    public override void Play(GamePilot game, Tour tour)
+    {
+        game.ReachMainMenu();
+        game.Grant("flag", "dev_account_flag");
+        game.Tap("Settings");
+        tour.Shoot<State_Settings>();
+        game.Tap("Credits");
+        tour.Shoot<State_PopUp>("credits");
+        game.Tap("Close");
+        game.Tap("Currency Symbol Test");
+        game.ScrollTo("Try RateApp flow");
+        tour.Shoot<State_Settings>("debug");
+    }
+}
