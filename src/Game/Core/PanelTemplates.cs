@@ -54,6 +54,10 @@ public static class PanelTemplates
         UIManager.RegisterPanel<Panel_GearPopup>();
         UIManager.RegisterPanel<Panel_GearUpgradeReward>();
         UIManager.RegisterPanel<Panel_TrainingMenu>();
+        UIManager.RegisterPanel<Panel_Shop>();
+        UIManager.RegisterPanel<Panel_ShopPopUp>();
+        UIManager.RegisterPanel<Panel_MiniShopPopUp>();
+        UIManager.RegisterPanel<Panel_SpinTheWheel>();
         UIManager.RegisterPanel<Panel_Ladder>();
         UIManager.RegisterPanel<Panel_LadderMeshes>();
         UIManager.RegisterPanel<Panel_Particles>();

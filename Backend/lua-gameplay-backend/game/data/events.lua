@@ -36,6 +36,11 @@ local function slice(weight, reward)
   return { weight = weight, reward = reward }
 end
 
+-- A slice is painted in its reward's rarity, and no two neighbours should look alike.
+local function coin_slice(weight, amount, rarity)
+  return slice(weight, prize.currency("coin", amount, rarity))
+end
+
 local all = {
   {
     id = "mainline_ovri_ladder", type = "ladder", category = "mainline",
@@ -74,13 +79,13 @@ local all = {
     wheels = {
       podium = {
         name = "Golden Wheel",
-        slice(22, coins(80)), slice(18, chest("common")), slice(12, gems(3)), slice(14, coins(150)),
+        coin_slice(22, 80, "Rare"), slice(18, chest("common")), slice(12, gems(3)), coin_slice(14, 150, "Legendary"),
         slice(5, chest("rare")), slice(14, energy(1)), slice(14, chest("common")), slice(1, chest("epic")),
       },
       consolation = {
         name = "Lucky Wheel",
-        slice(26, coins(30)), slice(12, chest("common")), slice(14, gems(1)), slice(20, coins(60)),
-        slice(2, chest("rare")), slice(12, energy(1)), slice(10, coins(100)), slice(4, gems(5)),
+        coin_slice(26, 30, "Uncommon"), slice(12, chest("common")), slice(14, gems(1)), coin_slice(20, 60, "Uncommon"),
+        slice(2, chest("rare")), slice(12, energy(1)), coin_slice(10, 100, "Legendary"), slice(4, gems(5)),
       },
     },
   },

@@ -40,4 +40,12 @@ public sealed class StorefrontProduct
     public bool IsBundleOfItems() => Reward is RewardDataContainer;
 
     public bool IsSingleItem() => !IsBundleOfItems();
+
+    /// <summary>What is in the bundle, or the one reward.</summary>
+    public List<RewardData> Contents() => Reward switch
+    {
+        RewardDataContainer bundle => [.. bundle.Data],
+        null => [],
+        _ => [Reward],
+    };
 }
