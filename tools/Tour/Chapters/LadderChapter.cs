@@ -29,7 +29,7 @@ public sealed class LadderChapter : Chapter
         game.ClimbOnTheMap(30);
         tour.Shoot<State_Ladder>("points", settle: 1.3);
         tour.Shoot<State_Ladder>("promoted", settle: 2.7);
-        GameServices.GameStateManager.Pop(game.WaitFor<State_Rewards>());
+        game.CollectRewards();
         tour.Shoot<State_Ladder>("continue");
         game.ScrollLadder(1);
         tour.Shoot<State_Ladder>("bronze");
