@@ -17,7 +17,8 @@ public sealed partial class Configuration : IConfiguration, IGameService
     private readonly Dictionary<string, ConfigurationEntry> mConfigurationEntries = [];
 
     /// <summary>Runs the readers once ahead of their first use. Meant for a background thread.</summary>
-    public static void WarmUp() => JsonText.Read<CdnConnectionSettings>(ConfigurationDocument.FromYaml("Id: a"u8.ToArray()).ToString());
+    public static void WarmUp() =>
+        JsonText.Read<CdnConnectionSettings>(ConfigurationDocument.FromYaml("Id: a"u8.ToArray()).ToString());
 
     public void Setup()
     {

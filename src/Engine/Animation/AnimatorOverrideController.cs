@@ -3,7 +3,7 @@ namespace Zolt.Engine;
 /// <summary>Another controller's state machine with some of its clips replaced.</summary>
 public sealed class AnimatorOverrideController : AnimatorController
 {
-    private readonly Dictionary<string, AnimationClip?> m_Overrides = [];
+    private readonly Dictionary<AnimationClip, AnimationClip?> m_Overrides = [];
 
     public AnimatorOverrideController(AnimatorController original)
     {
@@ -11,26 +11,24 @@ public sealed class AnimatorOverrideController : AnimatorController
         Parameters = original.Parameters;
         States = original.States;
         Transitions = original.Transitions;
-        foreach (AnimatorState state in States)
-        {
-            m_Overrides[state.Clip.Name] = null;
-        }
     }
 
     public AnimatorController Original { get; }
 
-    /// <summary>The replacement for the original's clip of this name, if any. A name that the original lacks is ignored.</summary>
+    /// <summary>The replacement for the first base clip of this name, if any. An unknown name is ignored.</summary>
     public AnimationClip? this[string clipName]
     {
-        get => m_Overrides.GetValueOrDefault(clipName);
+        get => BaseClip(clipName) is { } clip ? m_Overrides.GetValueOrDefault(clip) : null;
         set
         {
-            if (m_Overrides.ContainsKey(clipName))
+            if (BaseClip(clipName) is { } clip)
             {
-                m_Overrides[clipName] = value;
+                m_Overrides[clip] = value;
             }
         }
     }
 
-    public override AnimationClip ClipOf(AnimatorState state) => this[state.Clip.Name] ?? Original.ClipOf(state);
+    public override AnimationClip ClipOf(AnimatorState state) => m_Overrides.GetValueOrDefault(state.Clip) ?? Original.ClipOf(state);
+
+    private AnimationClip? BaseClip(string name) => States.FirstOrDefault(state => state.Clip.Name == name)?.Clip;
 }

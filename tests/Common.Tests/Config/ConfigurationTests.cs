@@ -143,7 +143,7 @@ public sealed class ConfigurationTests : IDisposable
     {
         CommonServices.Start();
         m_Configuration = (Configuration)GameServiceRegistry.Get<IConfiguration>();
-        Load("a.yml", "Server: { Host: shown, ServerKey: hush }\nAuthentication: { token: hush, list: [{ password: hush }] }");
+        Load("a.yml", "Server: { Host: shown, ServerKey: hush }\nAuthentication: { token: hush, list: [{ signature: hush }] }");
         GameServiceRegistry.Get<DebugService>().GetAllActions()["Configuration.Dump"].Action();
 
         Assert.Contains("""{"Host":"shown","ServerKey":"***"}""", m_Host.Logged.Last().Message);

@@ -36,15 +36,17 @@ public class HelperTests
     }
 
     [Fact]
-    public void OverridesReplaceClipsByNameAndTheLaterPairWins()
+    public void OverridesReplaceTheFirstClipOfANameAndTheLaterPairWins()
     {
         var idle = new AnimatorState("Idle", new AnimationClip("idle", 1));
         var run = new AnimatorState("Run", new AnimationClip("run", 1));
+        var namesake = new AnimatorState("Jog", new AnimationClip("run", 1));
         var sprint = new AnimationClip("sprint", 1);
         var controller = OverrideAnimatorCreator.CreateOverride(
-            new AnimatorController { States = [idle, run] }, [("run", idle.Clip), ("run", sprint), ("Idle", sprint)]);
+            new AnimatorController { States = [idle, run, namesake] }, [("run", idle.Clip), ("run", sprint), ("Idle", sprint)]);
         Assert.Same(sprint, controller.ClipOf(run));
         Assert.Same(idle.Clip, controller.ClipOf(idle));
+        Assert.Same(namesake.Clip, controller.ClipOf(namesake));
     }
 
     [Fact]

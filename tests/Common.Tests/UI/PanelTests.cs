@@ -23,7 +23,9 @@ public sealed class PanelTests : IDisposable
         m_UI.Push<Panel_Front>();
         m_UI.Push<Panel_A>();
         m_UI.Push<Panel_B>();
-        Assert.Equal(["Panel_B", "Panel_A", "Panel_Front"], m_UI.CanvasRect.Children.Select(panel => panel.Name));
+        Assert.Equal(
+            ["PanelTests+Panel_B", "PanelTests+Panel_A", "PanelTests+Panel_Front"],
+            m_UI.CanvasRect.Children.Select(panel => panel.Name));
     }
 
     [Fact]

@@ -30,6 +30,41 @@ public sealed class PexoWidgetTests : IDisposable
     }
 
     [Fact]
+    public void APressRunsTheActionsInOrderAndFollowsChangesToTheList()
+    {
+        var button = new PexoButton();
+        var heard = "";
+        button.AddAction(() => heard += "dropped");
+        button.SetAction(() => heard += "b");
+        button.AddAction(null);
+        button.AddAction(() => button.AddAction(() => heard += "c"));
+        button.InsertAction(() => heard += "a", 0);
+
+        button.OnBtnPressed();
+
+        Assert.Equal("abc", heard);
+    }
+
+    [Fact]
+    public void CheckBoxesFlipTheGivenListAndTabsSwapTheirStates()
+    {
+        PexoButton[] buttons = [new(), new()];
+        Node[] ticks = [new(), new()];
+        Node[] markers = [new(), new()];
+        List<bool> values = [true, false];
+        new PexoCheckBoxList([.. buttons.Zip(ticks, (button, tick) => Scene.Add(new PexoCheckBox(button, tick)))]).Initialise(values);
+        new PexoTabList([.. buttons.Zip(markers, (button, marker) => new PexoTab(button, marker))]).Initialise(0);
+        m_Host.Step();
+
+        buttons[1].OnBtnPressed();
+
+        Assert.Equal([true, true], values);
+        Assert.Equal(values, ticks.Select(tick => tick.Active));
+        Assert.Equal([false, true], markers.Select(marker => marker.Active));
+        Assert.Equal([true, false], buttons.Select(button => button.Interactable));
+    }
+
+    [Fact]
     public void InstantProgressStopsARunningTween()
     {
         var bar = Scene.Add(new PexoProgressBar(new Image(), new Image(), new PexoText()));

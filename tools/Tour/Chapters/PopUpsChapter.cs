@@ -10,12 +10,19 @@ public sealed class PopUpsChapter : Chapter
         game.ReachMainMenu();
         ShowRatingAndLanguage(game, tour);
         ShowMessages(tour);
+        ShowNotices(game, tour);
         ShowTransition(tour);
 
         GameServices.GameStateManager.Push(new State_AdDebugUI(), IStateMachine.ePushType.Suspend);
         tour.Shoot<State_AdDebugUI>();
         game.Tap("Back");
         GameServices.GameStateManager.Push(new State_UISandbox(), IStateMachine.ePushType.Suspend);
+        foreach (var control in new[] { "Tab 2", "Toggle", "Box 1", "Tick 2", "Dot 3", "More", "More" })
+        {
+            game.Tap(control, index: 0);
+        }
+
+        game.Tap(game.All<PexoSlider>().Single());
         tour.Shoot<State_UISandbox>();
         game.Tap("Back");
         game.WaitToLeave<State_UISandbox>();
@@ -59,6 +66,17 @@ public sealed class PopUpsChapter : Chapter
             tour.Shoot<State_PopUp>(variant);
             popUp.Return();
         }
+    }
+
+    private static void ShowNotices(GamePilot game, Tour tour)
+    {
+        GameServices.ToastManager.AddToast(ToastFactory.InfoToast("Your energy is full again!", "Sprite/icon_energy"));
+        tour.Shoot(nameof(Panel_Toast));
+        game.WaitUntil(() => GameServices.UIManager.Get<Panel_Toast>() == null);
+
+        game.Tap("Events");
+        tour.Shoot(nameof(Panel_Tooltip));
+        GameServices.UIManager.Pop<Panel_Tooltip>();
     }
 
     private static void ShowTransition(Tour tour)

@@ -4,6 +4,9 @@ namespace Tolvenak.Common.Runtime;
 public static class DeviceInfo
 {
     private static readonly string[] StoreNames = ["none", "googleplay", "apple", "samsung"];
+    private static int? s_AndroidAPILevel;
+
+    static DeviceInfo() => ProcessState.OnReset(() => s_AndroidAPILevel = null);
 
     public static DevicePlatform Platform => Device.Profile.Platform switch
     {
@@ -24,7 +27,7 @@ public static class DeviceInfo
 
     public static string StoreNameFromEnum(DeviceStore store) => StoreNames[(int)store];
 
-    public static int AndroidAPILevel() => Device.Profile.AndroidApiLevel;
+    public static int AndroidAPILevel() => s_AndroidAPILevel ??= Device.Profile.AndroidApiLevel;
 
     public static string RuntimeDataPath() => Platform == DevicePlatform.Editor ? WorkingFolder("Data") : Device.DataFolder;
 

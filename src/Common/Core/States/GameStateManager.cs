@@ -6,8 +6,8 @@ public sealed class GameStateManager : Component, IGameService, IStateMachine, I
     /// <summary>Called at most once a frame, when <see cref="GetStatePath"/> has changed.</summary>
     public Action? OnGameStateChanged;
 
-    private readonly List<Type?> m_ReportedPath = [];
     private StateMachine? m_StateMachine = new();
+    private string? m_StatePath;
 
     public State? CurrentState => m_StateMachine?.CurrentState;
 
@@ -45,10 +45,9 @@ public sealed class GameStateManager : Component, IGameService, IStateMachine, I
     protected override void OnUpdate()
     {
         m_StateMachine?.Tick(Time.Delta);
-        if (m_StateMachine != null && !IsReported(CurrentState, 0))
+        if (m_StateMachine != null && !IsPathOf(m_StatePath, CurrentState))
         {
-            m_ReportedPath.Clear();
-            Remember(CurrentState);
+            m_StatePath = GetStatePath();
             OnGameStateChanged?.Invoke();
         }
     }
@@ -61,26 +60,21 @@ public sealed class GameStateManager : Component, IGameService, IStateMachine, I
 
     private static State? NestedIn(State? state) => (state as IStateMachineInfo)?.CurrentState;
 
-    private static string PathOf(State? state)
-    {
-        var name = state?.GetType().Name ?? "[null]";
-        return NestedIn(state) is { } nested ? $"{name}/{PathOf(nested)}" : name;
-    }
+    private static string NameOf(State? state) => state?.GetType().Name ?? "[null]";
 
-    // The path is compared as types, so that a frame in which nothing changed builds no text.
-    private bool IsReported(State? state, int depth)
-    {
-        return depth < m_ReportedPath.Count
-            && m_ReportedPath[depth] == state?.GetType()
-            && (NestedIn(state) is { } nested ? IsReported(nested, depth + 1) : depth == m_ReportedPath.Count - 1);
-    }
+    private static string PathOf(State? state) =>
+        NestedIn(state) is { } nested ? $"{NameOf(state)}/{PathOf(nested)}" : NameOf(state);
 
-    private void Remember(State? state)
+    // Compared name by name, so that a frame in which nothing changed builds no text.
+    private static bool IsPathOf(ReadOnlySpan<char> path, State? state)
     {
-        m_ReportedPath.Add(state?.GetType());
-        if (NestedIn(state) is { } nested)
+        var name = NameOf(state);
+        if (!path.StartsWith(name))
         {
-            Remember(nested);
+            return false;
         }
+
+        var rest = path[name.Length..];
+        return NestedIn(state) is { } nested ? rest.StartsWith('/') && IsPathOf(rest[1..], nested) : rest.IsEmpty;
     }
 }

@@ -14,6 +14,8 @@ public sealed class AudioManager(AudioMixer mixer, MusicManager musicManager, SF
     private const float DefaultGroupVolume = 0.7f;
     private const float QuietestAudible = -39f;
 
+    private readonly AudioMixer m_Mixer = mixer;
+
     public enum eGroup
     {
         Master,
@@ -73,5 +75,5 @@ public sealed class AudioManager(AudioMixer mixer, MusicManager musicManager, SF
     }
 
     public void SetMixerVolume(eGroup channelName, float volumePercent) =>
-        mixer.SetDecibels(ParameterOf(channelName), CalculateVolume(volumePercent));
+        m_Mixer.SetDecibels(ParameterOf(channelName), CalculateVolume(volumePercent));
 }

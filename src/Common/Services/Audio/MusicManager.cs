@@ -4,6 +4,7 @@ namespace Tolvenak.Common.Runtime;
 public sealed class MusicManager(IReadOnlyList<AudioClip> musicClips, AudioSource musicOne, AudioSource musicTwo)
     : Component, IGameService
 {
+    private readonly IReadOnlyList<AudioClip> m_MusicClips = musicClips;
     private AudioSource m_PrimaryMusicSource = musicOne;
     private AudioSource m_SecondaryMusicSource = musicTwo;
     private bool m_FadingMusic;
@@ -16,9 +17,9 @@ public sealed class MusicManager(IReadOnlyList<AudioClip> musicClips, AudioSourc
 
     public void Shutdown() { }
 
-    public void ChangeMusic(int index) => ChangeMusic(musicClips.ElementAtOrDefault(index));
+    public void ChangeMusic(int index) => ChangeMusic(m_MusicClips.ElementAtOrDefault(index));
 
-    public void ChangeMusic(string name) => ChangeMusic(musicClips.FirstOrDefault(clip => clip.Name == name));
+    public void ChangeMusic(string name) => ChangeMusic(m_MusicClips.FirstOrDefault(clip => clip.Name == name));
 
     /// <summary>Does nothing for a track that is playing, fading in or still fading out.</summary>
     public void ChangeMusic(AudioClip? clip)

@@ -13,6 +13,8 @@ public sealed class SFXManager(IReadOnlyList<AudioClip> sfxList, IReadOnlyList<A
     public const string BackButtonKey = "slider_01";
     public const string PositiveSoundKey = "hoover_01";
 
+    private readonly IReadOnlyList<AudioClip> m_SFXList = sfxList;
+    private readonly IReadOnlyList<AudioSource> m_SFXSourceList = sfxSourceList;
     private readonly Dictionary<string, AudioClip> m_Clips = sfxList.ToDictionary(clip => clip.Name);
     private readonly double[] m_SFXTimeStamps = new double[sfxSourceList.Count];
 
@@ -29,7 +31,7 @@ public sealed class SFXManager(IReadOnlyList<AudioClip> sfxList, IReadOnlyList<A
         }
     }
 
-    public void PlaySound(int soundID, float volume = 1) => PlaySound(sfxList[soundID], volume);
+    public void PlaySound(int soundID, float volume = 1) => PlaySound(m_SFXList[soundID], volume);
 
     public void PlaySound(AudioClip soundClip, float volume = 1) => Play(soundClip, volume, Vector3.Zero, spatialBlend: 0);
 
@@ -41,7 +43,7 @@ public sealed class SFXManager(IReadOnlyList<AudioClip> sfxList, IReadOnlyList<A
         var index = ChooseSource();
         m_SFXTimeStamps[index] = Time.Game;
 
-        var source = sfxSourceList[index];
+        var source = m_SFXSourceList[index];
         source.Position = position;
         source.SpatialBlend = spatialBlend;
         source.Clip = clip;
@@ -52,9 +54,9 @@ public sealed class SFXManager(IReadOnlyList<AudioClip> sfxList, IReadOnlyList<A
     private int ChooseSource()
     {
         var oldest = 0;
-        for (var i = 0; i < sfxSourceList.Count; i++)
+        for (var i = 0; i < m_SFXSourceList.Count; i++)
         {
-            if (!sfxSourceList[i].IsPlaying)
+            if (!m_SFXSourceList[i].IsPlaying)
             {
                 return i;
             }

@@ -43,6 +43,6 @@ internal static partial class CommonDebugEntries
         DebugLog.Info(Configuration.DebugChannel, JsonText.Write(dump));
     }
 
-    [GeneratedRegex("key|token|secret|password", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    [GeneratedRegex("key|token|secret|password|signature", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
     private static partial Regex SecretName();
 }

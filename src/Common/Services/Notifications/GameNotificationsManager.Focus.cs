@@ -5,7 +5,7 @@ public sealed partial class GameNotificationsManager
     /// <summary>A queued notification due sooner than this is dropped: the player has only just left.</summary>
     public static readonly TimeSpan MinimumNotificationTime = TimeSpan.FromSeconds(2);
 
-    private bool m_InForeground = true;
+    private bool inForeground = true;
 
     /// <summary>Deals with what the last run left scheduled, as a return to the foreground does.</summary>
     public void Startup()
@@ -22,7 +22,7 @@ public sealed partial class GameNotificationsManager
         {
             return;
         }
-        m_InForeground = !paused;
+        inForeground = !paused;
         DebugLog.Info(DebugChannel, paused ? "OnBackground" : "OnForegrounding");
         if (paused)
         {

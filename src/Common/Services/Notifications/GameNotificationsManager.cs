@@ -183,7 +183,7 @@ public sealed partial class GameNotificationsManager : Component, IGameService
 
     private void OnNotificationReceived(IGameNotification delivered)
     {
-        if (!m_InForeground)
+        if (!inForeground)
         {
             return;
         }

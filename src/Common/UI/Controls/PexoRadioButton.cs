@@ -3,6 +3,9 @@ namespace Tolvenak.Common.Runtime;
 /// <summary>One choice of a <see cref="PexoRadioList"/>.</summary>
 public class PexoRadioButton(PexoButton button, Image background, Node marker) : Widget
 {
+    private readonly PexoButton m_Button = button;
+    private readonly Image m_ImgBackground = background;
+    private readonly Node m_Active = marker;
     private int m_Index;
 
     public Action<int>? OnRadioPressed { get; set; }
@@ -14,13 +17,13 @@ public class PexoRadioButton(PexoButton button, Image background, Node marker) :
     public virtual void Initialise(int index)
     {
         m_Index = index;
-        button.AddActionOnce(Report);
+        m_Button.AddActionOnce(Report);
     }
 
     public void ChangeState(bool isActive)
     {
-        marker.Active = isActive;
-        background.Color = isActive ? ActiveColor : InactiveColor;
+        m_Active.Active = isActive;
+        m_ImgBackground.Color = isActive ? ActiveColor : InactiveColor;
     }
 
     private void Report() => OnRadioPressed?.Invoke(m_Index);

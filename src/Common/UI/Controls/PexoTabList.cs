@@ -3,6 +3,8 @@ namespace Tolvenak.Common.Runtime;
 /// <summary>A set of tabs, numbered from 0, of which one is current.</summary>
 public sealed class PexoTabList(IReadOnlyList<PexoTab> tabs)
 {
+    private readonly IReadOnlyList<PexoTab> m_Tabs = tabs;
+
     public Action<int>? OnTabPressed { get; set; }
 
     /// <summary>-1 for none.</summary>
@@ -11,11 +13,11 @@ public sealed class PexoTabList(IReadOnlyList<PexoTab> tabs)
     public void Initialise(int currentActive)
     {
         CurrentTab = currentActive;
-        for (var i = 0; i < tabs.Count; i++)
+        for (var i = 0; i < m_Tabs.Count; i++)
         {
-            tabs[i].SetupTab(i);
-            tabs[i].TabInteractive(i != currentActive);
-            tabs[i].OnPressed = ChangeTab;
+            m_Tabs[i].SetupTab(i);
+            m_Tabs[i].TabInteractive(i != currentActive);
+            m_Tabs[i].OnPressed = ChangeTab;
         }
     }
 
@@ -23,10 +25,10 @@ public sealed class PexoTabList(IReadOnlyList<PexoTab> tabs)
     {
         if (CurrentTab != -1)
         {
-            tabs[CurrentTab].TabInteractive(true);
+            m_Tabs[CurrentTab].TabInteractive(true);
         }
 
-        tabs[index].TabInteractive(false);
+        m_Tabs[index].TabInteractive(false);
         CurrentTab = index;
         OnTabPressed?.Invoke(index);
     }

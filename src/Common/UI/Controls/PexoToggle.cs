@@ -5,6 +5,10 @@ public sealed class PexoToggle(PexoButton button, Image background, Widget handl
 {
     private const float m_AnimSpeed = 0.2f;
 
+    private readonly PexoButton m_Button = button;
+    private readonly Image m_ImgBackground = background;
+    private readonly Widget m_Handle = handle;
+
     public Action? OnPressed { get; set; }
 
     public float Offset { get; init; } = 28;
@@ -18,7 +22,7 @@ public sealed class PexoToggle(PexoButton button, Image background, Widget handl
     public void Initialise(bool value)
     {
         Value = value;
-        button.AddActionOnce(OnTogglePressed);
+        m_Button.AddActionOnce(OnTogglePressed);
         ShowState(animate: false);
     }
 
@@ -31,19 +35,19 @@ public sealed class PexoToggle(PexoButton button, Image background, Widget handl
 
     private void ShowState(bool animate)
     {
-        background.Color = Value ? ColorActive : ColorInactive;
+        m_ImgBackground.Color = Value ? ColorActive : ColorInactive;
         var (min, max) = Value ? (Anchor.BottomRight, Anchor.TopRight) : (Anchor.BottomLeft, Anchor.TopLeft);
         var position = new Vector2(Value ? -Offset : Offset, 0);
-        handle.KillTweens();
+        m_Handle.KillTweens();
         if (animate)
         {
-            handle.TweenAnchorMin(min, m_AnimSpeed);
-            handle.TweenAnchorMax(max, m_AnimSpeed);
-            handle.TweenAnchoredPosition(position, m_AnimSpeed);
+            m_Handle.TweenAnchorMin(min, m_AnimSpeed);
+            m_Handle.TweenAnchorMax(max, m_AnimSpeed);
+            m_Handle.TweenAnchoredPosition(position, m_AnimSpeed);
         }
         else
         {
-            (handle.AnchorMin, handle.AnchorMax, handle.AnchoredPosition) = (min, max, position);
+            (m_Handle.AnchorMin, m_Handle.AnchorMax, m_Handle.AnchoredPosition) = (min, max, position);
         }
     }
 }

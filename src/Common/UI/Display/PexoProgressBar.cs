@@ -5,26 +5,30 @@ public sealed class PexoProgressBar(Image fillMask, Image fill, PexoText progres
 {
     private const float m_TweenDuration = 0.25f;
 
+    private readonly Image m_ImgFillMask = fillMask;
+    private readonly Image m_ImgFill = fill;
+    private readonly PexoText m_TxtProgress = progressText;
+
     /// <summary>Holds the progress shown, for a screen that tweens it at its own pace.</summary>
-    public Image ImgFillMask => fillMask;
+    public Image ImgFillMask => m_ImgFillMask;
 
     public void SetProgress(float progress, bool instant)
     {
-        fillMask.KillTweens();
+        m_ImgFillMask.KillTweens();
         if (instant)
         {
-            fillMask.FillAmount = progress;
+            m_ImgFillMask.FillAmount = progress;
         }
         else
         {
-            fillMask.TweenFill(progress, m_TweenDuration).WithEase(Ease.OutSine);
+            m_ImgFillMask.TweenFill(progress, m_TweenDuration).WithEase(Ease.OutSine);
         }
     }
 
-    public void SetProgressText(string text) => progressText.Text = text;
+    public void SetProgressText(string text) => m_TxtProgress.Text = text;
 
-    public void SetProgressBarColor(Color color) => fill.Color = color;
+    public void SetProgressBarColor(Color color) => m_ImgFill.Color = color;
 
     // Stretched rather than cut, so that its end stays round.
-    protected override void OnLateUpdate() => fill.AnchorMax = new Vector2(fillMask.FillAmount, 1);
+    protected override void OnLateUpdate() => m_ImgFill.AnchorMax = new Vector2(m_ImgFillMask.FillAmount, 1);
 }

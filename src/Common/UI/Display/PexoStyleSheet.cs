@@ -3,7 +3,9 @@ namespace Tolvenak.Common.Runtime;
 /// <summary>Named text styles.</summary>
 public sealed class PexoStyleSheet(IReadOnlyList<PexoStyleSheetFontMap> fontMap)
 {
-    public PexoStyleSheetFontMap GetMap(int index) => fontMap[index].Clone();
+    private readonly IReadOnlyList<PexoStyleSheetFontMap> m_FontMap = fontMap;
+
+    public PexoStyleSheetFontMap GetMap(int index) => m_FontMap[index].Clone();
 
     public void Reset()
     {

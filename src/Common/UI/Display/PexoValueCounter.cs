@@ -5,6 +5,7 @@ namespace Tolvenak.Common.Runtime;
 /// <summary>A whole number that counts its way to a new value.</summary>
 public sealed class PexoValueCounter(PexoText text) : Widget
 {
+    private readonly PexoText m_Txt = text;
     private int m_StartValue;
     private int m_DesiredValue;
     private int m_Value;
@@ -39,6 +40,6 @@ public sealed class PexoValueCounter(PexoText text) : Widget
     private void Show(int value)
     {
         m_Value = value;
-        text.Text = value.ToString(CultureInfo.InvariantCulture);
+        m_Txt.Text = value.ToString(CultureInfo.InvariantCulture);
     }
 }

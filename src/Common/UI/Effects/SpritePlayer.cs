@@ -21,16 +21,16 @@ public sealed class SpritePlayer : Widget
 
     public bool IsPlaying { get; private set; }
 
-    public Vector2 FrameSize { get; private set; }
+    public float FrameWidth { get; private set; }
+    public float FrameHeight { get; private set; }
 
     /// <summary>Takes a sheet without starting to play it.</summary>
     public void Initialise(Sprite sprite, float duration, int xFrames, int yFrames, int totalFrames)
     {
-        var grid = new Vector2(xFrames, yFrames);
         (m_XFrames, m_TotalFrames, m_FrameLength) = (xFrames, totalFrames, duration / totalFrames);
-        FrameSize = sprite.Size / grid;
+        (FrameWidth, FrameHeight) = (sprite.Size.X / xFrames, sprite.Size.Y / yFrames);
         ImgSprite.Sprite = sprite;
-        ImgSprite.UVRect = new Rect(ImgSprite.UVRect.Min, Vector2.One / grid);
+        ImgSprite.UVRect = new Rect(ImgSprite.UVRect.Min, new Vector2(1f / xFrames, 1f / yFrames));
     }
 
     public void Play(int loops = Endless) => PlayFromFrame(0, loops);

@@ -5,8 +5,11 @@ namespace Tolvenak.Common.Runtime;
 /// <summary>Has a widget of a layout ask for the width that a text takes as it is shown.</summary>
 public sealed class DynamicTextPreferredSizeFitter(PexoText txt, Widget layout) : Component, ISizeListener
 {
+    private readonly PexoText m_Txt = txt;
+    private readonly Widget m_Layout = layout;
+
     // The extra unit keeps the text from shrinking to fit its own width.
-    public void OnSizeChanged() => layout.PreferredWidth = txt.TextSize.X + 1;
+    public void OnSizeChanged() => m_Layout.PreferredWidth = m_Txt.TextSize.X + 1;
 
     protected override void OnStart() => StartRoutine(FitOnceLaidOut());
 

@@ -5,7 +5,8 @@ public abstract class State_UIWithStateMachineWithMesh<T, M> : State_UIWithState
 {
     protected readonly M m_MeshPanel;
 
-    protected State_UIWithStateMachineWithMesh(string? id = null) : base(id) => m_MeshPanel = UIManager.Require(ui => ui.PushMesh<M>());
+    protected State_UIWithStateMachineWithMesh(string? id = null) : base(id) =>
+        m_MeshPanel = UIManager.Require(ui => ui.PushMesh<M>());
 
     protected override void OnEnter()
     {

@@ -93,12 +93,12 @@ public sealed class UIManager : Node, IGameService
         Persistent = true;
     }
 
-    private static string KeyOf<T>() => ResourceLocation + typeof(T).Name;
+    private static string KeyOf<T>() => ResourceLocation + typeof(T).GetGenericClassName();
 
     private static T? Spawn<T>(Canvas canvas) where T : Panel
     {
         var panel = GameServiceRegistry.Get<AssetManager>().SpawnObjectSync<T>(KeyOf<T>(), canvas);
-        panel?.Name = typeof(T).Name;
+        panel?.Name = typeof(T).GetGenericClassName();
         panel?.ResetTransform();
         panel?.RebuildLayout();
         return panel;

@@ -26,7 +26,7 @@ public sealed class Panel_Toast : Panel
         if (toast.OnPressedURI.Length > 0)
         {
             view.SetDeeplink(toast.OnPressedURI);
-            view.SetButton(Deeplinks.Follow);
+            view.SetButton(ToastDeeplink);
         }
 
         view.AdjustSpacing(Size.Y - m_ToastHolder.Size.Y);
@@ -35,4 +35,6 @@ public sealed class Panel_Toast : Panel
         view.SlideIn();
         return view;
     }
+
+    private static void ToastDeeplink(string uri) => Deeplinks.Follow(uri);
 }

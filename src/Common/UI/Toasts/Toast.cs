@@ -4,7 +4,7 @@ namespace Tolvenak.Common.Runtime;
 public sealed class Toast : Widget
 {
     private const float SlideSeconds = 0.5f;
-    private const float Spacing = 16;
+    private const float m_Spacing = 16;
 
     private readonly PexoImage m_Icon;
     private readonly PexoText m_Body;
@@ -15,7 +15,7 @@ public sealed class Toast : Widget
     private AssetHandle? m_IconHandle;
     private float m_DisplayTime = 3;
     private float m_Adjust;
-    private Vector2 m_HiddenPosition;
+    private Vector2 m_Position;
     private bool m_Toasting;
 
     /// <summary>The button covers the toast, and holds the icon and the body.</summary>
@@ -24,6 +24,8 @@ public sealed class Toast : Widget
         (m_Icon, m_Body) = (icon.Hidden(), body);
         Add(button).AddAction(OnPressed);
     }
+
+    private Vector2 HiddenPosition => m_Position + new Vector2(0, Size.Y + m_Spacing + m_Adjust);
 
     public void SetGuid(string guid) => m_Guid = guid;
 
@@ -47,9 +49,9 @@ public sealed class Toast : Widget
     public void SlideIn()
     {
         RebuildLayout();
-        var resting = AnchoredPosition - new Vector2(0, Spacing);
-        AnchoredPosition = m_HiddenPosition = resting + new Vector2(0, Size.Y + Spacing + m_Adjust);
-        this.TweenAnchoredPosition(resting, SlideSeconds).OnComplete(() => m_Toasting = true);
+        m_Position = AnchoredPosition - new Vector2(0, m_Spacing);
+        AnchoredPosition = HiddenPosition;
+        this.TweenAnchoredPosition(m_Position, SlideSeconds).OnComplete(() => m_Toasting = true);
     }
 
     protected override void OnUpdate()
@@ -62,7 +64,7 @@ public sealed class Toast : Widget
         if (m_DisplayTime < 0)
         {
             m_Toasting = false;
-            this.TweenAnchoredPosition(m_HiddenPosition, SlideSeconds).OnComplete(Finish);
+            this.TweenAnchoredPosition(HiddenPosition, SlideSeconds).OnComplete(Finish);
         }
 
         m_DisplayTime -= Time.Delta;

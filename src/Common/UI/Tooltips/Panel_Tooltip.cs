@@ -3,8 +3,8 @@ namespace Tolvenak.Common.Runtime;
 /// <summary>Places a bubble and its arrow beside a point, and keeps the bubble on the screen.</summary>
 public sealed class Panel_Tooltip : Panel
 {
-    private const float BorderOffset = 24;
-    private const float ArrowOffset = 32;
+    private const float m_BorderOffset = 24;
+    private const float m_ArrowOffset = 32;
 
     private readonly Func<Tooltip_Text> m_TooltipTextPrefab;
     private readonly Widget m_ToolTipContainer;
@@ -35,7 +35,7 @@ public sealed class Panel_Tooltip : Panel
             _ => (Vector2.Zero, m_ImgArrow.Angle),
         };
 
-        var wanted = position + away * (half + new Vector2(ArrowOffset + offsetExtra));
+        var wanted = position + away * (half + new Vector2(m_ArrowOffset + offsetExtra));
         var placed = KeepOnScreen(wanted, half);
         bubble.SetPosition(placed);
 
@@ -54,7 +54,7 @@ public sealed class Panel_Tooltip : Panel
     // A bubble too large for the screen keeps its right and its bottom edge in.
     private Vector2 KeepOnScreen(Vector2 centre, Vector2 half)
     {
-        var reach = Size / 2 - half - new Vector2(BorderOffset);
+        var reach = Size / 2 - half - new Vector2(m_BorderOffset);
         return new Vector2(Math.Min(Math.Max(centre.X, -reach.X), reach.X), Math.Max(Math.Min(centre.Y, reach.Y), -reach.Y));
     }
 }

@@ -31,6 +31,7 @@ public sealed class GameNotificationsManagerTests : IDisposable
         Schedule("imminent", 1);
         Schedule("early", 10);
         Assert.Empty(Center.Scheduled);
+        Assert.Equal(3, m_Manager.PendingNotifications.Select(pending => pending.Notification.Id).Distinct().Count(id => id >= 0));
 
         Focus(false);
         Assert.Equal([("late", 2), ("early", 1)], Center.Scheduled.Select(sent => (sent.Notification.Title, sent.Notification.Number)));
