@@ -31,6 +31,8 @@ public static class PlatformServices
 
     public static ICloudServices Cloud { get => Get<ICloudServices, DesktopCloudServices>(); set => Set(value); }
 
+    public static INetworkStatus Network { get => Get<INetworkStatus, DesktopNetworkStatus>(); set => Set(value); }
+
     private static TService Get<TService, TStandIn>() where TService : class where TStandIn : TService, new()
     {
         if (!s_Services.ContainsKey(typeof(TService)))

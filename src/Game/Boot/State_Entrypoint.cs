@@ -105,8 +105,10 @@ public sealed partial class State_Entrypoint : State_UIWithStateMachine<Panel_Lo
         _ = settings ?? throw new InvalidOperationException($"The configuration has no {GameServerKey}.");
         GameServices.DebugService.AddInformation("Environment", settings.Id, "Configuration");
 
-        // SHELL: new NakamaGameBackend(settings), Setup(), GameServices.Analytics.RegisterAdapter(backend), return it.
-        throw new NotSupportedException("There is no online backend yet.");
+        var backend = new NakamaGameBackend(settings);
+        backend.Setup();
+        GameServices.Analytics.RegisterAdapter(backend);
+        return backend;
     }
 
     private static void InitializeAnalyticsOutlets()

@@ -21,7 +21,7 @@ public static class InternetReachability
     {
         try
         {
-            var reply = targetService == TargetService.Tolvenak_Nakama ? await ProbeGameServerAsync() : await ProbeAsync(PublicProbeUrl);
+            var reply = targetService == TargetService.Tolvenak_Nakama ? await ProbeGameServerAsync() : await ProbeInternetAsync();
             return reply.IsSuccess;
         }
         catch (Exception exception)
@@ -29,6 +29,12 @@ public static class InternetReachability
             DebugLog.Exception(DebugChannel, exception);
             return false;
         }
+    }
+
+    private static Task<HttpReply> ProbeInternetAsync()
+    {
+        GameServices.Configuration.Get("InternetProbeUrl", out var url, PublicProbeUrl);
+        return ProbeAsync(url);
     }
 
     private static async Task<HttpReply> ProbeGameServerAsync()

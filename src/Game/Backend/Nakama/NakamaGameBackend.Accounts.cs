@@ -1,0 +1,164 @@
+using Nakama;
+
+namespace Zolt.Game;
+
+public sealed partial class NakamaGameBackend
+{
+    private const int AlreadyExistsStatus = 6;
+
+    private ISession? m_NakamaSession;
+    private AuthenticationData? m_AuthenticationData;
+    private AccountData? m_AccountData;
+    private Task m_Reconnect = Task.CompletedTask;
+
+    private ISession Session => m_NakamaSession ?? throw new InvalidOperationException("Nobody has signed in.");
+
+    public Task RegisterAsync(AuthenticationData authData) => AuthenticateOrRegisterAsync(authData, create: true);
+
+    public Task AuthenticateAsync(AuthenticationData authData) => AuthenticateOrRegisterAsync(authData, create: false);
+
+    public string SessionToken() => Session.AuthToken;
+
+    public AccountData? AccountData() => m_AccountData;
+
+    public Task<Response<AccountErrorCode>> LinkAccountAsync(AuthenticationData authData) => ChangeLinkAsync(
+        () => authData.Platform switch
+        {
+            AuthenticationPlatform.Device => m_NakamaClient.LinkDeviceAsync(Session, authData.Token),
+            AuthenticationPlatform.GooglePlayGames => m_NakamaClient.LinkGoogleAsync(Session, authData.Token),
+            AuthenticationPlatform.GameCenter when new GameCenterIdentity(authData) is var id => m_NakamaClient.LinkGameCenterAsync(
+                Session, id.BundleId, id.PlayerId, id.PublicKeyUrl, id.Salt, id.Signature, id.Timestamp),
+            _ => null,
+        },
+        isLinking: true);
+
+    public Task<Response<AccountErrorCode>> UnlinkAccountAsync(AuthenticationData authData) => ChangeLinkAsync(
+        () => authData.Platform switch
+        {
+            AuthenticationPlatform.Device => m_NakamaClient.UnlinkDeviceAsync(Session, authData.Token),
+            AuthenticationPlatform.GooglePlayGames => m_NakamaClient.UnlinkGoogleAsync(Session, authData.Token),
+            AuthenticationPlatform.GameCenter when new GameCenterIdentity(authData) is var id => m_NakamaClient.UnlinkGameCenterAsync(
+                Session, id.BundleId, id.PlayerId, id.PublicKeyUrl, id.Salt, id.Signature, id.Timestamp),
+            _ => null,
+        },
+        isLinking: false);
+
+    /// <summary>Renews the session and the socket. Callers share an attempt that is under way, lest one close another's socket.</summary>
+    public Task AttemptReconnect() => m_Reconnect.IsCompleted ? m_Reconnect = ReconnectAsync() : m_Reconnect;
+
+    private async Task ReconnectAsync()
+    {
+        if (m_AuthenticationData is not { } authData)
+        {
+            return;
+        }
+
+        try
+        {
+            m_NakamaSession = await m_NakamaClient.SessionRefreshAsync(Session);
+            await m_NakamaSocket.ConnectAsync(Session, appearOnline: false);
+        }
+        catch (Exception refusal) when (NetworkFailures.IsRefusal(refusal))
+        {
+            DebugLog.WarnFormat(DebugChannel, "Failed to reconnect to Nakama: {0}", refusal.Message);
+
+            // Outside the wrapper, which would wait for this very attempt. A loss here fails the attempt instead.
+            await BeginSessionAsync(await RequestSessionAsync(authData, create: false), authData);
+        }
+    }
+
+    private async Task AuthenticateOrRegisterAsync(AuthenticationData authData, bool create)
+    {
+        // A platform's proof of identity is short-lived, so it is not kept waiting for a retry.
+        var session = authData.Platform is AuthenticationPlatform.Device or AuthenticationPlatform.Tolvenak
+            ? m_StableConnectionWrapper.InvokeWithConnectionLostHandling(() => RequestSessionAsync(authData, create))
+            : RequestSessionAsync(authData, create);
+        await BeginSessionAsync(await session, authData);
+    }
+
+    private Task<ISession> RequestSessionAsync(AuthenticationData authData, bool create) => authData.Platform switch
+    {
+        AuthenticationPlatform.Device => m_NakamaClient.AuthenticateDeviceAsync(authData.Token, create: create),
+        AuthenticationPlatform.GooglePlayGames => m_NakamaClient.AuthenticateGoogleAsync(authData.Token, create: create),
+        AuthenticationPlatform.GameCenter when new GameCenterIdentity(authData) is var id => m_NakamaClient.AuthenticateGameCenterAsync(
+            id.BundleId, id.PlayerId, id.PublicKeyUrl, id.Salt, id.Signature, id.Timestamp, create: create),
+        AuthenticationPlatform.Tolvenak => m_NakamaClient.AuthenticateCustomAsync(authData.Token, create: create),
+        _ => throw new NotSupportedException($"There is no sign-in with {authData.Platform}."),
+    };
+
+    private async Task BeginSessionAsync(ISession session, AuthenticationData authData)
+    {
+        if (session.UserId != m_NakamaSession?.UserId)
+        {
+            // A fetch merges into the kept data, and an open socket acts for whoever opened it.
+            (m_PlayerData, m_AccountData, mStorefront, mFriends) = (null, null, null, null);
+            m_NakamaSocket.Close();
+        }
+
+        (m_NakamaSession, m_AuthenticationData) = (session, authData);
+        await FetchAccountData();
+        await m_NakamaSocket.ConnectAsync(Session, appearOnline: true);
+    }
+
+    private async Task FetchAccountData()
+    {
+        var session = Session;
+        var account = await m_NakamaClient.GetAccountAsync(session);
+        m_AccountData = new AccountData(session.UserId, session.Username, account, await FetchCountryCodeAsync(session));
+    }
+
+    private async Task<string?> FetchCountryCodeAsync(ISession session)
+    {
+        try
+        {
+            var id = new StorageObjectId { Collection = "user_data", Key = "user_info", UserId = session.UserId };
+            var info = (await m_NakamaClient.ReadStorageObjectsAsync(session, [id])).Objects.FirstOrDefault();
+            return JsonText.Read<Dictionary<string, string>>(info?.Value ?? "")?.GetValueOrDefault("countryCode");
+        }
+        catch (Exception exception)
+        {
+            DebugLog.Exception(DebugChannel, exception);
+            return null;
+        }
+    }
+
+    /// <param name="send">Starts the request; gives null for a platform that has none.</param>
+    private async Task<Response<AccountErrorCode>> ChangeLinkAsync(Func<Task?> send, bool isLinking)
+    {
+        if (send() is not { } request)
+        {
+            return Response<AccountErrorCode>.Failure(AccountErrorCode.InvalidPlatform, "Invalid platform for linking");
+        }
+
+        try
+        {
+            await request;
+        }
+        catch (ApiResponseException refusal)
+        {
+            return isLinking && refusal.GrpcStatusCode == AlreadyExistsStatus
+                ? Response<AccountErrorCode>.Failure(AccountErrorCode.SocialIdAlreadyInUseError, "Account already linked")
+                : Response<AccountErrorCode>.Failure(AccountErrorCode.ApiError, refusal.ToString());
+        }
+
+        await FetchAccountData();
+        return Response<AccountErrorCode>.Success();
+    }
+
+    private readonly struct GameCenterIdentity(AuthenticationData authData)
+    {
+        public string BundleId => PlatformServices.PackageName;
+
+        public string? PlayerId => Field("teamPlayerID");
+
+        public string? PublicKeyUrl => Field("publicKeyUrl");
+
+        public string? Salt => Field("salt");
+
+        public string? Signature => Field("signature");
+
+        public string? Timestamp => Field("timestamp");
+
+        private string? Field(string name) => authData.Metadata?.GetValueOrDefault(name);
+    }
+}
