@@ -16,7 +16,7 @@ internal static class ChestLooks
         .Box(new(0, -0.06f, -0.09f), new(0.08f, 0.2f, 0.04f)));
 
     public static ChestLook Rare { get; } = new(CatalogueColours.Blue, Color.Hex(0x1757B0), s_Enamel, mesh => mesh
-        .Extrude(Vector3.Zero, [new(-0.28f, 0.3f), new(0.28f, 0.3f), new(0.28f, -0.06f), new(0, -0.34f), new(-0.28f, -0.06f)], LockDepth)
+        .Extrude(Vector3.Zero, [new(-0.3f, 0.3f), new(0.3f, 0.3f), new(0.3f, 0), new(0, -0.34f), new(-0.3f, 0)], LockDepth)
         .Jewel(Toy.Teal, Toy.Mint, 0.15f, sides: 12));
 
     public static ChestLook Epic { get; } = new(CatalogueColours.Purple, Color.Hex(0x5A2BB0), s_Gold, mesh => mesh
@@ -33,7 +33,8 @@ internal static class ChestLooks
     {
         Crest = mesh => mesh
             .Taper(new(0, -0.1f, 0), new(0, 0.17f, 0), 0.3f, 0.36f, sides: 15)
-            .Around(5, point => point.Cone(new(0, 0.14f, -0.24f), new(0, 0.42f, -0.37f), 0.13f).Sphere(new(0, 0.42f, -0.37f), 0.05f, 8)),
+            .Around(5, point => point.Cone(new(0, 0.14f, -0.24f), new(0, 0.42f, -0.37f), 0.13f)
+                .Sphere(new(0, 0.42f, -0.37f), 0.05f, 8)),
     };
 
     public static ChestLook Coach { get; } = new(CatalogueColours.Green, Color.Hex(0x1F7A22), s_Enamel, mesh => mesh

@@ -93,7 +93,7 @@ internal sealed class ChestModel(ChestLook look)
         mesh.Ink(0).Paint(point => Color.Lerp(Toy.Lemon, look.Groove, Scalar.Clamp01(-point.Z / (Depth - 0.2f))))
             .Box(new(0, -RimHeight / 2, 0), new(Width - 0.18f, 0.01f, Depth - 0.18f))
             .Paint(look.Groove);
-        foreach (var seam in Outline.Arc(Vector2.Zero, new(Depth / 2 - 0.01f, LidHeight - 0.01f), 36, 144, 3))
+        foreach (var seam in Outline.Arc(Vector2.Zero, new(Depth / 2, LidHeight), 36, 144, 3))
         {
             mesh.Cylinder(new(-Width / 2, seam.Y, seam.X), new(Width / 2, seam.Y, seam.X), 0.022f, sides: 6);
         }

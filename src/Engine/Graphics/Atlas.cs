@@ -10,7 +10,6 @@ public static class Atlas
 {
     private const int MaxPixels = 14_000_000;
     private const int MaxSharedSide = 600;
-    private const int MaxSide = 2048;
     private const int SizesPerDoubling = 4;
 
     // Small pictures rarely land on whole pixels; at twice the size, filtering keeps them crisp wherever they are.
@@ -48,7 +47,7 @@ public static class Atlas
     public static Patch Get(Sprite sprite, float pixelsPerUnit, bool grey, bool repeats)
     {
         var longest = Math.Max(sprite.Size.X, sprite.Size.Y);
-        var wanted = Math.Clamp(longest * pixelsPerUnit, 4, MaxSide);
+        var wanted = Math.Clamp(longest * pixelsPerUnit, 4, sprite.MaxSide);
         var step = (int)MathF.Ceiling(MathF.Log2(wanted < OversampleBelow ? wanted * 1.7f : wanted) * SizesPerDoubling);
         if (!s_Patches.TryGetValue((sprite, step, grey, repeats), out var patch))
         {

@@ -13,6 +13,9 @@ public abstract class Sprite(string name, Vector2 size)
     /// <summary>The edges that keep their size when the sprite is stretched. With none, it stretches as a whole.</summary>
     public Edges Border { get; init; }
 
+    /// <summary>The longest side worth rasterising, in pixels. A soft picture looks as good stretched from few.</summary>
+    public int MaxSide { get; init; } = 2048;
+
     /// <summary>Paints over (0, 0) to <see cref="Size"/>, y down.</summary>
     public abstract void Paint(SKCanvas canvas);
 

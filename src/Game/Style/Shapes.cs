@@ -50,7 +50,7 @@ public static class Shapes
     public static Sprite Glow { get; } = Whole("glow", (canvas, box) =>
     {
         canvas.RoundBox(box, 0, Brush.Radial(box, Color.White, White(0.7f), White(0.22f), White(0)));
-    });
+    }, maxSide: 256);
 
     /// <summary>White rays that fade outwards.</summary>
     public static Sprite Rays { get; } = Whole("rays", (canvas, box) =>
@@ -60,7 +60,7 @@ public static class Shapes
         {
             canvas.DrawArc(box, i * 360f / RayCount, 180f / RayCount, useCenter: true, paint);
         }
-    });
+    }, maxSide: 1024);
 
     /// <summary>Outline, gradient, lip and gloss: the face of a button or a collectable.</summary>
     public static Sprite Tile(Tone tone) => Toned("tile", tone, name => Sliced(name, Corner + Lip, (canvas, box) =>
@@ -100,8 +100,8 @@ public static class Shapes
     private static Sprite Toned(string name, Tone tone, Func<string, Sprite> make) =>
         s_Toned.TryGetValue((name, tone), out var sprite) ? sprite : s_Toned[(name, tone)] = make(name);
 
-    private static PaintedSprite Whole(string name, Action<SKCanvas, SKRect> paint) =>
-        new(name, new Vector2(RoundSide), canvas => paint(canvas, SKRect.Create(RoundSide, RoundSide)));
+    private static PaintedSprite Whole(string name, Action<SKCanvas, SKRect> paint, int maxSide = 2048) =>
+        new(name, new Vector2(RoundSide), canvas => paint(canvas, SKRect.Create(RoundSide, RoundSide))) { MaxSide = maxSide };
 
     // Tall, so that most of a gradient lies in the part that stretches.
     private static PaintedSprite Sliced(string name, float border, Action<SKCanvas, SKRect> paint)

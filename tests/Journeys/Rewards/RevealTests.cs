@@ -33,7 +33,7 @@ public sealed class RevealTests : IDisposable
     [Fact]
     public void EveryKindHasItsOwnDisplayAndAKindWithoutOneStillCounts()
     {
-        var configuration = GameServices.GameBackend.GameConfiguration();
+        var coach = GameServices.GameBackend.GameConfiguration().GetCoachPresentationDefinition("run", eRarity.Epic);
         (RewardData Reward, string[] Texts)[] kinds =
         [
             (new("currency", "gem", 5, previousBalance: 40, newBalance: 45), ["Gems", "Resources", "x5", "Your Gems:", "45"]),
@@ -41,8 +41,7 @@ public sealed class RevealTests : IDisposable
             (new("gear", "jet_pack", 1, newBalance: 1), ["Jet Pack", "Epic Gear", "x1", "Level 0", "1/1"]),
             (new("skin", "ninja_ovri", 1), ["Ninja Ovri", "Rare Skin"]),
             (new("emoji", "snarky_shades", 1), ["Too Cool", "Legendary Emoji"]),
-            (new("coach", "run", 1, eRarity.Epic),
-                ["Training Token", "Run Coach", configuration.GetCoachPresentationDefinition("run", eRarity.Epic).PotentialRewardCount]),
+            (new("coach", "run", 1, eRarity.Epic), ["Training Token", "Run Coach", coach.PotentialRewardCount]),
             (Unlock("event", "lantern_festival"), ["Event", "Rare Event", "Lantern Festival"]),
             (Unlock("gear", "aurora_wings"), ["Aurora Wings", "Unique Gear", "Unlocked!"]),
             (Unlock("feature", Mainline.TrainingFeature), ["Something new", "9/10"]),

@@ -22,7 +22,8 @@ public sealed partial class Reward_Chest
             Picture(Shapes.Glow).Tinted(Tone.Blue.Bottom).Sized(2400),
             new Sunburst(2200).Tinted(Tone.Blue.Top.WithAlpha(0.45f)),
             m_Glow = Picture(Shapes.Glow).Sized(1150).At(Anchor.Center, 0, MouthY),
-            new PexoImage(Shapes.Glow) { Fit = ImageFit.Stretch, Color = Palette.Ink }.Sized(980, 260).At(Anchor.Center, 0, Floor - 20)),
+            new PexoImage(Shapes.Glow) { Fit = ImageFit.Stretch, Color = Palette.Ink }
+                .Sized(980, 260).At(Anchor.Center, 0, Floor - 20)),
         Group(
             m_Moveable = Group(
                 m_ImgChest = Picture().Sized(660).CenteredAt(Anchor.Center, 0, 260),

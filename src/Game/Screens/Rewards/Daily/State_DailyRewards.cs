@@ -8,7 +8,9 @@ public sealed class State_DailyRewards(string pathId) : State_UI<Panel_DailyRewa
     private const int Week = Panel_DailyRewards.DaysShown;
     private const float SlideSeconds = 0.45f;
 
-    private DailyRewardPath m_Data = FetchData(pathId) ?? throw new ArgumentException($"There is no path \"{pathId}\".", nameof(pathId));
+    private DailyRewardPath m_Data = FetchData(pathId)
+        ?? throw new ArgumentException($"There is no path \"{pathId}\".", nameof(pathId));
+
     private bool m_CompletedRewardPath;
 
     protected override void OnEnter()
