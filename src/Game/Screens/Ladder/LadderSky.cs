@@ -57,7 +57,8 @@ public sealed class LadderSky : Box
         for (var i = 0; i < layer.Children.Count; i++)
         {
             var point = s_Scatter * i + shift / area.Size;
-            layer.Children[i].LocalPosition = new Vector3(area.At(point - Vector2.Round(point, MidpointRounding.ToNegativeInfinity)), 0);
+            point -= Vector2.Round(point, MidpointRounding.ToNegativeInfinity);
+            layer.Children[i].LocalPosition = new Vector3(area.At(point), 0);
         }
     }
 }

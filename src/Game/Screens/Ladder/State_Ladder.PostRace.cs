@@ -39,7 +39,8 @@ public partial class State_Ladder
 
     private void ReportLeague()
     {
-        if (m_Segments.ElementAtOrDefault(m_CurrentIndex) is { Type: SegmentDisplayType.League or SegmentDisplayType.SubLeague } segment)
+        var segment = m_Segments.ElementAtOrDefault(m_CurrentIndex);
+        if (segment.Type is SegmentDisplayType.League or SegmentDisplayType.SubLeague)
         {
             var power = Mainline.Character.Stats.PowerLevel;
             GameServices.Analytics.CustomEvent("ladder_league", "power", power, "league", segment.LeagueType);

@@ -26,7 +26,8 @@ public partial class State_Ladder
         {
             var shape = SegmentShape.Of(definition, hasRace: Math.Abs(index - m_CurrentIndex) <= 1);
             m_Segments.Add(new LadderSegment(
-                definition.DisplayType, shape, definition.Rewards, definition.VictoryPoints.Max, definition.DisplayLeagueType, position));
+                definition.DisplayType, shape, definition.Rewards, definition.VictoryPoints.Max,
+                definition.DisplayLeagueType, position));
             position.Y += shape.Size;
         }
 
@@ -132,7 +133,8 @@ public partial class State_Ladder
 
     private static async Task ShowLevelAsync(LadderObject segment, int index)
     {
-        var response = await GameServices.GameBackend.FetchLevelDataAsync(RaceIdentifier.LadderRaceIdentifier(Mainline.LadderId, index));
+        var race = RaceIdentifier.LadderRaceIdentifier(Mainline.LadderId, index);
+        var response = await GameServices.GameBackend.FetchLevelDataAsync(race);
         if (response.IsFailure)
         {
             Log.Warning($"Error fetching level data : {response.ErrorCode} - {response.ErrorMessage}");

@@ -20,5 +20,6 @@ public partial class Panel_ChallengeResult
     private static Widget MakeLine() => new Box(Tone.Yellow.Top).Sized(CellGap, Gap.M);
 
     private static Cell_Reward MakeCell() => new Cell_Reward().Sized(CellWidth)
-        .With(Hollow(Icon("stamp_pass", 150).CenteredAt(Anchor.TopRight, -Gap.XL, -Gap.L)).Inset(Shapes.Outline).Named(StampName).Hidden());
+        .With(Hollow(Icon("stamp_pass", 150).CenteredAt(Anchor.TopRight, -Gap.XL, -Gap.L))
+            .Inset(Shapes.Outline).Named(StampName).Hidden());
 }

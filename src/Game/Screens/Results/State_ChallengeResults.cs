@@ -3,7 +3,8 @@ namespace Zolt.Game;
 /// <summary>The results of a challenge race: the place, and the track of rewards with the one just reached being stamped.</summary>
 /// <param name="position">0 is first place.</param>
 public sealed class State_ChallengeResults(
-    int position, LadderEventDefinition? ladderDef, int furthestBefore, int furthestAfter, Action? onFinished, List<RewardData>? rewards)
+    int position, LadderEventDefinition? ladderDef, int furthestBefore, int furthestAfter,
+    Action? onFinished, List<RewardData>? rewards)
     : State_UIWithMesh<Panel_ChallengeResult, Panel_ChallengeResultMeshes>
 {
     protected override void OnEnter()

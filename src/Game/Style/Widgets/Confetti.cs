@@ -27,7 +27,8 @@ public sealed class Confetti : Widget
             var time = m_Age - delay;
             var fallen = time * speed % (Size.Y + 2 * Overhang);
             paper.Active = time > 0;
-            paper.LocalPosition = new Vector3(Rect.X + across * Size.X + 40 * MathF.Sin(time * tumble), Rect.Max.Y + Overhang - fallen, 0);
+            var sway = 40 * MathF.Sin(time * tumble);
+            paper.LocalPosition = new Vector3(Rect.X + across * Size.X + sway, Rect.Max.Y + Overhang - fallen, 0);
             paper.LocalScale = new Vector3(MathF.Cos(time * (5 + tumble / 2)), 1, 1);
             paper.Angle = time * tumble * 50;
         }

@@ -2,7 +2,7 @@ using static Zolt.Game.Kit;
 
 namespace Zolt.Game;
 
-/// <summary>An icon that pops up with a spin, flies along a curve and shrinks away. The variations scatter a handful of them.</summary>
+/// <summary>An icon that pops up with a spin, flies along a curve and shrinks away. The variations scatter a handful.</summary>
 public sealed class UIParticle : Widget
 {
     private readonly PexoImage m_Img;

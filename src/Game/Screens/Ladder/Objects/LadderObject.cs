@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Zolt.Game;
 
-/// <summary>One segment of the ladder map: the line that the bar must reach, perhaps a race preview, and what its kind offers.</summary>
+/// <summary>One segment of the ladder map: the line that the bar must reach, perhaps a race, and what it offers.</summary>
 public abstract partial class LadderObject : Widget
 {
     /// <summary>How far a segment's pictures may reach beyond its rectangle.</summary>
