@@ -70,7 +70,22 @@ public static partial class Routes
         }
     }
 
+    /// <summary>Runs the player's next race of the main ladder on the backend, without showing it.</summary>
+    public static RaceData RequestRace(this GamePilot game, string? gear = null) => game.Await(GameServices.GameBackend.RaceAsync(
+        RaceIdentifier.LadderRaceIdentifier(Mainline.LadderId, -1), Mainline.Character.UUID, "You", gear));
+
+    /// <summary>Shows a race, which may have been tampered with, as one of the main ladder unless a context is given.</summary>
+    public static void ShowRace(this GamePilot game, RaceData race, RaceContext? context = null)
+    {
+        context ??= new() { Id = Mainline.LadderId, Type = EventType.Ladder, Category = "mainline", EventDefinition = Mainline.Ladder };
+        GameServices.GameStateManager.Push(new State_FindingPlayers(context, race), IStateMachine.ePushType.Pop);
+        game.Step();
+    }
+
     public static Runner Player(this State_Race race) => race.Runners.Single(runner => runner.IsPlayersRunner);
+
+    /// <summary>The way that it is moving now, such as "climb".</summary>
+    public static string Terrain(this Runner runner) => runner.RuntimePath.EvaluateCurrentNode(runner.CurrentTime).Stat;
 
     /// <summary>Climbs the main ladder until its next race is in that theme, and goes Home with energy to run it.</summary>
     public static void ClimbToTheme(this GamePilot game, string theme)

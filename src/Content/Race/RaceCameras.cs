@@ -10,7 +10,7 @@ public static class RaceCameras
 {
     /// <summary>Every move comes to rest here, facing the field, as the countdown runs.</summary>
     private static readonly CameraPoint s_FacingField = new("Middle", "2.7", "FrontCap+10.6");
-    private static readonly CameraPoint s_Field = new("Middle", "2.6", "FrontCap+1");
+    private static readonly CameraPoint s_Field = new("Middle", "3.1", "FrontCap+1");
 
     public static CameraManager Create()
     {
@@ -39,9 +39,9 @@ public static class RaceCameras
             s_FacingField),
         LookAt = new(
             Over(5.4f),
-            new("Right+-1.6", "1.2", "FrontCap+1"),
-            new("Middle+-1", "1.2", "FrontCap+1"),
-            new("Left+Width+-0.5", "1.4", "FrontCap+1"),
+            new("Right+-1.6", "1.6", "FrontCap+1"),
+            new("Middle+-1", "1.6", "FrontCap+1"),
+            new("Left+Width+-0.5", "1.9", "FrontCap+1"),
             s_Field),
     };
 

@@ -22,16 +22,22 @@ public sealed class CameraBoom : ICameraRig
 
     /// <summary>A cart nearer than this to the runner's lane is on neither side.</summary>
     private const float NarrowestSide = 3;
+
+    /// <summary>Over the heads of the runners in between, but under the gates' banners.</summary>
+    private const float HeightAlongside = 4.2f;
+    private const float DeepestDip = 1.4f;
+    private const float HighestLift = 2;
     private const float FollowRate = 6;
     private const float FramingRate = 2.6f;
 
-    private static readonly Framing s_Racing = new(Side: 0.55f, Height: 3.3f, Reach: 1, Aim: 1.5f);
-    private static readonly Framing s_Climbing = new(Side: 0.7f, Height: 2.2f, Reach: 1.05f, Aim: 1.4f);
-    private static readonly Framing s_Finishing = new(Side: 0.15f, Height: 2.3f, Reach: 1.15f, Aim: 2.3f);
+    private static readonly Framing s_Racing = new(Side: 0.55f, Height: 3.4f, Reach: 1.05f, Aim: 1.6f);
+    private static readonly Framing s_Climbing = new(Side: 0.7f, Height: 3.5f, Reach: 1.15f, Aim: 1.3f);
+    private static readonly Framing s_Finishing = new(Side: 0.15f, Height: 2.2f, Reach: 1.3f, Aim: 2.4f);
 
     /// <summary>Puts the runner above the list of results.</summary>
-    private static readonly Framing s_Results = new(Side: 0.15f, Height: 1.5f, Reach: 1.05f, Aim: -1.35f);
+    private static readonly Framing s_Results = new(Side: 0.15f, Height: 2.2f, Reach: 1.4f, Aim: -2.75f);
 
+    private PathNode[] m_Route = [];
     private float[] m_Walls = [];
     private float m_Finish;
     private Vector3 m_Anchor;
@@ -43,12 +49,12 @@ public sealed class CameraBoom : ICameraRig
     private float m_ShotTime;
     private float m_TimeSinceArrival;
 
-    /// <summary>Tells it where the runner's walls and finish are.</summary>
+    /// <summary>Tells it how the runner's track rises and falls, and where it ends.</summary>
     public void Survey(Path route)
     {
         var climbs = route.Nodes.Where(node => node.Stat.Equals("Climb", StringComparison.OrdinalIgnoreCase));
         m_Walls = [.. climbs.Select(node => node.Position.Z).Distinct()];
-        m_Finish = route.GetLastNode().Position.Z;
+        (m_Route, m_Finish) = (route.Nodes, route.GetLastNode().Position.Z);
     }
 
     public void Place(VirtualCamera shot, Vector3 follow, Vector3 lookAt, bool snap)
@@ -61,14 +67,13 @@ public sealed class CameraBoom : ICameraRig
 
         var (toWall, toFinish) = (DistanceToWall(lookAt.Z), m_Finish - lookAt.Z);
         ChooseShot(toCart, toWall, toFinish);
-        Move(lookAt, ChooseFraming(toWall, toFinish));
+        Move(lookAt, ChooseFraming(lookAt, toWall, toFinish));
 
         var framing = new Framing(m_Framing.X, m_Framing.Y, m_Framing.Z, m_Framing.W);
         var (abeam, behind) = float.SinCosPi(Ease.InOutSine.Apply(m_Swing));
         var side = float.Lerp(m_Side.From, m_Side.To, Ease.InOutSine.Apply(m_Side.Progress));
 
-        // Alongside, it looks over the heads of the runners between, but stays under the gates' banners.
-        var height = float.Lerp(framing.Height, 4.2f, abeam);
+        var height = float.Lerp(framing.Height, HeightAlongside, abeam);
         shot.Position = m_Anchor + new Vector3(side * float.Lerp(framing.Side, 1, abeam), height, -behind * Length * framing.Reach);
         shot.LookAt(m_Anchor + new Vector3(0, framing.Aim, 0.6f * abeam));
     }
@@ -110,13 +115,30 @@ public sealed class CameraBoom : ICameraRig
         return due;
     }
 
-    private Framing ChooseFraming(float toWall, float toFinish)
+    private Framing ChooseFraming(Vector3 runner, float toWall, float toFinish)
     {
         m_TimeSinceArrival += toFinish < ArrivalDistance ? Time.Delta : 0;
-        return m_TimeSinceArrival > CelebrationSeconds ? s_Results
-            : toFinish < HomeStraight / 2 ? s_Finishing
-            : toWall < 2 ? s_Climbing
-            : s_Racing;
+        if (toFinish < HomeStraight / 2)
+        {
+            return m_TimeSinceArrival > CelebrationSeconds ? s_Results : s_Finishing;
+        }
+
+        // It keeps its height over the track below it, which in a dive lifts it clear of the runners behind.
+        var atWall = toWall < ArrivalDistance;
+        var rise = TrackHeight(runner.Z + (m_InFront ? Length : -Length)) - runner.Y;
+        var framing = atWall ? s_Climbing : s_Racing;
+        return framing with { Height = framing.Height + Math.Clamp(rise, atWall || m_InFront ? -DeepestDip : 0, HighestLift) };
+    }
+
+    private float TrackHeight(float z)
+    {
+        var index = 0;
+        while (index + 1 < m_Route.Length && m_Route[index + 1].Position.Z <= z)
+        {
+            index++;
+        }
+
+        return m_Route[index].Position.Y;
     }
 
     private void Move(Vector3 runner, Framing framing)

@@ -12,7 +12,7 @@ public partial class GearUI
     private const float PipStartOffset = -22;
     private const float PipActivePos = 158;
     private const float PipInactivePos = 146;
-    private const int SpeedoMarks = 9;
+    private const int SpeedoMarks = 12;
 
     private static readonly Color s_FillNeutralColour = Tone.Blue.Top;
     private static readonly Color s_FillActiveColour = Tone.Green.Top;
@@ -39,10 +39,10 @@ public partial class GearUI
 
         this.Sized(Diameter).With(
             m_GlowEffect = Picture(Shapes.Glow).Tinted(s_FillActiveColour).Inset(-110).With(new Pulse(0.08f, 0.6f)),
-            m_Speedo = Group(Enumerable.Range(0, SpeedoMarks).Select(SpeedoMark)).Turned(ArcTurn),
             Picture(Shapes.Circle).Tinted(Palette.Ink),
             Picture(Shapes.Ring).Tinted(Tone.Navy.Top).Inset(Gap.XS),
             m_ImgFill = new PexoImage(Shapes.Ring) { FillMode = FillMode.Clockwise }.Inset(Gap.XS),
+            m_Speedo = Group(Enumerable.Range(0, SpeedoMarks).Select(SpeedoMark)),
             new PexoImage(Shapes.Circle) { Color = Tone.Card.Top, BottomColor = Palette.Well }.Inset(42),
             m_GearIcon = Icon(156),
             m_BubbleEffect = Group(Sparkle(-104, 30, 0), Sparkle(100, 50, 0.12f), Sparkle(-60, 96, 0.25f)),
@@ -54,9 +54,7 @@ public partial class GearUI
     }
 
     private static Widget SpeedoMark(int index) =>
-        Group(Picture(Shapes.Pill(Tone.Card)).Sized(22, 44).CenteredAt(Anchor.Top))
-            .Inset(-Gap.XS)
-            .Turned(PipStartOffset - index * PipSpan / (SpeedoMarks - 1));
+        Group(new Box(Palette.Ink).Sized(Shapes.Outline, 28).At(Anchor.Top, 0, -Shapes.Outline)).Turned(index * 360f / SpeedoMarks);
 
     private static Widget Sparkle(float x, float y, float delay) => Icon("icon_sparkle", 52).Tinted(Tone.Yellow.Top)
         .With(new MovePulse(new Vector2(x, y), new Vector2(x, y + 30)) { Delay = delay });

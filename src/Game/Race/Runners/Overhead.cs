@@ -3,7 +3,7 @@ namespace Zolt.Game;
 /// <summary>Holds a widget over a runner's head, behind the screens. It goes when either of the two does.</summary>
 public sealed class Overhead : Widget
 {
-    private const float HeadHeight = 2.05f;
+    private const float HeadHeight = 1.95f;
 
     /// <summary>At this distance from the camera the widget has its own size.</summary>
     private const float NaturalDepth = 8;

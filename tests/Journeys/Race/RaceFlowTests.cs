@@ -1,0 +1,164 @@
+namespace Zolt.Journeys;
+
+public sealed class RaceFlowTests
+{
+    [Fact]
+    public void ARaceGoesFromHomeToHomeAndLeavesNothingBehind()
+    {
+        using var game = new GamePilot();
+        game.ReachMainMenu();
+        game.EnterRace();
+        game.WaitToSee("6/6");
+        Assert.Single(game.Texts, "You");
+
+        game.WaitFor<State_RaceIntro>();
+        game.Host.Sounds.Played.Clear();
+        var race = game.WaitForStart();
+        Assert.Equal(
+            ["Start1", "Start1", "Start1", "Start1", "RaceStartCannon", "Start3"],
+            game.Host.Sounds.Played.Where(sound => sound.Contains("Start")));
+        Assert.Equal(1, GameServices.GameStateManager.GetStateCount());
+        Assert.Single(game.All<Nameplate>());
+        Assert.NotEmpty(game.All<SmashObject>());
+
+        var place = game.WatchRace();
+        game.WaitUntil(() => race.Runners.All(runner => runner.Finished));
+        game.Run(1.5);
+        Assert.Empty(game.All<SmashObject>());
+        Assert.Equal("You", game.All<Cell_Player>()[place - 1].Name);
+        Assert.Contains(place <= 3 ? "RaceEnd" : "Crowd_Oh", game.Host.Sounds.Played);
+        Assert.Single(game.SentEvents(), sent => sent.StartsWith("race_finished"));
+
+        game.LeaveRace();
+        game.WaitFor<State_MainMenu>();
+        Assert.Empty(game.All<Overhead>());
+        Assert.Null(Scene.Root.Find("LevelCombined"));
+        Assert.Empty(game.All<Panel_TransitionFX>());
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void APhotoFinishIsPlacedAsTheBackendTimedIt(int framesPerSecond)
+    {
+        using var game = new GamePilot();
+        game.ReachMainMenu();
+        var race = game.RequestRace();
+
+        // All within one frame, the runner who trails for most of the way first.
+        var expected = race.Participants.Zip(race.Paths).OrderByDescending(runner => runner.Second.Nodes[^1].Time).ToArray();
+        var winningTime = expected[0].Second.Nodes[^1].Time;
+        foreach (var (place, runner) in expected.Index())
+        {
+            runner.Second.Nodes[^1].Time = winningTime + place * 0.0005f;
+        }
+
+        game.Host.FrameSeconds = 1f / framesPerSecond;
+        game.ShowRace(race);
+        game.WatchRace();
+        game.Run(1.5);
+
+        Assert.Equal(expected.Select(runner => runner.First.DisplayName), game.All<Cell_Player>().Select(row => row.Name));
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(144)]
+    public void ThePointsOnThePlayersRowAreThoseThatTheBackendAwarded(int framesPerSecond)
+    {
+        using var game = new GamePilot();
+        game.ReachMainMenuUnlocked(points: 700);
+        var race = game.RequestRace("trail_boots");
+        game.Host.FrameSeconds = 1f / framesPerSecond;
+        game.ShowRace(race);
+        game.WatchRace();
+
+        var awarded = Assert.IsType<LadderEventRaceResult>(race.Results).VictoryPointsAwarded;
+        Assert.Contains(awarded.ToString("+0;-0"), game.All<Cell_Player>().Single(row => row.Name == "You").FindAll<Label>().Select(l => l.Text));
+    }
+
+    [Fact]
+    public void TheFirstRaceWaitsForATapAndCompletesItsStep()
+    {
+        using var game = new GamePilot();
+        game.LoadWithOnboardingDone(1);
+        game.WaitFor<State_RaceTutorial>();
+        game.TapAt();
+        game.Run(12);
+        Assert.True(game.IsIn<State_RaceTutorial>());
+
+        game.WatchRace();
+        Assert.False(GameServices.Onboarding.IsComplete(OnboardingManager.MainStepFirstRace));
+        game.Tap("Continue");
+        game.TapAt(game.Find("Continue").Bounds.Center);
+        game.WaitFor<State_LadderResults>();
+        game.Run(2);
+
+        Assert.True(GameServices.Onboarding.IsComplete(OnboardingManager.MainStepFirstRace));
+        Assert.Empty(game.All<Panel_TransitionFX>());
+    }
+
+    [Fact]
+    public void ARaceThatCannotBeSetUpEndsInTheMainMenu()
+    {
+        using var game = new GamePilot();
+        game.ReachMainMenu();
+        game.ExpectError("Exception");
+        Action<RaceData>[] faults =
+        [
+            race => race.Level.Theme = null,
+            race => race.Paths = race.Paths[..^1],
+            race => race.Participants[5] = new Participant { LaneIdx = 6, SkinID = "red_ovri" },
+            race => race.Participants = [.. race.Participants.Select(_ => race.Participants[0])],
+        ];
+        foreach (var fault in faults)
+        {
+            var race = game.RequestRace();
+            fault(race);
+            game.ShowRace(race);
+            game.WaitFor<State_MainMenu>();
+            game.Run(1);
+
+            Assert.Equal(1, GameServices.GameStateManager.GetStateCount());
+            Assert.Empty(game.All<Panel_TransitionFX>());
+            Assert.Null(Scene.Root.Find("LevelCombined"));
+        }
+    }
+
+    [Fact]
+    public void AChallengeMarksPassAndFailAndAShortPointsMapGivesNothing()
+    {
+        using var game = new GamePilot();
+        game.ReachMainMenu();
+        var race = game.RequestRace();
+        race.Results = new LadderEventRaceResult { FinishPositionToPointsAwarded = [1, 1] };
+        var challenge = GameServices.GameBackend.GameConfiguration().EventDefinitions["sprint_challenge"];
+        game.ShowRace(race, new RaceContext { Type = EventType.Ladder, Category = challenge.Category, EventDefinition = challenge });
+        game.WatchRace();
+        game.WaitUntil(() => game.All<Cell_Player>().Count == 6);
+
+        var stamps = game.All<Image>().Select(image => image.Sprite?.Name).Where(name => name is "stamp_pass" or "stamp_fail");
+        Assert.Equal([.. Enumerable.Repeat("stamp_pass", 2), .. Enumerable.Repeat("stamp_fail", 4)], stamps);
+        game.Tap("Continue");
+        game.WaitFor<State_ChallengeResults>();
+    }
+
+    [Theory]
+    [InlineData(EventType.Ladder)]
+    [InlineData(EventType.Wheel)]
+    public void WithoutResultsARaceLeadsStraightToTheAdvertAndTheMenu(EventType type)
+    {
+        using var game = new GamePilot();
+        game.ReachMainMenu();
+        var race = game.RequestRace();
+        race.Results = null;
+        game.ShowRace(race, new RaceContext { Type = type, Category = "mainline" });
+        game.WatchRace();
+        game.WaitToSee("+50");
+
+        game.Tap("Continue");
+        game.WaitFor<State_MainMenu>();
+        game.WaitUntil(() => game.All<SystemOverlay>().Count > 0);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Zolt.Tours;
+
+/// <summary>A first race from matchmaking to its results, then every terrain of every theme.</summary>
+public sealed class RaceChapter : Chapter
+{
+    private const double RaceSeconds = 60;
+
+    /// <summary>Between them, these show every state of the gear dial.</summary>
+    private static readonly Dictionary<string, string> s_GearByTheme = new()
+    {
+        ["meadow"] = "comet_skates",
+        ["canyon"] = "power_drill",
+        ["neon"] = "jet_pack",
+    };
+
+    public override int Order => 40;
+
+    public override void Play(GamePilot game, Tour tour)
+    {
+        ShowFirstRace(game, tour);
+        game.Await(GameServices.GameBackend.DebugRemoveRequirementsAsync());
+        game.Await(GameServices.GameBackend.DebugAddAllGearAsync());
+        game.Climb(210);
+        game.ClaimDailyReward();
+        foreach (var (theme, gear) in s_GearByTheme)
+        {
+            game.ClimbToTheme(theme);
+            game.ShowRace(game.RequestRace(gear));
+            ShowTheme(game, tour, theme);
+        }
+    }
+
+    private static void ShowFirstRace(GamePilot game, Tour tour)
+    {
+        game.LoadWithOnboardingDone(1);
+        tour.Shoot<State_FindingPlayers>(settle: 2.6);
+        tour.Shoot<State_RaceTutorial>(settle: 3.5);
+        game.Tap("Watch");
+        tour.Shoot<State_RaceIntro>(settle: 2.4);
+        game.WaitForStart();
+        game.Tap("Emojis");
+        tour.Shoot<State_Race>("picker");
+        game.Tap("happy_smile");
+        tour.Shoot<State_Race>("emoji", settle: 0.5);
+        game.WatchRace();
+        tour.Shoot<State_PlayerResults>(settle: 5);
+        foreach (var step in (string[])[OnboardingManager.MainStepFirstRace, OnboardingManager.MainStepVictoryPoint,
+            OnboardingManager.MainStepMap, OnboardingManager.MainStepSecondRace, OnboardingManager.MainStepTraining])
+        {
+            GameServices.Onboarding.Complete(step);
+        }
+
+        game.LeaveRace();
+    }
+
+    private static void ShowTheme(GamePilot game, Tour tour, string theme)
+    {
+        tour.Shoot<State_RaceIntro>(theme, settle: 1.5);
+        var player = game.WaitForStart().Player();
+        var unseen = Stats.CoreStats.Select(stat => stat.ToLowerInvariant()).ToHashSet();
+        while (unseen.Count > 0)
+        {
+            game.WaitUntil(() => unseen.Contains(player.Terrain()), RaceSeconds);
+            var terrain = player.Terrain();
+            unseen.Remove(terrain);
+            tour.Shoot<State_Race>($"{theme}-{terrain}", settle: 0.9);
+        }
+
+        game.WaitUntil(() => player.Finished, RaceSeconds);
+        tour.Shoot($"State_Race-{theme}-finish", settle: 0.5);
+        game.WatchRace();
+        game.LeaveRace();
+    }
+}
