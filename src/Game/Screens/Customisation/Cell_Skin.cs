@@ -7,7 +7,8 @@ public sealed class Cell_Skin : Widget
 {
     private readonly PexoImage m_ImgBg = Tile(Tone.Tintable);
     private readonly PexoImage m_ImgIcon = Picture().Inset(Gap.S, Gap.M, Gap.S, Gap.M + Gap.XS);
-    private readonly PexoImage m_ImgLock = Hollow(Icon("icon_lock", 72).At(Anchor.BottomRight, -Gap.XS, Gap.S)).Inset(Shapes.Outline);
+    private readonly PexoImage m_ImgLock = Hollow(Icon("icon_lock", 72).At(Anchor.BottomRight, -Gap.XS, Gap.S))
+        .Tinted(Palette.Ink.WithAlpha(0.3f)).Inset(Shapes.Outline);
     private readonly PexoImage m_NewDot = Picture(Shapes.Pill(Tone.Red)).Sized(48).CenteredAt(Anchor.TopRight, -Gap.S, -Gap.S);
     private readonly Widget m_Selected = Plate(Tone.Yellow).Inset(-Gap.S);
     private readonly PexoButton m_Btn;

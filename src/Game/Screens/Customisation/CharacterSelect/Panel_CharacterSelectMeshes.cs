@@ -5,5 +5,5 @@ public sealed class Panel_CharacterSelectMeshes : CharacterMeshPanel
 {
     public Panel_CharacterSelectMeshes() => this.With(
         new ScrollerBackground(ScrollerBackground.SectionName.Main),
-        Stage(podiumWidth: 660).Inset(Gap.XL, 470, Gap.XL, 150).Between(Panel_CharacterSelect.TrackShare, 1));
+        Stage(podiumWidth: 660).Inset(Gap.XL, 0, Gap.XL, 150).Between(Panel_CharacterSelect.TrackShare, 0.77f));
 }

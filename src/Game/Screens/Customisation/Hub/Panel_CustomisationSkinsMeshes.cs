@@ -8,8 +8,8 @@ public sealed class Panel_CustomisationSkinsMeshes : CharacterMeshPanel
 
     public Panel_CustomisationSkinsMeshes() => this.With(
         new ScrollerBackground(ScrollerBackground.SectionName.Edit),
-        Stage(podiumWidth: 560).Inset(Gap.XL, MenuBars.Top + 170, Gap.XL, 150).Between(LowerShare, 1)
-            .With(EmojiParent.Sized(0).CenteredAt(Anchor.Top, 250, -150).Turned(-16)));
+        Stage(podiumWidth: 560).Inset(Gap.XL, 0, Gap.XL, 150).Between(LowerShare, 0.835f)
+            .With(EmojiParent.Sized(0).CenteredAt(Anchor.Top, 300, -150).Turned(-16)));
 
     public override int Order => -1;
 
