@@ -111,14 +111,14 @@ internal static class Gaits
 
     private static Pose Scramble(
         float rise, float stretch, float sway, Vector3 right, Vector3 left, float rightFoot, float leftFoot) => OnWall with
-    {
-        Hips = new(-0.05f * sway, rise + 0.08f, 0),
-        Lean = new(-5, -6 * sway, 8 * sway),
-        Stretch = stretch,
-        Left = left,
-        Right = right,
-        LeftFoot = new(0.27f + 0.3f * leftFoot, leftFoot, 0.26f),
-        RightFoot = new(0.27f + 0.3f * rightFoot, rightFoot, 0.26f),
-        Tail = new(-8, 26 * sway, 0),
-    };
+        {
+            Hips = new(-0.05f * sway, rise + 0.08f, 0),
+            Lean = new(-5, -6 * sway, 8 * sway),
+            Stretch = stretch,
+            Left = left,
+            Right = right,
+            LeftFoot = new(0.27f + 0.3f * leftFoot, leftFoot, 0.26f),
+            RightFoot = new(0.27f + 0.3f * rightFoot, rightFoot, 0.26f),
+            Tail = new(-8, 26 * sway, 0),
+        };
 }

@@ -70,13 +70,13 @@ public static class GearCatalogue
 
     private static VisualAssets Look(
         string stat, eState state, AnimationClip clip, Attachment[] attachments, string[]? hides = null) => new()
-    {
-        Stat = stat,
-        State = state,
-        CharacterAnimationClip = clip,
-        Attachments = attachments,
-        HideableGeo = hides ?? [],
-    };
+        {
+            Stat = stat,
+            State = state,
+            CharacterAnimationClip = clip,
+            Attachments = attachments,
+            HideableGeo = hides ?? [],
+        };
 
     private static Attachment[] On(
         string bone, Func<Node> model, Vector3 offset = default, Vector3 degrees = default, float scale = 1) =>
