@@ -134,6 +134,29 @@ public sealed class InterruptedPurchaseTests
     }
 
     [Fact]
+    public void WithoutAPayloadAStoreProductSoldUnderTwoNamesWaitsUntilItIsSoldUnderOne()
+    {
+        using var rig = Launch();
+        _ = rig.StartBuying(Coffer);
+        SavePayload("");
+
+        rig.Restart();
+        rig.BackendAnswers[nameof(IGameBackend.StorefrontData)] = _ => JsonText.Read<Storefront>("""
+            { "shop": { "iap": { "id": "iap", "items": [
+                { "urn": "gems_coffer", "cost": { "iap_product_id": { "google_play": "coffer" } } },
+                { "urn": "gems_coffer_again", "cost": { "iap_product_id": { "google_play": "coffer" } } } ] } } }
+            """);
+        rig.OpenStore();
+
+        Assert.Empty(rig.Recover());
+        Assert.Equal((0, 1), (rig.GemsGained, StandIns.Store.Orders.Count));
+
+        Relaunch(rig);
+        Assert.Equal(Coffer, Assert.Single(rig.Recover()).ProductId);
+        AssertSettled(rig, CofferGems);
+    }
+
+    [Fact]
     public void AnotherUsersPurchaseStaysPending()
     {
         using var rig = Launch();
