@@ -63,6 +63,23 @@ public sealed class ShopPurchaseTests
         Assert.Equal((gems + CofferGems, 0), (Gems(), StandIns.Store.Orders.Count));
     }
 
+    [Fact]
+    public void AShopThatCouldNotBeFetchedAtTheStartFillsOnceTheServerAnswers()
+    {
+        var backend = FaultyBackend.Create();
+        backend.Replaced[nameof(IGameBackend.FetchStorefrontDataAsync)] =
+            () => Task.FromResult(Response<FetchErrorCode>.Failure(FetchErrorCode.UnknownError, "The server is out of reach."));
+        backend.Replaced[nameof(IGameBackend.StorefrontData)] = () => null;
+        using var game = new GamePilot(backend.Options);
+        OpenShop(game);
+        Assert.Empty(game.All<Cell_ShopItem>());
+
+        backend.Replaced.Clear();
+        game.Run(StoreSystem.RefetchPauseInSeconds + 1);
+        Order(game, ShopSections.Coins, "coins_pouch");
+        game.CollectRewards();
+    }
+
     private static int Gems() => GameServices.GameBackend.PlayerData().GemValue;
 
     private static int Coins() => GameServices.GameBackend.PlayerData().CoinValue;
