@@ -118,6 +118,23 @@ public sealed class InterruptedPurchaseTests
         AssertSettled(rig, CofferGems);
     }
 
+    [Fact]
+    public void ADeferredPurchasePaidWhileTheGameRunsWaitsForTheNextStart()
+    {
+        using var rig = Launch();
+        StandIns.Store.Answer = DesktopStore.Choice.PayLater;
+        Assert.Equal(IAPPurchaseDeferred, rig.Buy(Coffer).Status);
+
+        StandIns.Store.PayDeferredOrders();
+        rig.Host.Step(2);
+        Assert.Empty(rig.Recover());
+        Assert.Equal(0, rig.GemsGained);
+
+        Relaunch(rig);
+        Assert.Equal(Success, Assert.Single(rig.Recover()).Status);
+        AssertSettled(rig, CofferGems);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"UserUuid\":")]
