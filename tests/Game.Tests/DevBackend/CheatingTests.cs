@@ -83,6 +83,8 @@ public sealed class CheatingTests
             LadderRace + "segment_idx: 0, gear_id: 'trail_boots'",
             "type: 'debug_add_currency', currency: { coin: 500, gem: 500 }",
             "type: 'debug_add_gear'",
+            "type: 'debug_add_skins'",
+            "type: 'debug_consume_reward', reward: { type: 'chest', id: 'epic', amount: 1 }",
             "type: 'debug_process_ad'",
             "type: 'debug_progress_event', collection_id: 'mainline_ovri_ladder', points: 1",
             "type: 'gear_upgrade', gear_uuid: 'trail_boots'",
