@@ -103,6 +103,7 @@ public sealed class LocalBackendTests
         Assert.True(gems >= 520 && player.Flags.HasFlag("Payer", "has_purchased_iap") && player.Stats.IAPTransactionCount == 1);
         Assert.Equal(ResponseCode.DuplicateTransaction, Buy("offer_starter", "stack_offer").ResponseCode);
         Assert.Equal(20, game.Player.GemValue);
+        Assert.Contains(game.Host.Logged, entry => entry.Message.Contains("NakamaRpc[sent]: validate_iap_receipt"));
         Assert.DoesNotContain(game.Host.Logged, entry => entry.Message.Contains("secret-token"));
 
         IGameBackend.PurchaseResult Buy(string product, string storeProduct) => game.Await(
