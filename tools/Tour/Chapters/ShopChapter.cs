@@ -18,6 +18,23 @@ public sealed class ShopChapter : Chapter
 
         ShowPopUps(game, tour);
         ShowMiniShops(game, tour);
+        ShowFullCollection(game, tour);
+    }
+
+    /// <summary>The next day's products, for a player who owns every skin, emoji and gear.</summary>
+    private static void ShowFullCollection(GamePilot game, Tour tour)
+    {
+        var backend = GameServices.GameBackend;
+        game.Await(backend.DebugAddAllSkinsAsync());
+        game.Await(backend.DebugAddAllGearAsync());
+        backend.GameConfiguration().EmojiDefintions.ForEach(emoji => game.Grant("emoji", emoji.Id));
+        game.Skip(days: 1);
+        game.ClaimDailyReward();
+        game.ReopenMainMenu();
+        game.Tap("Shop");
+        tour.Shoot<State_Shop>("full-collection", settle: 2);
+        game.WaitFor<State_Shop>().ScrollShop(ShopSections.Shards);
+        tour.Shoot<State_Shop>("full-collection-shards");
     }
 
     private static void ShowPopUps(GamePilot game, Tour tour)
