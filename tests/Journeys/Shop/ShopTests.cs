@@ -105,6 +105,31 @@ public sealed class ShopTests
         Assert.Equal(wallet.EnergyValue + 3, Player.EnergyValue);
     }
 
+    [Fact]
+    public void TheMiniShopLeadsBackToItselfAndSellsTheEnergyThatARaceNeeds()
+    {
+        using var game = new GamePilot();
+        game.ReachMainMenuUnlocked();
+        game.SetBalance("energy", 0);
+        game.OpenGearSelection();
+        game.Tap("Race");
+        game.WaitToSee("Need energy?");
+
+        game.Tap("Charge");
+        game.WaitFor<State_ShopPopUp>();
+        game.Tap("Close");
+        game.WaitToSee("Need energy?");
+        game.Tap("Spark");
+        game.Tap("Watch Advert");
+        game.Tap("Close");
+        game.CollectRewards();
+
+        Assert.Equal(3, Player.EnergyValue);
+        Assert.False(game.IsIn<State_MiniShopPopUp>());
+        game.Tap("Race");
+        game.WaitFor<State_FindingPlayers>();
+    }
+
     private static GamePilot OpenShop(PilotOptions? options = null)
     {
         var game = new GamePilot(options);
