@@ -38,8 +38,12 @@ public sealed class FirstRunTests
         var reached = 0;
         for (var steps = 0; !IsDone(game); steps++)
         {
-            Assert.True(steps < MostSteps, $"The first run stalled at {game.StatePath} with: {string.Join(" | ", game.Texts)}.");
-            if (game.StatePath.Split('/').Contains(s_Road[reached]) && reached++ == closedAt)
+            if (steps == MostSteps)
+            {
+                Assert.Fail($"The first run stalled at {game.StatePath} with: {string.Join(" | ", game.Texts)}.");
+            }
+
+            if (reached < s_Road.Length && game.StatePath.Split('/').Contains(s_Road[reached]) && reached++ == closedAt)
             {
                 game.Restart();
                 continue;
@@ -48,19 +52,14 @@ public sealed class FirstRunTests
             TapOn(game);
         }
 
-        // The last screen of the road is where the run is done.
-        Assert.Equal(s_Road.Length - 1, reached);
-
-        // Training is taught once it unlocks, further up the ladder.
-        Assert.Equal(
-            new[] { MainStepCharacterSelect, MainStepFirstRace, MainStepVictoryPoint, MainStepMap, MainStepSecondRace }.Order(),
-            GameServices.GameBackend.FtueProgressData().Where(step => step.StartsWith("ftue_ms_")).Order());
+        Assert.Equal(s_Road.Length, reached);
     }
 
+    /// <summary>Home, with the training taught that the second race unlocked.</summary>
     private static bool IsDone(GamePilot game) =>
         game.StatePath == "State_MainMenu/State_Frontend"
-        && GameServices.Onboarding.Get(MainStepTraining) == null
-        && GameServices.GameBackend.FtueProgressData().Contains(MainStepSecondRace);
+        && GameServices.GameBackend.FtueProgressData().IsSupersetOf(
+            [MainStepCharacterSelect, MainStepFirstRace, MainStepVictoryPoint, MainStepMap, MainStepSecondRace, MainStepTraining]);
 
     /// <summary>Does what the screen asks for next, and lets it play.</summary>
     private static void TapOn(GamePilot game)
@@ -95,7 +94,8 @@ public sealed class FirstRunTests
         {
             game.Tap("Race");
         }
-        else if (game.StatePath == "State_MainMenu/State_Frontend")
+        else if (game.StatePath == "State_MainMenu/State_Frontend"
+            && !GameServices.GameBackend.FtueProgressData().Contains(MainStepSecondRace))
         {
             game.Tap("Play");
         }
