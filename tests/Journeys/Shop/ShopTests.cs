@@ -36,6 +36,7 @@ public sealed class ShopTests
         }
 
         Assert.True(game.Sees($"{Player.GemValue}") && game.Sees($"{Player.CoinValue}"));
+        Assert.Equal(["first_iap id=gems_pilesection=iap"], game.SentEvents().Where(sent => sent.StartsWith("first_iap")));
     }
 
     [Fact]
