@@ -46,13 +46,7 @@ public sealed class WheelTests
     private static void RaceForTheWheel(GamePilot game)
     {
         game.ReachMainMenuUnlocked(points: 690);
-        game.Tap("Events");
-        game.Tap("lucky_wheel");
-        game.WaitFor<State_GearSelection>();
-        game.Tap("Race");
-        game.WatchRace();
-        game.Tap("Continue");
-        game.WaitFor<State_SpinTheWheel>();
+        game.RaceToTheWheel();
     }
 
     /// <summary>Spins, checks that the segment that comes to rest under the ticker holds the prize, and reveals it.</summary>

@@ -8,12 +8,7 @@ public sealed class WheelChapter : Chapter
     public override void Play(GamePilot game, Tour tour)
     {
         game.ReachMainMenuUnlocked(points: 690);
-        game.Tap("Events");
-        game.Tap("lucky_wheel");
-        game.WaitFor<State_GearSelection>();
-        game.Tap("Race");
-        game.WatchRace();
-        game.Tap("Continue");
+        game.RaceToTheWheel();
         tour.Shoot<State_SpinTheWheel>("attract");
         game.Tap("Spin");
         tour.Shoot<State_SpinTheWheel>("spinning", settle: 0.6);
