@@ -107,6 +107,23 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void APurchaseThatEndsAfterTheShopTurnedOverShowsInTheNewShop()
+    {
+        using var game = OpenShop();
+        var gems = Player.GemValue;
+        Buy(game, "Bonus Gems", button: "Watch Advert");
+        game.Skip(seconds: GameServices.Store.RemaningTimeUntilStoreFrontExpiration.TotalSeconds + 1);
+        game.Run(2);
+
+        game.Tap("Close");
+        game.CollectRewards();
+
+        Assert.Equal(gems + 5, Player.GemValue);
+        Assert.InRange(GameServices.Store.RemaningTimeUntilStoreFrontExpiration.TotalHours, 23, 24);
+        Assert.Contains("Purchased", TextsOf(game, "Bonus Gems"));
+    }
+
+    [Fact]
     public void TheMiniShopLeadsBackToItselfAndSellsTheEnergyThatARaceNeeds()
     {
         using var game = new GamePilot();
