@@ -10,6 +10,8 @@ public sealed class WheelTests
         var backend = FaultyBackend.Create();
         using var game = new GamePilot(backend.Options);
         RaceForTheWheel(game);
+        game.Escape();
+        Assert.True(game.IsIn<State_SpinTheWheel>());
         var race = Answer<RaceData>(game, backend, nameof(IGameBackend.RaceAsync));
         SpinAndCollect(game, race.Results?.AsWheelEventRaceResult()?.Wheel);
         Assert.True(game.Sees("Exit"));
