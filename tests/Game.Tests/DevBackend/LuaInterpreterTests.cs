@@ -15,7 +15,9 @@ public sealed class LuaInterpreterTests
             CultureInfo.CurrentCulture = new CultureInfo(language);
             var lua = LuaInterpreter.Create(new LuaFileSystemScriptLoader(), [], _ => { });
 
-            var text = lua.DoString("""return ("IDLE"):lower() .. string.upper("climb") .. " " .. tostring(1.5) .. " " .. string.format("%.2f", 0.25)""");
+            var text = lua.DoString("""
+                return ("IDLE"):lower() .. string.upper("climb") .. " " .. tostring(1.5) .. " " .. string.format("%.2f", 0.25)
+                """);
 
             Assert.Equal("idleCLIMB 1.5 0.25", text.String);
         }

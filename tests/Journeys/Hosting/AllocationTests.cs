@@ -10,13 +10,14 @@ public sealed class AllocationTests
         var world = new MovingWorld();
         var list = new DrawList();
         Play(frames: 240);
-        var before = GC.GetAllocatedBytesForCurrentThread();
         var start = world.Runner.Position;
+        var before = GC.GetAllocatedBytesForCurrentThread();
         Play(frames: 240);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.NotEqual(start, world.Runner.Position);
-        Assert.True(list.Commands.ToArray().Count(command => command.Pass != null) >= 2, "The world and the models in the canvas were drawn.");
+        var passes = list.Commands.ToArray().Count(command => command.Pass != null);
+        Assert.True(passes >= 2, "The world and the models in the canvas were drawn.");
 
         void Play(int frames)
         {
