@@ -56,9 +56,12 @@ public sealed class RaceFlowTests
 
         game.Host.FrameSeconds = 1f / framesPerSecond;
         game.ShowRace(race);
-        game.WatchRace();
+        var player = game.WaitForStart().Player();
+        game.WaitUntil(() => player.Finished, seconds: 90);
         game.Run(1.5);
 
+        // Watching from when the list is already up, as one who looked away would.
+        Assert.Equal(expected.Select(runner => runner.First.UserID).ToList().IndexOf(player.Data.UserID) + 1, game.WatchRace());
         Assert.Equal(expected.Select(runner => runner.First.DisplayName), game.All<Cell_Player>().Select(row => row.Name));
     }
 
