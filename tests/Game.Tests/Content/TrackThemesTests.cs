@@ -119,9 +119,9 @@ public sealed class TrackThemesTests : IDisposable
             List<PathNode> lane = level.Paths[runner.LaneIdx];
             Assert.Equal((lane[0].Position, lane[^1].Position), (data.Nodes[0].Position, data.Nodes[^1].Position));
             Assert.All(data.Nodes, node => Assert.True(new Path([.. lane]).ComputeTimeFromNearestPosition(node.Position) != -1));
+            AssertOnTheGeometry(level, path);
         }
 
-        AssertOnTheGeometry(level, new Path(race.Paths[0].Nodes));
         level.Destroy();
     }
 
