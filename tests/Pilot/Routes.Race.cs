@@ -70,6 +70,18 @@ public static partial class Routes
         }
     }
 
+    /// <summary>From Home, through a race of the wheel event, to its wheel. The event opens at 690 points.</summary>
+    public static State_SpinTheWheel RaceToTheWheel(this GamePilot game)
+    {
+        game.Tap("Events");
+        game.Tap("lucky_wheel");
+        game.WaitFor<State_GearSelection>();
+        game.Tap("Race");
+        game.WatchRace();
+        game.Tap("Continue");
+        return game.WaitFor<State_SpinTheWheel>();
+    }
+
     /// <summary>Runs the player's next race of the main ladder on the backend, without showing it.</summary>
     public static RaceData RequestRace(this GamePilot game, string? gear = null) => game.Await(GameServices.GameBackend.RaceAsync(
         RaceIdentifier.LadderRaceIdentifier(Mainline.LadderId, -1), Mainline.Character.UUID, "You", gear));
