@@ -1,0 +1,45 @@
+namespace Zolt.Journeys;
+
+// From anywhere, the back key and the buttons on screen lead home within a few dozen presses.
+public sealed partial class Monkey
+{
+    private const int MostStepsHome = 120;
+
+    /// <summary>Words on the buttons that lead away from a screen, most likely first.</summary>
+    private static readonly string[] s_WayOut = ["close", "back", "continue", "ok", "not now", "no", "skip", "claim", "collect", "home", "exit", "play"];
+
+    private bool IsHome => m_Game.StatePath == "State_MainMenu/State_Frontend";
+
+    private void FindWayHome()
+    {
+        for (var step = 0; !IsHome; step++)
+        {
+            if (step == MostStepsHome)
+            {
+                throw m_Game.Failure($"No way home after {MostStepsHome} presses.");
+            }
+
+            Make(step % 3 == 0 ? m_Game.Escape : TapWayOut);
+            m_Game.Run(0.5);
+        }
+    }
+
+    private void TapWayOut()
+    {
+        var buttons = m_Game.Pressable();
+        var exits = buttons.Where(button => s_WayOut.Any(word => Caption(button.Button).Contains(word))).ToList();
+        if (exits.Count > 0 && m_Random.Next(4) > 0)
+        {
+            var (button, point) = exits[m_Random.Next(exits.Count)];
+            Remember($"tap {button} on the way home");
+            m_Game.TapAt(point);
+        }
+        else
+        {
+            TapButton();
+        }
+    }
+
+    private static string Caption(Widget button) =>
+        string.Join(' ', button.FindAll<Label>().Select(label => label.PlainText).Prepend(button.Name)).ToLowerInvariant();
+}
