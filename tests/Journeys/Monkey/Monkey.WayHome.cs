@@ -6,9 +6,12 @@ public sealed partial class Monkey
     private const int MostStepsHome = 120;
 
     /// <summary>Words on the buttons that lead away from a screen, most likely first.</summary>
-    private static readonly string[] s_WayOut = ["close", "back", "continue", "ok", "not now", "no", "skip", "claim", "collect", "home", "exit", "play"];
+    private static readonly string[] s_WayOut = ["close", "back", "save", "continue", "ok", "now", "no", "skip", "claim", "collect", "home", "exit", "play"];
 
     private bool IsHome => m_Game.StatePath == "State_MainMenu/State_Frontend";
+
+    /// <summary>A boot that fails, as one does while the connection is down, ends with a message: the way on is to relaunch.</summary>
+    private bool HasBootFailed => !m_Game.IsIn<State_MainMenu>() && m_Game.Sees("Something has gone wrong");
 
     private void FindWayHome()
     {
@@ -19,7 +22,7 @@ public sealed partial class Monkey
                 throw m_Game.Failure($"No way home after {MostStepsHome} presses.");
             }
 
-            Make(step % 3 == 0 ? m_Game.Escape : TapWayOut);
+            Make(HasBootFailed ? Restart : step % 3 == 0 ? m_Game.Escape : TapWayOut);
             m_Game.Run(0.5);
         }
     }
@@ -27,7 +30,7 @@ public sealed partial class Monkey
     private void TapWayOut()
     {
         var buttons = m_Game.Pressable();
-        var exits = buttons.Where(button => s_WayOut.Any(word => Caption(button.Button).Contains(word))).ToList();
+        var exits = buttons.Where(button => s_WayOut.Intersect(Words(button.Button)).Any()).ToList();
         if (exits.Count > 0 && m_Random.Next(4) > 0)
         {
             var (button, point) = exits[m_Random.Next(exits.Count)];
@@ -40,6 +43,8 @@ public sealed partial class Monkey
         }
     }
 
-    private static string Caption(Widget button) =>
-        string.Join(' ', button.FindAll<Label>().Select(label => label.PlainText).Prepend(button.Name)).ToLowerInvariant();
+    private static IEnumerable<string> Words(Widget button) => button.FindAll<Label>()
+        .Select(label => label.PlainText)
+        .Prepend(button.Name)
+        .SelectMany(text => text.ToLowerInvariant().Split([' ', '\n', '_', '!', '.']));
 }

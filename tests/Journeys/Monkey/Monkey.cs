@@ -57,8 +57,11 @@ public sealed partial class Monkey
         catch (Exception failure) when (failure is not MonkeyException)
         {
             var failing = string.Join(", ", m_Faults.Failing);
+            var logged = m_Game.Logged.Where(entry => entry.Level >= LogSeverity.Warning).TakeLast(TrailLength / 4);
             throw new MonkeyException(
-                $"Seed {Seed}, input {Inputs}, backend failing [{failing}], after:\n  {string.Join("\n  ", m_Trail)}", failure);
+                $"Seed {Seed}, input {Inputs}, backend failing [{failing}], after:\n  {string.Join("\n  ", m_Trail)}" +
+                $"\nLast logged:\n  {string.Join("\n  ", logged)}",
+                failure);
         }
     }
 
