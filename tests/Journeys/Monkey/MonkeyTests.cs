@@ -6,7 +6,7 @@ namespace Zolt.Journeys;
 /// </summary>
 public sealed class MonkeyTests
 {
-    private static readonly int s_Inputs = int.TryParse(Environment.GetEnvironmentVariable("ZOLT_MONKEY_INPUTS"), out var inputs) ? inputs : 600;
+    private static readonly int s_Inputs = int.TryParse(Environment.GetEnvironmentVariable("ZOLT_MONKEY_INPUTS"), out var inputs) ? inputs : 800;
 
     private static readonly int s_Seed = int.TryParse(Environment.GetEnvironmentVariable("ZOLT_MONKEY_SEED"), out var seed) ? seed : 0;
 
