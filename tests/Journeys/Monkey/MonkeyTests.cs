@@ -45,7 +45,7 @@ public sealed class MonkeyTests
     private static (GamePilot, Monkey) Start(int seed)
     {
         var backend = FaultyBackend.Create();
-        var game = new GamePilot(backend.Options with { ExpectedErrors = [BackendFaults.Message, .. s_Declined] });
+        var game = new GamePilot(backend.Options with { ExpectedErrors = [BackendFaults.Dropped, BackendFaults.Refused, .. s_Declined] });
         return (game, new Monkey(game, new BackendFaults(backend), seed));
     }
 }
