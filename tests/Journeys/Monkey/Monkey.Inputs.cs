@@ -18,6 +18,18 @@ public sealed partial class Monkey
         m_Game.Step(m_Random.Next(1, 30));
     }
 
+    /// <summary>Presses a button twice before the game has had time to answer the first.</summary>
+    private void DoubleTap()
+    {
+        if (m_Game.Pressable() is [_, ..] buttons)
+        {
+            var (button, point) = buttons[m_Random.Next(buttons.Count)];
+            Remember($"double tap {button}");
+            m_Game.TapAt(point);
+            m_Game.TapAt(point);
+        }
+    }
+
     private void TapAnywhere()
     {
         m_Game.TapAt(AnyPoint());

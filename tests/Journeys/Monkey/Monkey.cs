@@ -23,7 +23,8 @@ public sealed partial class Monkey
         Seed = seed;
         m_Inputs =
         [
-            (40, TapButton),
+            (36, TapButton),
+            (4, DoubleTap),
             (15, TapAnywhere),
             (8, Drag),
             (10, m_Game.Escape),
