@@ -6,7 +6,7 @@ public sealed partial class Monkey
     private const int MostStepsHome = 120;
 
     /// <summary>Words on the buttons that lead away from a screen. Other buttons are pressed now and then too.</summary>
-    private static readonly string[] s_WayOut = ["close", "back", "save", "continue", "ok", "now", "no", "skip", "claim", "collect", "home", "exit", "play"];
+    private static readonly string[] s_WayOut = ["close", "back", "save", "continue", "ok", "now", "no", "skip", "home", "exit", "play"];
 
     private bool IsHome => m_Game.StatePath == "State_MainMenu/State_Frontend";
 
