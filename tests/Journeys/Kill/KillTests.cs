@@ -22,26 +22,27 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     public void AKillAtAnyMomentLeavesTheSaveOfTheLastActionOrOfALaterOne()
     {
         var data = Directory.CreateDirectory(Path.Combine(m_Folder, "data")).FullName;
-        string? character = null;
-        var (first, acknowledged) = (0, 0);
-        for (var kill = 0; kill <= s_Kills; kill++)
+        var (character, firstHome, acknowledged) = (default(string), 0, 0);
+        for (var launch = 0; launch <= s_Kills; launch++)
         {
-            using var game = new TargetProcess(m_Folder, data, kill);
+            using var game = new TargetProcess(m_Folder, data, launch);
             var (home, writes) = game.WaitForHome(s_Patience);
-            Assert.True(character == null || home == character, $"Launch {kill} found another account: {home}, not {character}.");
-            Assert.True(writes >= acknowledged, $"Launch {kill} found {writes} writes in the save, fewer than the {acknowledged} made.");
-            character = home;
-            first = kill == 0 ? writes : first;
+            Assert.True(character == null || home == character, $"Launch {launch} found another account: {home}, not {character}.");
+            Assert.True(writes >= acknowledged, $"Launch {launch} found {writes} writes in the save, fewer than the {acknowledged} made.");
+            if (launch == s_Kills)
+            {
+                Assert.True(acknowledged > firstHome, "The game saved nothing between the kills.");
+                return;
+            }
 
+            (character, firstHome) = (home, launch == 0 ? writes : firstHome);
             game.PlayFor(TimeSpan.FromSeconds(m_Random.NextDouble() * 6));
             game.Kill();
             acknowledged = Math.Max(writes, game.LastSaved);
             Assert.Equal(character, SaveFile.Character(data));
-            Assert.True(SaveFile.Writes(data) >= acknowledged, $"Kill {kill} lost writes: {SaveFile.Writes(data)} < {acknowledged}.");
-            output.WriteLine($"kill {kill}: {writes} writes at Home, {game.LastSaved} acknowledged, {SaveFile.Writes(data)} on disk");
+            Assert.True(SaveFile.Writes(data) >= acknowledged, $"Kill {launch} lost writes: {SaveFile.Writes(data)} < {acknowledged}.");
+            output.WriteLine($"kill {launch}: {writes} writes at Home, {game.LastSaved} acknowledged, {SaveFile.Writes(data)} on disk");
         }
-
-        Assert.True(acknowledged > first, "The game saved nothing between the kills.");
     }
 
     /// <summary>This assembly run as the game that plays until it is killed.</summary>
