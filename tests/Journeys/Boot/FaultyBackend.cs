@@ -5,12 +5,7 @@ namespace Zolt.Journeys;
 /// <summary>The offline backend, with the calls that a test names replaced, and a connection that the test can cut.</summary>
 public class FaultyBackend : DispatchProxy
 {
-    private readonly Lazy<LuaDevelopmentGameBackend> m_Real = new(() =>
-    {
-        var backend = new LuaDevelopmentGameBackend();
-        backend.Setup();
-        return backend;
-    });
+    private Lazy<LuaDevelopmentGameBackend> m_Real = new(Real);
 
     /// <summary>By method name.</summary>
     public Dictionary<string, Func<object?>> Replaced { get; } = [];
@@ -28,12 +23,21 @@ public class FaultyBackend : DispatchProxy
     {
         Start = () =>
         {
+            // A restart resets the game's process-wide state, and the scripts with it.
+            m_Real = new(Real);
             GameServiceRegistry.Register((IGameBackend)this);
             ZoltGame.Start();
         },
     };
 
     public static FaultyBackend Create() => (FaultyBackend)Create<IGameBackend, FaultyBackend>();
+
+    private static LuaDevelopmentGameBackend Real()
+    {
+        var backend = new LuaDevelopmentGameBackend();
+        backend.Setup();
+        return backend;
+    }
 
     protected override object? Invoke(MethodInfo? targetMethod, object?[]? args)
     {
