@@ -1,13 +1,48 @@
 namespace Zolt.Online;
 
+/// <summary>A new player's way into the game, played on the server.</summary>
 public sealed class FirstRunTests
 {
     [Fact]
-    public void ANewPlayerReachesTheMainMenu()
+    public void ANewPlayerSignsUpPicksACharacterAndRacesOnTheServer()
+    {
+        using var online = new OnlineGame();
+        var game = online.Game;
+        game.PassTermsAndAge();
+        game.Tap("Select");
+        game.Tap("Colour");
+        game.Tap("classic_ovri");
+        game.Tap("red_ovri");
+        game.Tap("Race!");
+
+        Assert.Equal("red_ovri", game.WaitForStart().Player().Data.SkinAsset().Id);
+        Assert.Equal(online.Server.Users.Single().Id, GameServices.GameBackend.AccountData()?.UserId);
+        Assert.Equal((1, 1), (online.Server.CallsOf("zo_fetch_player_state"), Races(online.Server)));
+    }
+
+    [Fact]
+    public void ARealMoneyPurchaseInTheShopPaysOnceAndLeavesNoSecretInTheLog()
     {
         using var online = new OnlineGame();
         var game = online.Game;
         game.ReachMainMenu();
-        Assert.Single(online.Server.Users);
+        var gems = GameServices.GameBackend.PlayerData().GemValue;
+
+        game.Tap("Shop");
+        game.WaitFor<State_Shop>();
+        game.Tap("£12.99", index: 0);
+        game.Tap("Purchase");
+        game.Tap("Buy");
+        game.WaitUntil(() => GameServices.GameBackend.PlayerData().GemValue != gems);
+        var paid = GameServices.GameBackend.PlayerData().GemValue;
+        game.Run(5);
+
+        Assert.True(paid > gems);
+        Assert.Equal((paid, 1), (GameServices.GameBackend.PlayerData().GemValue, online.Server.CallsOf("validate_iap_receipt")));
+        var secrets = new[] { GameServices.GameBackend.SessionToken(), NakamaServer.ServerKey, "purchaseToken" };
+        Assert.DoesNotContain(game.Logged, line => secrets.Any(line.ToString().Contains));
     }
+
+    private static int Races(NakamaServer server) =>
+        server.Storage.InCollection("zolt").Count(stored => stored.Value.Contains("\"type\":\"race\"", StringComparison.Ordinal));
 }
