@@ -89,8 +89,12 @@ public sealed partial class NakamaServer : IDisposable
 
         m_App = null;
         CutSockets();
-        app.StopAsync(new CancellationToken(canceled: true)).Wait();
-        app.DisposeAsync().AsTask().Wait();
+        // Off the calling thread, whose synchronisation context may be the game's, which does not run while this waits.
+        Task.Run(async () =>
+        {
+            await app.StopAsync(new CancellationToken(canceled: true));
+            await app.DisposeAsync();
+        }).Wait();
     }
 
     /// <summary>Starts on the same port as before, with the scripts loaded anew.</summary>
@@ -103,7 +107,7 @@ public sealed partial class NakamaServer : IDisposable
         var app = builder.Build();
         app.UseWebSockets();
         app.Run(ServeAsync);
-        app.StartAsync().Wait();
+        Task.Run(() => app.StartAsync()).Wait();
         Port = new Uri(app.Urls.First()).Port;
         m_App = app;
     }
