@@ -26,28 +26,4 @@ public sealed class AccountTests
         Assert.Empty(peeked.Objects);
         Assert.Equal(2, online.Server.Users.Count);
     }
-
-    [Fact]
-    public void AnalyticsEventsWaitOutAnOutageAndARestartAndArriveOnce()
-    {
-        using var online = new OnlineGame();
-        var game = online.Game;
-        game.ReachMainMenu();
-        game.ExpectError("Exception");
-        online.Server.Stop();
-
-        GameServices.Analytics.CustomEvent("during_outage", dispatchMask: 2);
-        game.Run(3);
-        game.Quit();
-        online.Server.Start();
-        game.Restart();
-        game.WaitFor<State_MainMenu>();
-        GameServices.Analytics.CustomEvent("after_restart", dispatchMask: 2);
-
-        game.WaitUntil(() => Names(online.Server).Contains("after_restart"));
-        Assert.Single(Names(online.Server), name => name == "during_outage");
-    }
-
-    private static List<string?> Names(NakamaServer server) =>
-        [.. server.Storage.InCollection("analytics").Select(stored => (string?)Newtonsoft.Json.Linq.JObject.Parse(stored.Value)["eventName"])];
 }

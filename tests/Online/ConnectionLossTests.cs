@@ -58,6 +58,26 @@ public sealed class ConnectionLossTests : IDisposable
     }
 
     [Fact]
+    public void ARetryThatMeetsAScriptErrorTakesTheOverlayAway()
+    {
+        SignIn();
+        Game.ExpectError("zo_queue_events");
+        var coins = Coins;
+        Server.Plan(Queue, Fault.CutBefore);
+        Server.Plan(Queue, Fault.ScriptError);
+
+        var adding = AddCoins();
+        Game.WaitFor<State_ConnectionLost>();
+        Game.Tap("Retry");
+        Game.Await(adding);
+
+        Game.WaitToLeave<State_ConnectionLost>();
+        Assert.Equal(coins, Coins);
+        Game.Await(AddCoins());
+        Assert.Equal(coins + 7, Coins);
+    }
+
+    [Fact]
     public void AReceiptCutTwiceWaitsForRetryAndPaysOnce()
     {
         SignIn();
@@ -135,6 +155,7 @@ public sealed class ConnectionLossTests : IDisposable
         Game.Await(adding);
 
         Assert.Equal(coins + 7, Coins);
+        Assert.Contains(Game.Logged, line => line.Message.Contains("Failed to reconnect to Nakama"));
         Assert.Equal(user, Server.Users.Single().Id);
         Assert.Equal(user, GameServices.GameBackend.AccountData()?.UserId);
     }

@@ -11,4 +11,7 @@ public enum Fault
 
     /// <summary>Raises a script error in place of the call.</summary>
     ScriptError,
+
+    /// <summary>Runs the call, and replies with the first half of its payload.</summary>
+    Truncate,
 }

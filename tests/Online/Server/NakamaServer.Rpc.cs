@@ -35,7 +35,7 @@ public sealed partial class NakamaServer
             return new RpcOutcome(Cut: true);
         }
 
-        return outcome;
+        return fault == Fault.Truncate ? outcome with { Payload = outcome.Payload?[..(outcome.Payload.Length / 2)] } : outcome;
     }
 
     private RpcOutcome Run(ServerScripts scripts, string id, ServerUser user, string payload, Fault? fault)
