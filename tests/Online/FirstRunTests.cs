@@ -21,7 +21,7 @@ public sealed class FirstRunTests
     }
 
     [Fact]
-    public void ARealMoneyPurchaseInTheShopPaysOnceAndLeavesNoSecretInTheLog()
+    public void ARealMoneyPurchaseInTheShopPaysOnceAndLeavesNoSecretInTheLogOrOnDisk()
     {
         using var online = new OnlineGame();
         var game = online.Game;
@@ -39,8 +39,29 @@ public sealed class FirstRunTests
 
         Assert.True(paid > gems);
         Assert.Equal((paid, 1), (GameServices.GameBackend.PlayerData().GemValue, online.Server.CallsOf("validate_iap_receipt")));
-        var secrets = new[] { GameServices.GameBackend.SessionToken(), NakamaServer.ServerKey, "purchaseToken" };
+        string[] secrets = [.. online.Server.IssuedTokens, NakamaServer.ServerKey, "purchaseToken"];
         Assert.DoesNotContain(game.Logged, line => secrets.Any(line.ToString().Contains));
+
+        game.Quit();
+        var saved = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Select(File.ReadAllText);
+        Assert.DoesNotContain(saved, text => online.Server.IssuedTokens.Any(text.Contains));
+    }
+
+    [Fact]
+    public void ASignInWhileTheServerIsDownWaitsUnderTheOverlayAndRetryMakesOneAccount()
+    {
+        using var online = new OnlineGame();
+        var game = online.Game;
+        game.ExpectError("Exception");
+        online.Server.Stop();
+
+        game.PassTermsAndAge();
+        game.WaitFor<State_ConnectionLost>();
+        online.Server.Start();
+        game.Tap("Retry");
+
+        game.WaitFor<State_CharacterSelect>();
+        Assert.Single(online.Server.Users);
     }
 
     private static int Races(NakamaServer server) =>

@@ -51,6 +51,8 @@ public sealed partial class NakamaServer : IDisposable
 
     public bool IsRunning => m_App != null;
 
+    public IReadOnlyCollection<string> IssuedTokens => m_Tokens.Issued;
+
     public IReadOnlyList<ServerUser> Users => m_Users.All();
 
     /// <summary>The client's base_config entry for this server.</summary>

@@ -14,8 +14,16 @@ internal sealed class SessionTokens(Func<DateTimeOffset> clock)
 
     public TimeSpan RefreshLifetime { get; set; } = TimeSpan.FromHours(1);
 
-    public (string Token, string RefreshToken) Issue(ServerUser user) =>
-        (Sign(user, AuthLifetime), Sign(user, RefreshLifetime));
+    /// <summary>Every token handed out, for a test to look for in logs.</summary>
+    public System.Collections.Concurrent.ConcurrentBag<string> Issued { get; } = [];
+
+    public (string Token, string RefreshToken) Issue(ServerUser user)
+    {
+        var (token, refreshToken) = (Sign(user, AuthLifetime), Sign(user, RefreshLifetime));
+        Issued.Add(token);
+        Issued.Add(refreshToken);
+        return (token, refreshToken);
+    }
 
     /// <summary>The user id of a token that this server signed and that has not expired; null otherwise.</summary>
     public string? Verify(string? token)
