@@ -26,4 +26,58 @@ public sealed class AccountTests
         Assert.Empty(peeked.Objects);
         Assert.Equal(2, online.Server.Users.Count);
     }
+
+    [Fact]
+    public void DevicesAreLinkedAndUnlinkedAndAnotherPlayersDeviceIsRefused()
+    {
+        using var online = new OnlineGame();
+        var game = online.Game;
+        game.ReachMainMenu();
+        var client = new Client("http", "127.0.0.1", online.Server.Port, NakamaServer.ServerKey);
+        game.Await(client.AuthenticateDeviceAsync("taken-device-0001"));
+        var backend = GameServices.GameBackend;
+
+        var linked = game.Await(backend.LinkAccountAsync(AuthenticationData.Device("second-device-0001")));
+        Assert.Contains("second-device-0001", backend.AccountData()!.DeviceIds!);
+        var unlinked = game.Await(backend.UnlinkAccountAsync(AuthenticationData.Device("second-device-0001")));
+        var taken = game.Await(backend.LinkAccountAsync(AuthenticationData.Device("taken-device-0001")));
+        var custom = game.Await(backend.LinkAccountAsync(AuthenticationData.Tolvenak("custom-id-0001")));
+
+        Assert.True(linked.IsSuccessful && unlinked.IsSuccessful);
+        Assert.DoesNotContain("second-device-0001", backend.AccountData()!.DeviceIds!);
+        Assert.Equal((AccountErrorCode.SocialIdAlreadyInUseError, "Account already linked"), (taken.ErrorCode, taken.ErrorMessage));
+        Assert.Equal(AccountErrorCode.InvalidPlatform, custom.ErrorCode);
+    }
+
+    [Fact]
+    public void SigningInWithAnUnknownDeviceFailsAndCreatesNothing()
+    {
+        using var online = new OnlineGame();
+        var game = online.Game;
+        game.ReachMainMenu();
+
+        var unknown = GameServices.GameBackend.AuthenticateAsync(AuthenticationData.Device("unknown-device-0001"));
+
+        Assert.ThrowsAny<Exception>(() => game.Await(unknown));
+        Assert.Single(online.Server.Users);
+        Assert.False(game.IsIn<State_ConnectionLost>());
+    }
+
+    [Fact]
+    public void TheCountryAndTheClockComeFromTheServer()
+    {
+        using var online = new OnlineGame();
+        var game = online.Game;
+        online.Server.ClockOffset = TimeSpan.FromHours(2);
+        game.ReachMainMenu();
+        var user = GameServices.GameBackend.AccountData()!;
+        var info = new ServerStorage.Address("user_data", "user_info", user.UserId);
+        online.Server.Storage.WriteAll([new ServerStorage.Write(info, """{"countryCode":"NZ"}""", null, 1, 0)]);
+
+        game.Await(GameServices.GameBackend.AuthenticateAsync(AuthenticationData.Device(user.DeviceIds!.Single())));
+
+        Assert.Equal("NZ", GameServices.GameBackend.AccountData()?.CountryCode);
+        var ahead = GameServices.GameBackend.ServerTime - Time.UtcNow;
+        Assert.InRange(ahead.TotalMinutes, 110, 130);
+    }
 }

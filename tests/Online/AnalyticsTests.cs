@@ -43,6 +43,20 @@ public sealed class AnalyticsTests
         game.WaitUntil(() => Names(online.Server).Contains("meanwhile"));
     }
 
+    [Fact]
+    public void EventsFromBeforeTheSignInArriveWithThePlayersIdAndTheLaunchEventsStayOut()
+    {
+        using var online = new OnlineGame();
+        var game = online.Game;
+        game.ReachMainMenu();
+
+        game.WaitUntil(() => Names(online.Server).Contains("tc_shown"));
+        var records = online.Server.Storage.InCollection("analytics").Select(stored => Newtonsoft.Json.Linq.JObject.Parse(stored.Value));
+        Assert.All(records, record => Assert.Equal(GameServices.GameBackend.AccountData()?.UserId, (string?)record["userId"]));
+        Assert.DoesNotContain("app_launch", Names(online.Server));
+        Assert.DoesNotContain("first_app_launch", Names(online.Server));
+    }
+
     private static List<string?> Names(NakamaServer server) =>
         [.. server.Storage.InCollection("analytics").Select(stored => (string?)Newtonsoft.Json.Linq.JObject.Parse(stored.Value)["eventName"])];
 }
