@@ -138,6 +138,22 @@ public sealed class ConnectionLossTests : IDisposable
     }
 
     [Fact]
+    public void AnExpiredTokenNeedsNoRetryAsTheSocketStaysOpenAndHttpCallsRenewIt()
+    {
+        SignIn(server => server.TokenLifetime = TimeSpan.FromSeconds(2));
+        var (coins, gems) = (Coins, Gems);
+        Thread.Sleep(TimeSpan.FromSeconds(2.5));
+
+        Game.Await(AddCoins());
+        var buying = Buy("gems_coffer");
+        Game.Tap("Buy");
+        Game.Await(buying);
+
+        Assert.Equal((coins + 7, gems + 1250), (Coins, Gems));
+        Assert.DoesNotContain(Game.Logged, line => line.Message.Contains("connection_lost"));
+    }
+
+    [Fact]
     public void AfterBothTokensExpireRetrySignsInAgainToTheSameAccount()
     {
         SignIn(server =>
