@@ -101,9 +101,10 @@ public sealed class ConnectionLossTests : IDisposable
         SignIn();
         var (coins, gems) = (Coins, Gems);
         m_Gates.Add(Server.HoldReply(Queue));
+        var calls = Server.CallsOf(Queue);
 
         var adding = AddCoins();
-        Game.WaitUntil(() => Server.CallsOf(Queue) > 0);
+        Game.WaitUntil(() => Server.CallsOf(Queue) > calls);
         var granting = GameServices.GameBackend.DebugAddCurrencyAsync("gem", 5);
         Game.Run(0.2);
         Server.CutSockets();

@@ -27,11 +27,13 @@ public sealed class OnlineGame : IDisposable
         },
     };
 
+    /// <summary>Also fails the test when a call has changed the scripts' shared module state.</summary>
     public void Dispose()
     {
         try
         {
             Game.Dispose();
+            Assert.Empty(Server.ModuleStateChanges);
         }
         finally
         {

@@ -42,6 +42,9 @@ public sealed partial class NakamaServer : IDisposable
     /// <summary>What the scripts logged, and each call's outcome: "rpc ID" for a call that was run.</summary>
     public ConcurrentQueue<string> Log { get; } = new();
 
+    /// <summary>The calls that changed what the scripts' modules hold, which the server shares between requests.</summary>
+    public ConcurrentQueue<string> ModuleStateChanges { get; } = new();
+
     /// <summary>Added to the real time wherever the server reads its clock.</summary>
     public TimeSpan ClockOffset { get; set; }
 
@@ -102,7 +105,7 @@ public sealed partial class NakamaServer : IDisposable
     /// <summary>Starts on the same port as before, with the scripts loaded anew.</summary>
     public void Start()
     {
-        m_Scripts = new ServerScripts(ScriptRoot, Storage, Now, Settings, line => Log.Enqueue(line));
+        m_Scripts = new ServerScripts(ScriptRoot, Storage, Now, Settings, Log.Enqueue, ModuleStateChanges.Enqueue);
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, Port));

@@ -16,14 +16,22 @@ internal sealed class ServerScripts
     private readonly IReadOnlyDictionary<string, string> m_Settings;
     private readonly Dictionary<string, DynValue> m_Rpcs = [];
     private readonly Dictionary<string, DynValue> m_AfterHooks = [];
+    private readonly Action<string> m_StateChanged;
+    private string m_ModuleState;
 
     public ServerScripts(
-        string root, ServerStorage storage, Func<DateTimeOffset> clock, IReadOnlyDictionary<string, string> settings, Action<string> log)
+        string root,
+        ServerStorage storage,
+        Func<DateTimeOffset> clock,
+        IReadOnlyDictionary<string, string> settings,
+        Action<string> log,
+        Action<string> stateChanged)
     {
-        (m_Storage, m_Clock, m_Settings) = (storage, clock, settings);
+        (m_Storage, m_Clock, m_Settings, m_StateChanged) = (storage, clock, settings, stateChanged);
         m_Lua = LuaInterpreter.Create(new LuaFileSystemScriptLoader(), LuaInterpreter.ModulePathsUnder(root), log);
         m_Lua.Globals.Get("package").Table.Get("loaded").Table["nakama"] = Module(log);
         m_Lua.DoFile(root + "game/nk/entry.lua");
+        m_ModuleState = ModuleState.Fingerprint(m_Lua);
     }
 
     public bool Has(string id) => m_Rpcs.ContainsKey(id);
@@ -33,8 +41,15 @@ internal sealed class ServerScripts
     {
         lock (m_Lock)
         {
-            var result = m_Lua.Call(m_Rpcs[id], Context(user), payload);
-            return result.Type == DataType.String ? result.String : null;
+            try
+            {
+                var result = m_Lua.Call(m_Rpcs[id], Context(user), payload);
+                return result.Type == DataType.String ? result.String : null;
+            }
+            finally
+            {
+                NoteStateChange(id);
+            }
         }
     }
 
@@ -66,6 +81,21 @@ internal sealed class ServerScripts
             catch (ScriptRuntimeException)
             {
             }
+            finally
+            {
+                NoteStateChange("AuthenticateDevice");
+            }
+        }
+    }
+
+    /// <summary>Reports a call that changed what the modules hold, once.</summary>
+    private void NoteStateChange(string call)
+    {
+        var state = ModuleState.Fingerprint(m_Lua);
+        if (state != m_ModuleState)
+        {
+            m_ModuleState = state;
+            m_StateChanged(call);
         }
     }
 
