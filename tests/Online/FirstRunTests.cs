@@ -4,7 +4,7 @@ namespace Zolt.Online;
 public sealed class FirstRunTests
 {
     [Fact]
-    public void ANewPlayerSignsUpPicksACharacterAndRacesOnTheServer()
+    public void ANewPlayerSignsUpPicksACharacterAndWinsTheFirstRaceOnTheServer()
     {
         using var online = new OnlineGame();
         var game = online.Game;
@@ -16,8 +16,13 @@ public sealed class FirstRunTests
         game.Tap("Race!");
 
         Assert.Equal("red_ovri", game.WaitForStart().Player().Data.SkinAsset().Id);
+        Assert.Equal(1, game.WatchRace());
+        game.Tap("Continue");
+        game.WaitToSee("You just won your first Race!");
+
         Assert.Equal(online.Server.Users.Single().Id, GameServices.GameBackend.AccountData()?.UserId);
-        Assert.Equal((1, 1), (online.Server.CallsOf("zo_fetch_player_state"), Races(online.Server)));
+        Assert.Equal(1, Races(online.Server));
+        Assert.Contains(OnboardingManager.MainStepCharacterSelect, GameServices.GameBackend.FtueProgressData());
     }
 
     [Fact]
