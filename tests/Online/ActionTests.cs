@@ -41,5 +41,17 @@ public sealed class ActionTests : IDisposable
         Game.Await(Backend.EquipSkinAsync(character, Backend.PlayerData().MainlineCharacter.SkinID));
     }
 
+    [Fact]
+    public void AnActionOvertakenByAnotherOnTheSameAccountIsPlayedAgainAndNeitherIsLost()
+    {
+        var (coins, gems) = (Backend.PlayerData().CoinValue, Backend.PlayerData().GemValue);
+        var other = JsonText.Write(new List<Event> { new DebugAddCurrencyEvent("gem", 5) });
+        m_Online.Server.Overtake("zo_queue_events", new Overtaker("zo_queue_events", other));
+
+        Game.Await(Backend.DebugAddCurrencyAsync("coin", 7));
+
+        Assert.Equal((coins + 7, gems + 5), (Backend.PlayerData().CoinValue, Backend.PlayerData().GemValue));
+    }
+
     public void Dispose() => m_Online.Dispose();
 }

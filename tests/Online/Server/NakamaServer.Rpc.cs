@@ -47,7 +47,7 @@ public sealed partial class NakamaServer
                 scripts.Fail("planned failure in " + id);
             }
 
-            var reply = scripts.Call(id, user, payload);
+            var reply = scripts.Call(id, user, payload, NextOvertaker(id));
             Log.Enqueue("rpc " + id);
             return new RpcOutcome(false, reply);
         }

@@ -18,6 +18,7 @@ public sealed partial class NakamaServer : IDisposable
 
     private readonly ConcurrentDictionary<string, ConcurrentQueue<Fault>> m_Faults = [];
     private readonly ConcurrentDictionary<string, ConcurrentQueue<TaskCompletionSource>> m_Holds = [];
+    private readonly ConcurrentDictionary<string, ConcurrentQueue<Overtaker>> m_Overtakers = [];
     private readonly ConcurrentDictionary<HttpContext, bool> m_Sockets = [];
     private readonly ServerUsers m_Users;
     private readonly SessionTokens m_Tokens;
@@ -66,6 +67,9 @@ public sealed partial class NakamaServer : IDisposable
 
     /// <summary>The next call of the RPC meets the fault.</summary>
     public void Plan(string rpcId, Fault fault) => m_Faults.GetOrAdd(rpcId, _ => new()).Enqueue(fault);
+
+    /// <summary>The next call of the RPC finds that the other call has changed the player's storage since it read it.</summary>
+    public void Overtake(string rpcId, Overtaker other) => m_Overtakers.GetOrAdd(rpcId, _ => new()).Enqueue(other);
 
     /// <summary>The next call of the RPC is run at once, and its reply waits until the returned gate is opened.</summary>
     public TaskCompletionSource HoldReply(string rpcId)
@@ -133,6 +137,9 @@ public sealed partial class NakamaServer : IDisposable
 
     private Fault? NextFault(string rpcId) =>
         m_Faults.TryGetValue(rpcId, out var faults) && faults.TryDequeue(out var fault) ? fault : null;
+
+    private Overtaker? NextOvertaker(string rpcId) =>
+        m_Overtakers.TryGetValue(rpcId, out var overtakers) && overtakers.TryDequeue(out var overtaker) ? overtaker : null;
 
     private Task HoldFor(string rpcId) =>
         m_Holds.TryGetValue(rpcId, out var holds) && holds.TryDequeue(out var gate) ? gate.Task : Task.CompletedTask;

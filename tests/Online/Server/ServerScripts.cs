@@ -18,6 +18,8 @@ internal sealed class ServerScripts
     private readonly Dictionary<string, DynValue> m_AfterHooks = [];
     private readonly Action<string> m_StateChanged;
     private string m_ModuleState;
+    private ServerUser? m_Caller;
+    private Overtaker? m_Overtaker;
 
     public ServerScripts(
         string root,
@@ -36,11 +38,13 @@ internal sealed class ServerScripts
 
     public bool Has(string id) => m_Rpcs.ContainsKey(id);
 
+    /// <param name="overtaker">Another call, run for the same player just before this one first writes to storage.</param>
     /// <exception cref="ScriptRuntimeException">The script raised an error.</exception>
-    public string? Call(string id, ServerUser user, string payload)
+    public string? Call(string id, ServerUser user, string payload, Overtaker? overtaker = null)
     {
         lock (m_Lock)
         {
+            (m_Caller, m_Overtaker) = (user, overtaker);
             try
             {
                 var result = m_Lua.Call(m_Rpcs[id], Context(user), payload);
@@ -164,6 +168,12 @@ internal sealed class ServerScripts
 
     private DynValue StorageWrite(Table json, Table objects)
     {
+        if (m_Overtaker is { } overtaker && m_Caller is { } caller)
+        {
+            m_Overtaker = null;
+            m_Lua.Call(m_Rpcs[overtaker.RpcId], Context(caller), overtaker.Payload);
+        }
+
         var writes = new List<ServerStorage.Write>();
         foreach (var written in objects.Values.Select(value => value.Table))
         {
