@@ -53,8 +53,6 @@ public sealed partial class NakamaServer : IDisposable
 
     public TimeSpan RefreshTokenLifetime { get => m_Tokens.RefreshLifetime; set => m_Tokens.RefreshLifetime = value; }
 
-    public bool IsRunning => m_App != null;
-
     public IReadOnlyCollection<string> IssuedTokens => m_Tokens.Issued;
 
     public IReadOnlyList<ServerUser> Users => m_Users.All();

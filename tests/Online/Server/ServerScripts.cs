@@ -123,9 +123,7 @@ internal sealed class ServerScripts
         Set(module, "json_decode", arguments => m_Lua.Call(json.Get("parse"), arguments[0]));
         Set(module, "uuid_v4", _ => DynValue.NewString(Guid.NewGuid().ToString()));
         Set(module, "time", _ => DynValue.NewNumber(m_Clock().ToUnixTimeMilliseconds()));
-        Set(module, "logger_error", arguments => Logged(log, "error", arguments));
-        Set(module, "logger_info", arguments => Logged(log, "info", arguments));
-        Set(module, "logger_warn", arguments => Logged(log, "warn", arguments));
+        Set(module, "logger_error", arguments => Logged(log, arguments));
         Set(module, "friends_list", _ => DynValue.NewTuple(DynValue.NewTable(m_Lua), DynValue.Nil));
         Set(module, "storage_read", arguments => StorageRead(json, arguments[0].Table));
         Set(module, "storage_write", arguments => StorageWrite(json, arguments[0].Table));
@@ -134,9 +132,9 @@ internal sealed class ServerScripts
         return module;
     }
 
-    private static DynValue Logged(Action<string> log, string level, CallbackArguments arguments)
+    private static DynValue Logged(Action<string> log, CallbackArguments arguments)
     {
-        log(level + ": " + arguments[0].CastToString());
+        log("error: " + arguments[0].CastToString());
         return DynValue.Nil;
     }
 
