@@ -118,6 +118,23 @@ public sealed class InterruptedPurchaseTests
         AssertSettled(rig, CofferGems);
     }
 
+    [Fact]
+    public void ADeferredPurchasePaidWhileTheGameRunsWaitsForTheNextStart()
+    {
+        using var rig = Launch();
+        StandIns.Store.Answer = DesktopStore.Choice.PayLater;
+        Assert.Equal(IAPPurchaseDeferred, rig.Buy(Coffer).Status);
+
+        StandIns.Store.PayDeferredOrders();
+        rig.Host.Step(2);
+        Assert.Empty(rig.Recover());
+        Assert.Equal(0, rig.GemsGained);
+
+        Relaunch(rig);
+        Assert.Equal(Success, Assert.Single(rig.Recover()).Status);
+        AssertSettled(rig, CofferGems);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"UserUuid\":")]
@@ -129,6 +146,29 @@ public sealed class InterruptedPurchaseTests
 
         Relaunch(rig);
 
+        Assert.Equal(Coffer, Assert.Single(rig.Recover()).ProductId);
+        AssertSettled(rig, CofferGems);
+    }
+
+    [Fact]
+    public void WithoutAPayloadAStoreProductSoldUnderTwoNamesWaitsUntilItIsSoldUnderOne()
+    {
+        using var rig = Launch();
+        _ = rig.StartBuying(Coffer);
+        SavePayload("");
+
+        rig.Restart();
+        rig.BackendAnswers[nameof(IGameBackend.StorefrontData)] = _ => JsonText.Read<Storefront>("""
+            { "shop": { "iap": { "id": "iap", "items": [
+                { "urn": "gems_coffer", "cost": { "iap_product_id": { "google_play": "coffer" } } },
+                { "urn": "gems_coffer_again", "cost": { "iap_product_id": { "google_play": "coffer" } } } ] } } }
+            """);
+        rig.OpenStore();
+
+        Assert.Empty(rig.Recover());
+        Assert.Equal((0, 1), (rig.GemsGained, StandIns.Store.Orders.Count));
+
+        Relaunch(rig);
         Assert.Equal(Coffer, Assert.Single(rig.Recover()).ProductId);
         AssertSettled(rig, CofferGems);
     }

@@ -170,6 +170,28 @@ public sealed class StoreSystemTests
     }
 
     [Fact]
+    public void AStorefrontWithoutAnExpiryIsFetchedAgainFiveMinutesLater()
+    {
+        using var rig = new ServicesRig();
+        var fetches = 0;
+        rig.BackendAnswers[nameof(IGameBackend.FetchStorefrontDataAsync)] = real =>
+        {
+            fetches++;
+            return real();
+        };
+        rig.BackendAnswers[nameof(IGameBackend.StorefrontData)] = _ => new Storefront();
+        var store = rig.OpenStore();
+        Assert.Equal(300, store.RemaningTimeUntilStoreFrontExpiration.TotalSeconds, precision: 0);
+
+        rig.Host.Skip(TimeSpan.FromSeconds(298));
+        rig.Host.Step(2);
+        Assert.Equal(1, fetches);
+        rig.Host.Skip(TimeSpan.FromSeconds(3));
+        rig.Host.Step(2);
+        Assert.Equal(2, fetches);
+    }
+
+    [Fact]
     public void TheMocksSellTooAndRecoveryKeepsOffTheirLivePurchase()
     {
         using var rig = new ServicesRig();

@@ -10,10 +10,7 @@ public sealed class PhoneChapter : Chapter
     public override void Play(GamePilot game, Tour tour)
     {
         game.ReachMainMenu();
-        var purchase = GameServices.Store.PurchaseProductAsync(GameServices.GameBackend.PlayerData().MainlineCharacter.UUID, "gems_stack");
-        tour.Shoot(nameof(PurchaseSheet));
-        game.Tap("Buy");
-        game.Await(purchase);
+        BuyFromTheShop(game, tour);
 
         ShowAdvert(game, tour);
         ShowReviewAndShare(game, tour);
@@ -24,6 +21,18 @@ public sealed class PhoneChapter : Chapter
         game.ExpectError("gave no code");
         game.Tap("Login");
         tour.Shoot<State_GooglePlayGamesTest>();
+    }
+
+    private static void BuyFromTheShop(GamePilot game, Tour tour)
+    {
+        game.Tap("Shop");
+        game.WaitFor<State_Shop>();
+        game.Tap($"{ShopSections.Gems} {ShopSections.ProductsOf(ShopSections.Gems).FindIndex(product => product.Id == "gems_stack")}");
+        game.Tap("Purchase");
+        tour.Shoot(nameof(PurchaseSheet));
+        game.Tap("Buy");
+        game.CollectRewards();
+        game.Tap("Home");
     }
 
     private static void ShowAdvert(GamePilot game, Tour tour)

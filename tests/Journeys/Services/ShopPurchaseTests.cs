@@ -1,0 +1,102 @@
+namespace Zolt.Journeys;
+
+/// <summary>Purchases of every kind, made with the shop's own buttons against the local backend.</summary>
+public sealed class ShopPurchaseTests
+{
+    private const int CofferGems = 1250;
+
+    [Fact]
+    public void CoinsAnAdvertAndRealMoneyEachBuyFromTheShelf()
+    {
+        using var game = new GamePilot();
+        OpenShop(game);
+        var (gems, coins) = (Gems(), Coins());
+
+        Order(game, ShopSections.Coins, "coins_pouch");
+        game.CollectRewards();
+        Assert.Equal((gems - 20, coins + 400), (Gems(), Coins()));
+
+        Order(game, ShopSections.Deals, "deal_advert_gems", "Watch Advert");
+        game.Tap("Skip");
+        game.WaitToSee("Purchase Failed");
+        game.Tap("Close");
+        Order(game, ShopSections.Deals, "deal_advert_gems", "Watch Advert");
+        game.WaitToSee("Reward earned");
+        game.Tap("Close");
+        game.CollectRewards();
+        Assert.Equal(gems - 20 + 5, Gems());
+
+        Order(game, ShopSections.Gems, "gems_coffer");
+        game.Tap("Buy");
+        game.CollectRewards();
+        Assert.Equal(gems - 20 + 5 + CofferGems, Gems());
+        Assert.Empty(StandIns.Store.Orders);
+    }
+
+    [Fact]
+    public void APaidPurchaseThatTheServerCouldNotTakeIsGrantedOnceAtTheNextStart()
+    {
+        var backend = FaultyBackend.Create();
+        using var game = new GamePilot(backend.Options);
+        OpenShop(game);
+        var gems = Gems();
+        backend.Replaced[nameof(IGameBackend.StorePurchaseIAPItemAsync)] = () => throw new IOException("The server is out of reach.");
+
+        Order(game, ShopSections.Gems, "gems_coffer");
+        game.Tap("Buy");
+        game.WaitToSee("Purchase Failed");
+        Assert.Empty(game.All<Panel_LoadingSpinner>());
+        Assert.Equal((gems, 1), (Gems(), StandIns.Store.Orders.Count));
+
+        game.Kill();
+        game.Options = new PilotOptions();
+        game.Restart();
+        game.WaitFor<State_MainMenu>();
+        game.Tap("Claim");
+        game.CollectRewards();
+        Assert.Equal(gems + CofferGems, Gems());
+
+        game.Restart();
+        game.WaitFor<State_MainMenu>();
+        game.Run(25);
+        Assert.False(game.IsIn<State_Rewards>());
+        Assert.Equal((gems + CofferGems, 0), (Gems(), StandIns.Store.Orders.Count));
+    }
+
+    [Fact]
+    public void AShopThatCouldNotBeFetchedAtTheStartFillsOnceTheServerAnswers()
+    {
+        var backend = FaultyBackend.Create();
+        backend.Replaced[nameof(IGameBackend.FetchStorefrontDataAsync)] =
+            () => Task.FromResult(Response<FetchErrorCode>.Failure(FetchErrorCode.UnknownError, "The server is out of reach."));
+        backend.Replaced[nameof(IGameBackend.StorefrontData)] = () => null;
+        using var game = new GamePilot(backend.Options);
+        OpenShop(game);
+        Assert.Empty(game.All<Cell_ShopItem>());
+
+        backend.Replaced.Clear();
+        game.Run(StoreSystem.RefetchPauseInSeconds + 1);
+        Order(game, ShopSections.Coins, "coins_pouch");
+        game.CollectRewards();
+    }
+
+    private static int Gems() => GameServices.GameBackend.PlayerData().GemValue;
+
+    private static int Coins() => GameServices.GameBackend.PlayerData().CoinValue;
+
+    private static void OpenShop(GamePilot game)
+    {
+        game.ReachMainMenu();
+        game.Tap("Shop");
+        game.WaitFor<State_Shop>();
+    }
+
+    /// <summary>Opens the product's pop-up from its shelf and presses the pop-up's button.</summary>
+    private static void Order(GamePilot game, string section, string productId, string button = "Purchase")
+    {
+        var index = ShopSections.ProductsOf(section).FindIndex(product => product.Id == productId);
+        game.Tap($"{section} {index}");
+        game.WaitFor<State_ShopPopUp>();
+        game.Tap(button);
+    }
+}
