@@ -16,7 +16,7 @@ public sealed partial class NakamaServer
         var fault = NextFault(id);
         if (fault == Fault.CutBefore)
         {
-            connection.Abort();
+            Drop(connection);
             return new RpcOutcome(Cut: true);
         }
 
@@ -31,7 +31,7 @@ public sealed partial class NakamaServer
         await HoldFor(id);
         if (fault == Fault.CutAfter)
         {
-            connection.Abort();
+            Drop(connection);
             return new RpcOutcome(Cut: true);
         }
 

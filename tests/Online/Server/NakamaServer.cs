@@ -82,7 +82,7 @@ public sealed partial class NakamaServer : IDisposable
     {
         foreach (var socket in m_Sockets.Keys)
         {
-            socket.Abort();
+            Drop(socket);
         }
     }
 
@@ -128,6 +128,18 @@ public sealed partial class NakamaServer : IDisposable
     public void Dispose() => Stop();
 
     private static string ScriptRoot { get; } = FindRepository() + "/Backend/lua-gameplay-backend/";
+
+    /// <summary>Ends a connection at once. One that has just ended by itself is gone already.</summary>
+    private static void Drop(HttpContext connection)
+    {
+        try
+        {
+            connection.Abort();
+        }
+        catch (ObjectDisposedException)
+        {
+        }
+    }
 
     private DateTimeOffset Now() => DateTimeOffset.UtcNow + ClockOffset;
 
