@@ -22,6 +22,7 @@ public sealed class FirstRunTests
 
         Assert.Equal(online.Server.Users.Single().Id, GameServices.GameBackend.AccountData()?.UserId);
         Assert.Equal(1, Races(online.Server));
+        Assert.InRange(online.Server.LongestMessageReceived, 1, NakamaServer.MaxInboundMessageBytes);
         Assert.Contains(OnboardingManager.MainStepCharacterSelect, GameServices.GameBackend.FtueProgressData());
     }
 

@@ -14,6 +14,12 @@ public sealed partial class NakamaServer
     private const int ScriptErrorCode = 7;
     private const int UnknownFunctionCode = 6;
 
+    /// <summary>The longest message that a client has sent on a socket, in bytes.</summary>
+    public int LongestMessageReceived { get; private set; }
+
+    /// <summary>The longest reply sent on a socket, in bytes.</summary>
+    public int LongestReplySent { get; private set; }
+
     private async Task ServeSocketAsync(HttpContext context)
     {
         if (m_Users.Find(m_Tokens.Verify(context.Request.Query["token"])) is not { } user || !context.WebSockets.IsWebSocketRequest)
@@ -85,7 +91,7 @@ public sealed partial class NakamaServer
     }
 
     /// <summary>The next message; null once the client has closed, or after closing a message over the limit.</summary>
-    private static async Task<JsonObject?> ReceiveAsync(WebSocket socket)
+    private async Task<JsonObject?> ReceiveAsync(WebSocket socket)
     {
         var buffer = new byte[MaxInboundMessageBytes + 1];
         var length = 0;
@@ -107,9 +113,14 @@ public sealed partial class NakamaServer
         }
         while (!result.EndOfMessage);
 
+        LongestMessageReceived = Math.Max(LongestMessageReceived, length);
         return JsonNode.Parse(Encoding.UTF8.GetString(buffer, 0, length)) as JsonObject ?? [];
     }
 
-    private static Task SendAsync(WebSocket socket, JsonObject message) =>
-        socket.SendAsync(Encoding.UTF8.GetBytes(message.ToJsonString()), WebSocketMessageType.Text, true, CancellationToken.None);
+    private Task SendAsync(WebSocket socket, JsonObject message)
+    {
+        var bytes = Encoding.UTF8.GetBytes(message.ToJsonString());
+        LongestReplySent = Math.Max(LongestReplySent, bytes.Length);
+        return socket.SendAsync(bytes, WebSocketMessageType.Text, true, CancellationToken.None);
+    }
 }
