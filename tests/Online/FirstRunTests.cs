@@ -59,6 +59,7 @@ public sealed class FirstRunTests
         using var online = new OnlineGame();
         var game = online.Game;
         game.ExpectError("Exception");
+        game.WaitFor<State_TermsPopUp>();
         online.Server.Stop();
 
         game.PassTermsAndAge();

@@ -23,7 +23,6 @@ public sealed class OnlineGame : IDisposable
             ["GameBackend"] = "nakama",
             ["GameNakamaConnectionSettings"] = server.ConnectionSettings,
             ["InternetProbeUrl"] = $"http://{internet.Host}/generate_204",
-            ["InternetRequired"] = false,
         },
     };
 
