@@ -80,4 +80,28 @@ public sealed class AccountTests
         var ahead = GameServices.GameBackend.ServerTime - Time.UtcNow;
         Assert.InRange(ahead.TotalMinutes, 110, 130);
     }
+
+    [Fact]
+    public void AServerWithoutTestSettingsRefusesDebugEventsAndTestReceiptsUntilTheAccountIsListed()
+    {
+        using var online = new OnlineGame();
+        var game = online.Game;
+        online.Server.Settings.Clear();
+        game.ReachMainMenu();
+        var (coins, gems) = (Coins(), Gems());
+
+        game.Await(GameServices.GameBackend.DebugAddCurrencyAsync("coin", 7));
+        var buying = GameServices.Store.PurchaseProductAsync(GameServices.GameBackend.PlayerData().MainlineCharacter.UUID, "gems_coffer");
+        game.Tap("Buy");
+        game.Await(buying);
+        Assert.Equal((coins, gems), (Coins(), Gems()));
+
+        online.Server.Settings["developer_accounts"] = GameServices.GameBackend.AccountData()!.UserId;
+        game.Await(GameServices.GameBackend.DebugAddCurrencyAsync("coin", 7));
+        Assert.Equal(coins + 7, Coins());
+    }
+
+    private static int Coins() => GameServices.GameBackend.PlayerData().CoinValue;
+
+    private static int Gems() => GameServices.GameBackend.PlayerData().GemValue;
 }

@@ -25,10 +25,8 @@ public sealed partial class NakamaServer : IDisposable
     private WebApplication? m_App;
     private ServerScripts? m_Scripts;
 
-    /// <param name="settings">The scripts' runtime settings, such as allow_test_purchases.</param>
-    public NakamaServer(IReadOnlyDictionary<string, string>? settings = null)
+    public NakamaServer()
     {
-        Settings = settings ?? new Dictionary<string, string> { ["allow_test_purchases"] = "true", ["open_debug_events"] = "true" };
         m_Users = new ServerUsers(Now);
         m_Tokens = new SessionTokens(Now);
         Start();
@@ -36,7 +34,8 @@ public sealed partial class NakamaServer : IDisposable
 
     public int Port { get; private set; }
 
-    public IReadOnlyDictionary<string, string> Settings { get; }
+    /// <summary>The scripts' runtime settings, read at every call. Test receipts and debug events are allowed at first.</summary>
+    public ConcurrentDictionary<string, string> Settings { get; } = new() { ["allow_test_purchases"] = "true", ["open_debug_events"] = "true" };
 
     public ServerStorage Storage { get; } = new();
 
@@ -117,12 +116,6 @@ public sealed partial class NakamaServer : IDisposable
         Task.Run(() => app.StartAsync()).Wait();
         Port = new Uri(app.Urls.First()).Port;
         m_App = app;
-    }
-
-    public void Restart()
-    {
-        Stop();
-        Start();
     }
 
     public void Dispose() => Stop();
