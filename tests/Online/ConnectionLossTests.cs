@@ -78,6 +78,25 @@ public sealed class ConnectionLossTests : IDisposable
     }
 
     [Fact]
+    public void HandlersThatFailNeitherFailTheCallNorSendItAgain()
+    {
+        SignIn();
+        Game.ExpectError("a failing handler");
+        var coins = Coins;
+        GameServices.GameBackend.OnConnectionLost += () => throw new InvalidOperationException("a failing handler");
+        GameServices.GameBackend.OnConnectionRestored += () => throw new InvalidOperationException("a failing handler");
+        Server.Plan(Queue, Fault.CutAfter);
+
+        var adding = AddCoins();
+        Game.WaitFor<State_ConnectionLost>();
+        Game.Tap("Retry");
+        Game.Await(adding);
+
+        Game.WaitToLeave<State_ConnectionLost>();
+        Assert.Equal(coins + 7, Coins);
+    }
+
+    [Fact]
     public void AReceiptCutTwiceWaitsForRetryAndPaysOnce()
     {
         SignIn();
