@@ -17,6 +17,9 @@ public class FaultyBackend : DispatchProxy
 
     public List<(string? Name, object?[] Arguments)> Calls { get; } = [];
 
+    /// <summary>The last answer given, by method name.</summary>
+    public Dictionary<string, object?> Answers { get; } = [];
+
     public Action? ConnectionLost { get; private set; }
 
     public Action? ConnectionRestored { get; private set; }
@@ -35,7 +38,9 @@ public class FaultyBackend : DispatchProxy
     protected override object? Invoke(MethodInfo? targetMethod, object?[]? args)
     {
         Calls.Add((targetMethod?.Name, args ?? []));
-        return Answer(targetMethod, args);
+        var answer = Answer(targetMethod, args);
+        Answers[targetMethod?.Name ?? ""] = answer;
+        return answer;
     }
 
     private object? Answer(MethodInfo? targetMethod, object?[]? args) => (targetMethod?.Name, args) switch

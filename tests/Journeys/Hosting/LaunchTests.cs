@@ -75,6 +75,7 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(0, Finish(game).Code);
         Assert.Contains("360x640", geometry);
         Assert.DoesNotContain(" Error: ", File.ReadAllText(Path.Combine(m_Folder, "zolt.log")));
+        DataFolderTests.AssertOwnerOnly(m_Folder, atLeast: 3);
     }
 
     private static void AssertRefused(string reason, Process game)
