@@ -170,6 +170,23 @@ public sealed partial class GamePilot : IDisposable
         App.Stop();
         m_Host = null;
         m_Window?.Dispose();
-        Directory.Delete(m_Folder, recursive: true);
+        DeleteFolder(m_Folder);
+    }
+
+    /// <summary>The analytics database may still be finishing a write on its own thread.</summary>
+    private static void DeleteFolder(string folder)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+                return;
+            }
+            catch (IOException) when (attempt < 20)
+            {
+                Thread.Sleep(50);
+            }
+        }
     }
 }

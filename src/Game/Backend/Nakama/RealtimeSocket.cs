@@ -40,9 +40,12 @@ internal sealed class RealtimeSocket(IClient client)
         var socket = m_Socket ?? throw new SocketException((int)SocketError.NotConnected);
         var call = socket.RpcAsync(id, payload);
 
-        // The library does not always fail the calls that are pending at a close.
-        await Wait.Until(() => call.IsCompleted || IsGone(socket));
-        return call.IsCompletedSuccessfully || !IsGone(socket) ? (await call).Payload : throw new SocketException((int)SocketError.NotConnected);
+        // The library does not always fail the calls that are pending at a close, so a watch looks out for it. The
+        // call itself is awaited too, so that replies are taken in the order they came, and the last one's state wins.
+        await Task.WhenAny(call, Wait.Until(() => call.IsCompleted || IsGone(socket)));
+        return call.IsCompletedSuccessfully || (call.IsCompleted && !IsGone(socket))
+            ? (await call).Payload
+            : throw new SocketException((int)SocketError.NotConnected);
     }
 
     private static void OnSocketConnected() => DebugLog.Warn(NakamaGameBackend.DebugChannel, "OnSocketConnected");

@@ -1,0 +1,107 @@
+using Nakama;
+
+namespace Zolt.Online;
+
+/// <summary>What the server keeps for each player, and who may see it.</summary>
+public sealed class AccountTests
+{
+    [Fact]
+    public void TwoAccountsNeverSeeEachOthersState()
+    {
+        using var online = new OnlineGame();
+        var game = online.Game;
+        game.ReachMainMenu();
+        game.Await(GameServices.GameBackend.DebugAddCurrencyAsync("coin", 777));
+        var first = GameServices.GameBackend.PlayerData();
+
+        var client = new Client("http", "127.0.0.1", online.Server.Port, NakamaServer.ServerKey);
+        var other = game.Await(client.AuthenticateDeviceAsync("another-device-0001"));
+        var state = GameJson.Read<PlayerData>(game.Await(client.RpcAsync(other, "zo_fetch_player_state")).Payload);
+        var owner = GameServices.GameBackend.AccountData()!.UserId;
+        var peek = new StorageObjectId { Collection = "zolt", Key = "account", UserId = owner };
+        var peeked = game.Await(client.ReadStorageObjectsAsync(other, [peek]));
+
+        Assert.NotEqual(first.MainlineCharacter.UUID, state.MainlineCharacter.UUID);
+        Assert.Equal(first.CoinValue - 777, state.CoinValue);
+        Assert.Empty(peeked.Objects);
+        Assert.Equal(2, online.Server.Users.Count);
+    }
+
+    [Fact]
+    public void DevicesAreLinkedAndUnlinkedAndAnotherPlayersDeviceIsRefused()
+    {
+        using var online = new OnlineGame();
+        var game = online.Game;
+        game.ReachMainMenu();
+        var client = new Client("http", "127.0.0.1", online.Server.Port, NakamaServer.ServerKey);
+        game.Await(client.AuthenticateDeviceAsync("taken-device-0001"));
+        var backend = GameServices.GameBackend;
+
+        var linked = game.Await(backend.LinkAccountAsync(AuthenticationData.Device("second-device-0001")));
+        Assert.Contains("second-device-0001", backend.AccountData()!.DeviceIds!);
+        var unlinked = game.Await(backend.UnlinkAccountAsync(AuthenticationData.Device("second-device-0001")));
+        var taken = game.Await(backend.LinkAccountAsync(AuthenticationData.Device("taken-device-0001")));
+        var custom = game.Await(backend.LinkAccountAsync(AuthenticationData.Tolvenak("custom-id-0001")));
+
+        Assert.True(linked.IsSuccessful && unlinked.IsSuccessful);
+        Assert.DoesNotContain("second-device-0001", backend.AccountData()!.DeviceIds!);
+        Assert.Equal((AccountErrorCode.SocialIdAlreadyInUseError, "Account already linked"), (taken.ErrorCode, taken.ErrorMessage));
+        Assert.Equal(AccountErrorCode.InvalidPlatform, custom.ErrorCode);
+    }
+
+    [Fact]
+    public void SigningInWithAnUnknownDeviceFailsAndCreatesNothing()
+    {
+        using var online = new OnlineGame();
+        var game = online.Game;
+        game.ReachMainMenu();
+
+        var unknown = GameServices.GameBackend.AuthenticateAsync(AuthenticationData.Device("unknown-device-0001"));
+
+        Assert.ThrowsAny<Exception>(() => game.Await(unknown));
+        Assert.Single(online.Server.Users);
+        Assert.False(game.IsIn<State_ConnectionLost>());
+    }
+
+    [Fact]
+    public void TheCountryAndTheClockComeFromTheServer()
+    {
+        using var online = new OnlineGame();
+        var game = online.Game;
+        online.Server.ClockOffset = TimeSpan.FromHours(2);
+        game.ReachMainMenu();
+        var user = GameServices.GameBackend.AccountData()!;
+        var info = new ServerStorage.Address("user_data", "user_info", user.UserId);
+        online.Server.Storage.WriteAll([new ServerStorage.Write(info, """{"countryCode":"NZ"}""", null, 1, 0)]);
+
+        game.Await(GameServices.GameBackend.AuthenticateAsync(AuthenticationData.Device(user.DeviceIds!.Single())));
+
+        Assert.Equal("NZ", GameServices.GameBackend.AccountData()?.CountryCode);
+        var ahead = GameServices.GameBackend.ServerTime - Time.UtcNow;
+        Assert.InRange(ahead.TotalMinutes, 110, 130);
+    }
+
+    [Fact]
+    public void AServerWithoutTestSettingsRefusesDebugEventsAndTestReceiptsUntilTheAccountIsListed()
+    {
+        using var online = new OnlineGame();
+        var game = online.Game;
+        online.Server.Settings.Clear();
+        game.ReachMainMenu();
+        var (coins, gems) = (Coins(), Gems());
+
+        game.Await(GameServices.GameBackend.DebugAddCurrencyAsync("coin", 7));
+        var buying = GameServices.Store.PurchaseProductAsync(GameServices.GameBackend.PlayerData().MainlineCharacter.UUID, "gems_coffer");
+        game.Tap("Buy");
+        game.Await(buying);
+        Assert.Equal((coins, gems), (Coins(), Gems()));
+
+        online.Server.Settings["developer_accounts"] = GameServices.GameBackend.AccountData()!.UserId;
+        game.Await(GameServices.GameBackend.DebugAddCurrencyAsync("coin", 7));
+        Assert.Equal(coins + 7, Coins());
+    }
+
+    private static int Coins() => GameServices.GameBackend.PlayerData().CoinValue;
+
+    private static int Gems() => GameServices.GameBackend.PlayerData().GemValue;
+}

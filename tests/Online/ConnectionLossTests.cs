@@ -1,0 +1,238 @@
+namespace Zolt.Online;
+
+/// <summary>Calls that lose the server: each is sent again with the same event, and counts once.</summary>
+public sealed class ConnectionLossTests : IDisposable
+{
+    private const string Queue = "zo_queue_events";
+
+    private readonly List<TaskCompletionSource> m_Gates = [];
+    private OnlineGame? m_Online;
+
+    private NakamaServer Server => Online.Server;
+
+    private GamePilot Game => Online.Game;
+
+    private OnlineGame Online => m_Online ?? throw new InvalidOperationException("Sign in first.");
+
+    private static int Coins => GameServices.GameBackend.PlayerData().CoinValue;
+
+    private static int Gems => GameServices.GameBackend.PlayerData().GemValue;
+
+    [Theory]
+    [InlineData(Fault.CutBefore)]
+    [InlineData(Fault.CutAfter)]
+    public void AReceiptCutOnceIsSentAgainUnseenAndPaysOnce(Fault fault)
+    {
+        SignIn();
+        var gems = Gems;
+        Server.Plan("validate_iap_receipt", fault);
+
+        var buying = Buy("gems_coffer");
+        Game.Tap("Buy");
+        Game.Await(buying);
+
+        Assert.Equal(gems + 1250, Gems);
+        Assert.DoesNotContain(Game.Logged, line => line.Message.Contains("connection_lost"));
+    }
+
+    [Theory]
+    [InlineData(Fault.CutBefore)]
+    [InlineData(Fault.CutAfter)]
+    public void ASocketCallCutWaitsUnderTheOverlayUntilRetryAndCountsOnce(Fault fault)
+    {
+        SignIn();
+        var coins = Coins;
+        Server.Plan(Queue, fault);
+
+        var adding = AddCoins();
+        Game.WaitFor<State_ConnectionLost>();
+        Game.Run(2);
+        Assert.False(adding.IsCompleted);
+
+        Game.Tap("Retry");
+        Game.Await(adding);
+
+        Game.WaitToLeave<State_ConnectionLost>();
+        Assert.Equal(coins + 7, Coins);
+        Assert.Single(Game.Logged, line => line.Message.Contains("AnalyticsEvent: connection_lost"));
+    }
+
+    [Fact]
+    public void ARetryThatMeetsAScriptErrorTakesTheOverlayAway()
+    {
+        SignIn();
+        Game.ExpectError("zo_queue_events");
+        var coins = Coins;
+        Server.Plan(Queue, Fault.CutBefore);
+        Server.Plan(Queue, Fault.ScriptError);
+
+        var adding = AddCoins();
+        Game.WaitFor<State_ConnectionLost>();
+        Game.Tap("Retry");
+        Game.Await(adding);
+
+        Game.WaitToLeave<State_ConnectionLost>();
+        Assert.Equal(coins, Coins);
+        Game.Await(AddCoins());
+        Assert.Equal(coins + 7, Coins);
+    }
+
+    [Fact]
+    public void HandlersThatFailNeitherFailTheCallNorSendItAgain()
+    {
+        SignIn();
+        Game.ExpectError("a failing handler");
+        var coins = Coins;
+        GameServices.GameBackend.OnConnectionLost += () => throw new InvalidOperationException("a failing handler");
+        GameServices.GameBackend.OnConnectionRestored += () => throw new InvalidOperationException("a failing handler");
+        Server.Plan(Queue, Fault.CutAfter);
+
+        var adding = AddCoins();
+        Game.WaitFor<State_ConnectionLost>();
+        Game.Tap("Retry");
+        Game.Await(adding);
+
+        Game.WaitToLeave<State_ConnectionLost>();
+        Assert.Equal(coins + 7, Coins);
+    }
+
+    [Fact]
+    public void AReceiptCutTwiceWaitsForRetryAndPaysOnce()
+    {
+        SignIn();
+        var gems = Gems;
+        Server.Plan("validate_iap_receipt", Fault.CutAfter);
+        Server.Plan("validate_iap_receipt", Fault.CutAfter);
+
+        var buying = Buy("gems_coffer");
+        Game.Tap("Buy");
+        Game.WaitFor<State_ConnectionLost>();
+        Game.Tap("Retry");
+        Game.Await(buying);
+
+        Game.WaitToLeave<State_ConnectionLost>();
+        Assert.Equal(gems + 1250, Gems);
+    }
+
+    [Fact]
+    public void TwoCallsCutTogetherAreBothReleasedByOneRetryAndEachCountsOnce()
+    {
+        SignIn();
+        var (coins, gems) = (Coins, Gems);
+        m_Gates.Add(Server.HoldReply(Queue));
+        var calls = Server.CallsOf(Queue);
+
+        var adding = AddCoins();
+        Game.WaitUntil(() => Server.CallsOf(Queue) > calls);
+        var granting = GameServices.GameBackend.DebugAddCurrencyAsync("gem", 5);
+        Game.Run(0.2);
+        Server.CutSockets();
+
+        Game.WaitFor<State_ConnectionLost>();
+        Game.Tap("Retry");
+        Game.Await(Task.WhenAll(adding, granting));
+
+        Game.WaitToLeave<State_ConnectionLost>();
+        Assert.Equal((coins + 7, gems + 5), (Coins, Gems));
+    }
+
+    [Fact]
+    public void WhileTheServerIsDownRetryBringsTheButtonBackAndAfterItsRestartCarriesOn()
+    {
+        SignIn();
+        var coins = Coins;
+        Server.Stop();
+
+        var adding = AddCoins();
+        Game.WaitFor<State_ConnectionLost>();
+        Game.Tap("Retry");
+        Game.WaitToSee("Tap to try again");
+        Assert.False(adding.IsCompleted);
+
+        Server.Start();
+        Game.Tap("Retry");
+        Game.Await(adding);
+
+        Game.WaitToLeave<State_ConnectionLost>();
+        Assert.Equal(coins + 7, Coins);
+    }
+
+    [Fact]
+    public void AnExpiredTokenNeedsNoRetryAsTheSocketStaysOpenAndHttpCallsRenewIt()
+    {
+        SignIn(server => server.TokenLifetime = TimeSpan.FromSeconds(2));
+        var (coins, gems) = (Coins, Gems);
+        Thread.Sleep(TimeSpan.FromSeconds(2.5));
+
+        Game.Await(AddCoins());
+        var buying = Buy("gems_coffer");
+        Game.Tap("Buy");
+        Game.Await(buying);
+
+        Assert.Equal((coins + 7, gems + 1250), (Coins, Gems));
+        Assert.DoesNotContain(Game.Logged, line => line.Message.Contains("connection_lost"));
+    }
+
+    [Fact]
+    public void AfterBothTokensExpireRetrySignsInAgainToTheSameAccount()
+    {
+        SignIn(server =>
+        {
+            server.TokenLifetime = TimeSpan.FromSeconds(3);
+            server.RefreshTokenLifetime = TimeSpan.FromSeconds(4);
+        });
+        var (coins, user) = (Coins, GameServices.GameBackend.AccountData()?.UserId);
+        Thread.Sleep(TimeSpan.FromSeconds(4.5));
+        Server.CutSockets();
+
+        var adding = AddCoins();
+        Game.WaitFor<State_ConnectionLost>();
+        Game.Tap("Retry");
+        Game.Await(adding);
+
+        Assert.Equal(coins + 7, Coins);
+        Assert.Contains(Game.Logged, line => line.Message.Contains("Failed to reconnect to Nakama"));
+        Assert.Equal(user, Server.Users.Single().Id);
+        Assert.Equal(user, GameServices.GameBackend.AccountData()?.UserId);
+    }
+
+    [Fact]
+    public void AScriptErrorIsAFailureAndNotALostConnection()
+    {
+        SignIn();
+        Server.Plan("zo_get_shop", Fault.ScriptError);
+        Server.Plan("validate_iap_receipt", Fault.ScriptError);
+        var character = GameServices.GameBackend.PlayerData().MainlineCharacter.UUID;
+
+        var shop = Game.Await(GameServices.GameBackend.FetchStorefrontDataAsync());
+        var purchase = Game.Await(GameServices.GameBackend.StorePurchaseIAPItemAsync(character, "iap_gems_1", "GBP", 1.99, "{}"));
+
+        Assert.Contains("planned failure", shop.ErrorMessage);
+        Assert.Equal(IGameBackend.ResponseCode.UnknownError, purchase.ResponseCode);
+        Assert.False(Game.IsIn<State_ConnectionLost>());
+        Assert.DoesNotContain(Game.Logged, line => line.Message.Contains("connection_lost"));
+    }
+
+    public void Dispose()
+    {
+        m_Gates.ForEach(gate => gate.TrySetResult());
+        m_Online?.Dispose();
+    }
+
+    private static Task<StoreSystem.PurchaseResult> Buy(string productId) =>
+        GameServices.Store.PurchaseProductAsync(GameServices.GameBackend.PlayerData().MainlineCharacter.UUID, productId);
+
+    private static Task AddCoins() => GameServices.GameBackend.DebugAddCurrencyAsync("coin", 7);
+
+    private void SignIn(Action<NakamaServer>? prepare = null)
+    {
+        var server = new NakamaServer();
+        prepare?.Invoke(server);
+        m_Online = new OnlineGame(server);
+        Game.ReachMainMenu();
+
+        // A lost connection is logged as an error, though the game handles it.
+        Game.ExpectError("Exception");
+        Game.ExpectError("task canceled");
+    }
+}
