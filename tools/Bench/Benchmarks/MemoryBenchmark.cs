@@ -72,6 +72,9 @@ public sealed class MemoryBenchmark : Benchmark
         game.WaitFor<State_Frontend>();
         game.Run(SettleSeconds);
         Draw(game);
+
+        // The pilot keeps every line the game logs; the game itself keeps none.
+        game.ForgetLog();
     }
 
     private void Draw(GamePilot game)

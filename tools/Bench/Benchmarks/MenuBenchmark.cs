@@ -50,6 +50,7 @@ public sealed class MenuBenchmark : Benchmark
             }
         }
 
+        Console.Error.WriteLine($"{string.Join('/', buttons)} open {opening.Median:0.0} rest {resting.Median:0.0} {game.StatePath}");
         return (opening, resting);
     }
 
