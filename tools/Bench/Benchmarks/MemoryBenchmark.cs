@@ -46,12 +46,8 @@ public sealed class MemoryBenchmark : Benchmark
         }
     }
 
-    private static long SettledHeap()
-    {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        GC.WaitForPendingFinalizers();
-        return GC.GetTotalMemory(forceFullCollection: true);
-    }
+    /// <summary>The managed heap once the garbage has been collected and the finalisers have run.</summary>
+    private static long SettledHeap() => GC.GetTotalMemory(forceFullCollection: true);
 
     private void PlayRace(GamePilot game)
     {
