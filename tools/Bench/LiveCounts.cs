@@ -5,7 +5,7 @@ public readonly record struct LiveCounts(int Objects, int Tweens, int Meshes, in
 {
     /// <summary>The atlas is a cache with a limit of its own, so its textures are left out.</summary>
     public static LiveCounts Take() =>
-        new(Scene.ObjectCount, Engine.Tweens.LiveCount, Mesh.LiveCount, Texture.LiveCount - Atlas.TextureCount);
+        new(Scene.ObjectCount, Engine.Tweens.LiveCount, Mesh.LiveCount, Texture.LiveCount - Atlas.Textures.Count);
 
     /// <summary>
     /// One figure for each count. Meshes have no budget: the models of skins, gear and props are built when first shown
