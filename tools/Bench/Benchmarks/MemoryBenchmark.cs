@@ -45,7 +45,8 @@ public sealed class MemoryBenchmark : Benchmark
         yield return new Figure("heap_growth", Growth(earlyHeap.All, lateHeap.All), "%", Budget: 10);
 
         // The atlas holds from one to three pages of 16 MB, as it happens to have filled since it last started afresh.
-        yield return new Figure("heap_growth_outside_atlas", Growth(earlyHeap.OutsideAtlas, lateHeap.OutsideAtlas), "%", Budget: null);
+        var outsideAtlas = Growth(earlyHeap.OutsideAtlas, lateHeap.OutsideAtlas);
+        yield return new Figure("heap_growth_outside_atlas", outsideAtlas, "%", Budget: null);
         foreach (var figure in LiveCounts.Take().GrowthSince(early))
         {
             yield return figure;
@@ -54,7 +55,7 @@ public sealed class MemoryBenchmark : Benchmark
 
     private static double Growth(long before, long after) => 100.0 * (after - before) / before;
 
-    /// <summary>The managed heap once the garbage is collected and the finalisers have run, and its part outside the atlas.</summary>
+    /// <summary>The managed heap once the garbage is collected and the finalisers have run; and its part outside the atlas.</summary>
     private static (long All, long OutsideAtlas) SettledHeap()
     {
         var heap = GC.GetTotalMemory(forceFullCollection: true);

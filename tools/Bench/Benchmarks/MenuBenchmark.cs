@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Zolt.Benchmarks;
 
-/// <summary>Each menu screen opened from Home by a press in the window, then left to rest: its frames while it opens, and after.</summary>
+/// <summary>
+/// Each menu screen opened from Home by a press in the window, then left to rest: its frames while it opens, and after.
+/// </summary>
 public sealed class MenuBenchmark : Benchmark
 {
     /// <summary>The first of them compiles the screen's code and draws its art, and is not counted.</summary>
@@ -50,7 +52,6 @@ public sealed class MenuBenchmark : Benchmark
             }
         }
 
-        Console.Error.WriteLine($"{string.Join('/', buttons)} open {opening.Median:0.0} rest {resting.Median:0.0} {game.StatePath}");
         return (opening, resting);
     }
 
