@@ -38,6 +38,10 @@ public sealed partial class GamePilot
         return state as TState;
     }
 
+    /// <summary>The buttons that could be pressed right now, each with a point where a tap reaches it.</summary>
+    public IReadOnlyList<(Widget Button, Vector2 Point)> Pressable() =>
+        [.. Sight.Pressable().Select(reach => (reach.Widget, reach.Point ?? default))];
+
     public bool IsIn<TState>() where TState : State => Current<TState>() != null;
 
     /// <summary>Every node or component of a type that is switched on, back to front.</summary>

@@ -22,7 +22,7 @@ public sealed partial class GamePilot : IDisposable
         Options = options ?? new PilotOptions();
         m_ExpectedErrors = [.. Options.ExpectedErrors];
         m_UtcAtRest = Options.UtcNow ?? DateTime.UtcNow;
-        DataFolder = Directory.CreateDirectory(Path.Combine(m_Folder, "data")).FullName;
+        DataFolder = Directory.CreateDirectory(Options.DataFolder ?? Path.Combine(m_Folder, "data")).FullName;
         try
         {
             if (Options.Window)

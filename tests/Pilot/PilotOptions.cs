@@ -10,6 +10,9 @@ public sealed record PilotOptions
 
     public WindowSize Size { get; init; } = new(540, 960);
 
+    /// <summary>A data folder of the caller's, which outlives the pilot. Without one the pilot makes its own.</summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>Configuration entries that outrank every other layer. Values are written as JSON.</summary>
     public Dictionary<string, object?> Config { get; init; } = [];
 

@@ -40,11 +40,18 @@ public static partial class Routes
         return game.WaitFor<State_Race>();
     }
 
-    /// <summary>From any point before the finish to the list of finishers. Gives the player's place; the winner's is 1.</summary>
+    /// <summary>From any point of a race to the list of finishers. Gives the player's place; the winner's is 1.</summary>
     public static int WatchRace(this GamePilot game)
     {
-        var race = game.WaitForStart();
+        // A bot that finishes just behind the player brings the list up before the player's second of glory is over.
+        if (!game.IsIn<State_PlayerResults>())
+        {
+            game.WaitForStart();
+        }
+
         game.WaitFor<State_PlayerResults>(LongestRace);
+        var overlord = game.WaitFor<State_RaceOverlord>();
+        var race = Enumerable.Range(0, overlord.GetStateCount()).Select(overlord.GetState).OfType<State_Race>().Single();
         return 1 + race.Runners.Count(runner => runner.GetPathDuration() < race.Player().GetPathDuration());
     }
 
@@ -68,6 +75,18 @@ public static partial class Routes
         {
             game.Tap("Not Now");
         }
+    }
+
+    /// <summary>From Home, through a race of the wheel event, to its wheel. The event opens at 690 points.</summary>
+    public static State_SpinTheWheel RaceToTheWheel(this GamePilot game)
+    {
+        game.Tap("Events");
+        game.Tap("lucky_wheel");
+        game.WaitFor<State_GearSelection>();
+        game.Tap("Race");
+        game.WatchRace();
+        game.Tap("Continue");
+        return game.WaitFor<State_SpinTheWheel>();
     }
 
     /// <summary>Runs the player's next race of the main ladder on the backend, without showing it.</summary>

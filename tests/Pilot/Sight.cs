@@ -12,9 +12,13 @@ internal static class Sight
         Shown().OfType<Label>().Where(IsInView).Select(label => OneLine(label.PlainText)).Where(text => text.Length > 0);
 
     /// <summary>The names of what could be pressed right now.</summary>
-    public static IEnumerable<string> Buttons() => Shown()
-        .Where(widget => widget.Get<IPressHandler>() != null && Reach.Of(widget).Point != null)
-        .Select(widget => widget.Name);
+    public static IEnumerable<string> Buttons() => Pressable().Select(reach => reach.Widget.Name);
+
+    /// <summary>What could be pressed right now, each with a point where a tap reaches it.</summary>
+    public static IEnumerable<Reach> Pressable() => Shown()
+        .Where(widget => widget.Get<IPressHandler>() != null)
+        .Select(Reach.Of)
+        .Where(reach => reach.Point != null);
 
     /// <summary>Whether this is the widget's name, its whole text in any letter case, or the name of its picture.</summary>
     public static bool IsCalled(Widget widget, string name) => widget.Name == name || widget switch

@@ -15,9 +15,6 @@ public sealed class Samples
 
     public double Percentile(int percent) => m_Milliseconds.Order().ElementAt((m_Milliseconds.Count - 1) * percent / 100);
 
-    /// <summary>A time that was measured elsewhere, such as the longest of several frames.</summary>
-    public void Add(double milliseconds) => m_Milliseconds.Add(milliseconds);
-
     public void Take(Action work)
     {
         var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());

@@ -16,7 +16,7 @@ public sealed class DataFolderLock : IDisposable
         CheckWritable(folder);
         try
         {
-            m_File = new FileStream(Path.Combine(folder, LockFileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            m_File = new FileStream(Path.Combine(folder, LockFileName), LockOptions());
         }
         catch (IOException exception)
         {
@@ -29,6 +29,17 @@ public sealed class DataFolderLock : IDisposable
     }
 
     public void Dispose() => m_File.Dispose();
+
+    private static FileStreamOptions LockOptions()
+    {
+        var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Write, Share = FileShare.None };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
+        return options;
+    }
 
     private static void CheckWritable(string folder)
     {

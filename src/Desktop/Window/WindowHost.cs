@@ -14,6 +14,7 @@ public sealed class WindowHost : IHost, IDisposable
     private readonly LogFile m_Log;
     private readonly GameWindow m_Window;
     private readonly SoundOutput m_Sound;
+    private readonly ScreenSaver m_ScreenSaver = new();
     private volatile bool m_Signalled;
     private bool m_ShowsHand;
 
@@ -60,6 +61,7 @@ public sealed class WindowHost : IHost, IDisposable
             App.Frame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, input.Poll());
             last = now;
             UpdateCursor();
+            m_ScreenSaver.Tick();
             m_Sound.Update();
             if (!Raylib.IsWindowMinimized())
             {
@@ -85,6 +87,8 @@ public sealed class WindowHost : IHost, IDisposable
     }
 
     public void SendSound(SoundCommand command) => m_Sound.Send(command);
+
+    public void KeepScreenOn() => m_ScreenSaver.Hold();
 
     public void WriteLog(LogEntry entry) => m_Log.Write(entry);
 

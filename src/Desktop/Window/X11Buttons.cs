@@ -20,15 +20,7 @@ internal static unsafe class X11Buttons
     /// <summary>Hooks the connection of the current OpenGL context. False where that is not an X11 one.</summary>
     public static bool TryListen()
     {
-        if (!OperatingSystem.IsLinux()
-            || !NativeLibrary.TryLoad("libX11.so.6", out var x11)
-            || !(NativeLibrary.TryLoad("libGLX.so.0", out var glx) || NativeLibrary.TryLoad("libGL.so.1", out glx)))
-        {
-            return false;
-        }
-
-        var display = ((delegate* unmanaged<nint>)NativeLibrary.GetExport(glx, "glXGetCurrentDisplay"))();
-        if (display == 0)
+        if (!X11.TryCurrentDisplay(out var x11, out var display))
         {
             return false;
         }

@@ -21,8 +21,6 @@ public sealed class VirtualCamera(string? name = null) : Node(name)
         set => (field, m_Aim) = (value, null);
     }
 
-    public Vector3 LookAtOffset { get; set; }
-
     /// <summary>The seconds by which its aim trails the target, which steadies the picture.</summary>
     public float AimLag { get; set; }
 
@@ -51,7 +49,7 @@ public sealed class VirtualCamera(string? name = null) : Node(name)
 
         if (Exists(LookAtTarget))
         {
-            var target = LookAtTarget.Position + LookAtOffset;
+            var target = LookAtTarget.Position;
             m_Aim = m_Aim is { } aim && !snap && AimLag > 0 ? Vector3.Lerp(aim, target, Scalar.Damp(1 / AimLag, Time.Delta)) : target;
             LookAt(m_Aim.Value);
         }

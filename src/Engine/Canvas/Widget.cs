@@ -88,8 +88,6 @@ public partial class Widget(string? name = null) : Node(name)
         AnchoredPosition = min + SizeDelta * Pivot;
     }
 
-    public Vector2 CanvasToLocal(Vector2 point) => WorldToLocal(new Vector3(point, 0)).AsVector2();
-
     /// <summary>The front-most widget of this tree that stops a press at a point of the canvas.</summary>
     public Widget? HitTest(Vector2 point)
     {

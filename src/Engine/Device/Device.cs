@@ -18,6 +18,9 @@ public static class Device
         set => App.Host.Clipboard = value;
     }
 
+    /// <summary>For the whole run: a game is watched as much as it is touched.</summary>
+    public static void KeepScreenOn() => App.Host.KeepScreenOn();
+
     /// <summary>Opens a web page. Any other kind of link could start a program, so it is refused.</summary>
     public static void OpenUrl(string url)
     {

@@ -36,12 +36,6 @@ public static class Preferences
 
     public static void Delete(string key) => s_Changed |= s_Values.Remove(key);
 
-    public static void DeleteAll()
-    {
-        s_Values.Clear();
-        s_Changed = true;
-    }
-
     /// <summary>Saves now, for a value that must be on disk before the next step is taken.</summary>
     public static void Save()
     {

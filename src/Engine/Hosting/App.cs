@@ -48,7 +48,6 @@ public static class App
         Scene.Update();
         Routine.UpdateAll();
         Tweens.Update();
-        FrameLoop.Run(FramePhase.Animation);
         Animator.UpdateAll();
         Scene.LateUpdate();
         FrameLoop.Run(FramePhase.LateUpdate);

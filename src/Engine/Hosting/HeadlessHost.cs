@@ -28,6 +28,8 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public List<Uri> OpenedUrls { get; } = [];
 
+    public bool KeepsScreenOn { get; private set; }
+
     /// <summary>What the present run has played.</summary>
     public SoundRecorder Sounds { get; private set; } = new();
 
@@ -41,6 +43,8 @@ public sealed class HeadlessHost : IHost, IDisposable
         Sounds = new SoundRecorder();
         App.Start(this);
     }
+
+    public void KeepScreenOn() => KeepsScreenOn = true;
 
     public void Step(int frames = 1)
     {

@@ -13,6 +13,9 @@ public interface IHost
 
     void SendSound(SoundCommand command);
 
+    /// <summary>From now on the display neither dims nor blanks while the game runs, however long no key is touched.</summary>
+    void KeepScreenOn();
+
     /// <summary>Receives every line of the log, on the thread that wrote it.</summary>
     void WriteLog(LogEntry entry);
 }

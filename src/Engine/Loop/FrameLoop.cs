@@ -3,7 +3,7 @@ namespace Zolt.Engine;
 /// <summary>The systems that run each frame, phase by phase.</summary>
 public static class FrameLoop
 {
-    private static readonly List<FrameEntry>[] s_Phases = [[], [], [], []];
+    private static readonly List<FrameEntry>[] s_Phases = [[], [], []];
 
     static FrameLoop() => ProcessState.OnReset(() => Array.ForEach(s_Phases, entries => entries.Clear()));
 

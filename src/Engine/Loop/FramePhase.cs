@@ -6,9 +6,6 @@ public enum FramePhase
     /// <summary>After input and finished tasks, before any scene object updates.</summary>
     EarlyUpdate,
 
-    /// <summary>After the scene's updates and routines: tweens, animators, particles.</summary>
-    Animation,
-
     /// <summary>After the scene's late updates: cameras, sound, anything that follows something else.</summary>
     LateUpdate,
 

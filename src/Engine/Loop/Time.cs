@@ -24,7 +24,6 @@ public static class Time
 
     public static DateTime LocalNow => UtcNow.ToLocalTime();
 
-    public static long UnixSeconds => new DateTimeOffset(UtcNow).ToUnixTimeSeconds();
 
     internal static void Start(DateTime utcNow)
     {

@@ -40,12 +40,6 @@ public static class WidgetTweens
     }
 
     /// <summary>Like the width and the height, this is of <see cref="Widget.SizeDelta"/>.</summary>
-    public static Tween TweenSize(this Widget widget, Vector2 to, float seconds) =>
-        Tween.Of(widget, seconds, () => widget.SizeDelta, (from, t) => widget.SizeDelta = Vector2.Lerp(from, to, t));
-
-    public static Tween TweenWidth(this Widget widget, float to, float seconds) =>
-        Number(widget, () => widget.SizeDelta.X, to, seconds, width => widget.SizeDelta = widget.SizeDelta with { X = width });
-
     public static Tween TweenHeight(this Widget widget, float to, float seconds) =>
         Number(widget, () => widget.SizeDelta.Y, to, seconds, height => widget.SizeDelta = widget.SizeDelta with { Y = height });
 

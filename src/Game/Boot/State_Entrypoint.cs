@@ -56,9 +56,11 @@ public sealed partial class State_Entrypoint : State_UIWithStateMachine<Panel_Lo
 
     public static void InitializeGameCenter() => SetUpAndRegister(new GameCenterWrapperService());
 
+    // The host already paces frames at the screen's own refresh rate.
     protected override void OnEnter()
     {
         base.OnEnter();
+        Device.KeepScreenOn();
         BootFailure.Watch(BootstrapAsync(), DebugChannel);
     }
 

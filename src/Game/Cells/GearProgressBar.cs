@@ -66,7 +66,7 @@ public sealed class GearProgressBar : Widget
     {
         m_Value = value;
         var isFull = value >= m_MaxValue;
-        m_ImgFill.FillAmount = (float)value / m_MaxValue;
+        m_ImgFill.FillAmount = m_MaxValue == 0 ? 0 : (float)value / m_MaxValue;
         m_ImgFill.Color = isFull ? FullColour : EmptyColour;
         m_TxtProgress.Text = value == 0 && m_MaxValue == 0 ? "0/1" : $"{value}/{m_MaxValue}";
         m_TxtProgress.Inset(left: isFull ? TextMarginBesideArrow : TextMargin, right: TextMargin);

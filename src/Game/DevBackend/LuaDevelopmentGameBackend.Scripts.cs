@@ -70,8 +70,12 @@ public sealed partial class LuaDevelopmentGameBackend
         {
             var toast = new ToastData();
             toast.SetTitle("Saved game damaged");
-            toast.SetBody("It was set aside, and this is a new game.");
+            toast.SetBody("Your saved game could not be read. It has been kept aside, and a new game begins.");
             toasts.AddToast(toast);
+
+            // A damaged save is found while the game loads, long before the menu would let toasts through, and the
+            // player should know why they are starting again before they start.
+            toasts.DisplayToast(true);
         }
     }
 

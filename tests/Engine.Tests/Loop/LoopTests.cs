@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 
 namespace Zolt.Engine.Tests;
 
@@ -84,6 +85,26 @@ public sealed class LoopTests : IDisposable
         Assert.Single(m_Host.Errors);
         Assert.Equal("{\"cut\": \"sho", File.ReadAllText(path + ".damaged"));
         Assert.Contains("fresh", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void PreferencesKeepTheirNumbersWhateverThePlayersNumberFormat()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+            Preferences.SetFloat("volume", 0.75f);
+            App.Quit();
+            CultureInfo.CurrentCulture = new CultureInfo("en-US");
+            m_Host.Start();
+
+            Assert.Equal(0.75f, Preferences.GetFloat("volume"));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Fact]

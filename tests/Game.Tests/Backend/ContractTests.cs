@@ -68,6 +68,24 @@ public sealed class ContractTests : ModelTest
         Assert.True(Check("[{key: 'stars', op: 'm'}]") is { Pass: true, Conditions: [] });
     }
 
+    [Fact]
+    public void WithoutAFlagTableOnlyTheFlagConditionFails()
+    {
+        var source = new Dictionary<string, object>
+        {
+            ["client_version"] = 101600,
+            ["power_level"] = 3,
+            ["dev_account_flag"] = false,
+            ["stats"] = new Dictionary<string, int> { ["run"] = 0, ["climb"] = 0, ["fly"] = 0, ["smash"] = 0 },
+        };
+        var contract = GameJson.Read<Contract>(
+            "[{key: 'flags', op: '!', param: {type: 'DEBUG', flag: 'x'}}, {key: 'power_level', op: '<', param: 4}]");
+
+        var result = ContractEvaluatorBuiltIn.Create().EvaluateContract(contract, source, null);
+
+        Assert.Equal([(false, 11), (true, 4)], result.Conditions.Select(check => (check.Pass, check.ErrorCode)));
+    }
+
     private static ContractCheckResult Check(string contract) =>
         GameServices.GameBackend.EvaluateContract(GameJson.Read<Contract>(contract), null);
 }

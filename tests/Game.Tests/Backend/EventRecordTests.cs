@@ -57,4 +57,24 @@ public sealed class EventRecordTests : ModelTest
         Assert.Equal((150, """{"a":[1,"x"]}""", "null"), ((int)reply.ResponseCode, reply.PayloadJson, reply.PlayerStateJson));
         Assert.Throws<JsonSerializationException>(() => GameJson.Read<PlayerData>(reply.PlayerStateJson));
     }
+
+    [Fact]
+    public void PayloadsReadTheirOwnKeys()
+    {
+        var purchase = GameJson.Read<IGameBackend.PurchaseResponsePayload>("""
+            {"rewards": [{"type": "currency", "id": "gem", "amount": "80"}, {"type": "chest", "list": []}],
+             "environment": "Sandbox", "refresh_storefront": true}
+            """);
+        var build = GameJson.Read<BuildVersionData>("""{"version": "2.1", "revision": "abc123", "short_revision": "abc", "build_date": "d"}""");
+        var friend = GameJson.Read<Friend>("""
+            {"state": 2, "update_time": 60, "user": {"user_id": "u", "username": "ann", "display_name": "Ann", "avatar_url": "a"}}
+            """);
+
+        Assert.Equal(("Sandbox", true, 80), (purchase.AppStoreEnvironment, purchase.RefreshStorefront, purchase.Rewards[0].Amount));
+        Assert.IsType<RewardDataContainer>(purchase.Rewards[1]);
+        Assert.Equal(("2.1", "abc123", "abc", "d"), (build.Version, build.Revision, build.ShortRevision, build.BuildTimestamp));
+        Assert.Equal(
+            (FriendState.InviteReceived, 60L, "u", "ann", "Ann", "a"),
+            (friend.State, friend.UpdateTime, friend.User?.UserId, friend.User?.Username, friend.User?.DisplayName, friend.User?.AvatarUrl));
+    }
 }

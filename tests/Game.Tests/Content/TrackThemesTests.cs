@@ -25,6 +25,20 @@ public sealed class TrackThemesTests : IDisposable
     }
 
     [Fact]
+    public void EverySkinEmojiAndObstacleOfTheRulesHasItsLooks()
+    {
+        var scripts = new RaceScripts();
+        JObject cosmetics = scripts.Evaluate<JObject>("require('game.data.cosmetics')");
+        string obstacles = scripts.Evaluate<JObject>("require('game.race.courses').obstacles").Value<string>("key") ?? "";
+
+        Assert.All(cosmetics["skin"]!.Select(skin => (string?)skin["id"]),
+            id => Assert.True(ResourceLibrary.GetSkin(id) is { Controller: not null, Icon: not null }, id));
+        Assert.All(cosmetics["emoji"]!.Select(emoji => (string?)emoji["id"]),
+            id => Assert.True(ResourceLibrary.GetEmoji(id) is { SpriteSheet: not null, TotalFrames: > 0 }, id));
+        Assert.All(TrackThemes.Themes, theme => Assert.NotEmpty(theme.GetPathObjects(obstacles) ?? []));
+    }
+
+    [Fact]
     public void EveryRaceOfTheLadderAndOneOfEachEventFitsItsLevel()
     {
         m_Game.Await(m_Game.Backend.DebugRemoveRequirementsAsync());
@@ -102,7 +116,7 @@ public sealed class TrackThemesTests : IDisposable
         Assert.True(manager.HasBeenTamperedWith());
     }
 
-    private static void AssertFits(RaceData race)
+    private void AssertFits(RaceData race)
     {
         CreatedLevel level = race.Level.Spawn(race.LaneCount, spawnProps: false, spawnPathObjects: true);
         foreach ((Participant runner, PathData data) in race.Participants.Zip(race.Paths))
@@ -119,10 +133,36 @@ public sealed class TrackThemesTests : IDisposable
             List<PathNode> lane = level.Paths[runner.LaneIdx];
             Assert.Equal((lane[0].Position, lane[^1].Position), (data.Nodes[0].Position, data.Nodes[^1].Position));
             Assert.All(data.Nodes, node => Assert.True(new Path([.. lane]).ComputeTimeFromNearestPosition(node.Position) != -1));
+            AssertOnTheGeometry(level, path);
+            AssertPresentable(runner, data);
         }
 
-        AssertOnTheGeometry(level, new Path(race.Paths[0].Nodes));
         level.Destroy();
+    }
+
+    /// <summary>The skin, the sting and every look of the gear that the runner's path calls for.</summary>
+    private void AssertPresentable(Participant runner, PathData data)
+    {
+        Assert.True(ResourceLibrary.GetSkin(runner.SkinID) is { Controller: not null, Icon: not null }, runner.SkinID);
+        Assert.NotNull(ResourceLibrary.GetTransitionEffect(runner.TransitionEffectID));
+        if (runner.GearUID == null)
+        {
+            return;
+        }
+
+        GearDefinition? gear = m_Game.Backend.GameConfiguration().GetGearDefinition(runner.GearUID);
+        GearPresentationAsset looks = Assert.IsType<GearPresentationAsset>(gear.PresentationAsset());
+        Assert.NotNull(looks.Icon);
+        foreach (PathNode node in data.Nodes.Where(node => node.GearRuntimeState.VisualState != GearVisualState.Hidden))
+        {
+            GearPresentationAsset.eState state = node.GearRuntimeState.VisualState switch
+            {
+                GearVisualState.Negative_Use => GearPresentationAsset.eState.Negative,
+                GearVisualState.Locked => GearPresentationAsset.eState.Locked,
+                _ => GearPresentationAsset.eState.Active,
+            };
+            Assert.True(looks.GeVisualAsset(node.Stat, state) != null, $"{runner.GearUID} has no {state} look for {node.Stat}");
+        }
     }
 
     private static void AssertOnTheGeometry(CreatedLevel level, Path path)

@@ -46,6 +46,23 @@ public sealed class GameSessionTests : ModelTest, IAnalyticsAdapter
         Assert.Equal(sameSession ? [] : [(id, 10)], m_Reported);
     }
 
+    [Theory]
+    [InlineData(300, true)]
+    [InlineData(301, false)]
+    public void AGameThatOpensInTheBackgroundIsAwayFromItsStart(int away, bool sameSession)
+    {
+        Host.Input.Focused = false;
+        Host.Skip(TimeSpan.FromSeconds(1));
+        var session = Launch(new GameSession());
+        var id = session.SessionId;
+
+        Host.Input.Focused = true;
+        Host.Skip(TimeSpan.FromSeconds(away));
+
+        Assert.Equal((sameSession, 0), (session.SessionId == id, session.SessionLengthInSeconds));
+        Assert.Equal(sameSession ? [] : [(id, 0)], m_Reported);
+    }
+
     [Fact]
     public void AnUpdateIsAnnouncedAndAFailingHandlerStopsNothing()
     {

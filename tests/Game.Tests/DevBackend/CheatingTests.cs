@@ -83,6 +83,8 @@ public sealed class CheatingTests
             LadderRace + "segment_idx: 0, gear_id: 'trail_boots'",
             "type: 'debug_add_currency', currency: { coin: 500, gem: 500 }",
             "type: 'debug_add_gear'",
+            "type: 'debug_add_skins'",
+            "type: 'debug_consume_reward', reward: { type: 'chest', id: 'epic', amount: 1 }",
             "type: 'debug_process_ad'",
             "type: 'debug_progress_event', collection_id: 'mainline_ovri_ladder', points: 1",
             "type: 'gear_upgrade', gear_uuid: 'trail_boots'",
@@ -110,6 +112,43 @@ public sealed class CheatingTests
             Assert.Equal(save, File.ReadAllText(game.SaveFile));
             return first["payload"] ?? new JObject();
         }
+    }
+
+    [Fact]
+    public void AForgedOrBrokenReceiptIsRefusedAndChangesNothing()
+    {
+        using var game = new LocalGame();
+        var pending = JsonText.Write(new { json = JsonText.Write(new { productId = "pile", purchaseState = 1, purchaseToken = "t" }) });
+        var save = File.ReadAllText(game.SaveFile);
+        (object Change, int Code, string Reason)[] forgeries =
+        [
+            (new { character_id = "someone_else" }, 200, "invalid character"),
+            (new { product_id = "coins_pouch" }, 1, "product is not sold in this store"),
+            (new { product_id = "no_such_product" }, 1, "unknown product"),
+            (new { store = "elsewhere" }, 1, "product is not sold in this store"),
+            (new { payload = 7 }, 1, "invalid receipt"),
+            (new { payload = "not a receipt" }, 1, "invalid receipt"),
+            (new { payload = pending }, 1, "invalid receipt"),
+            (new { payload = LocalGame.Receipt("pile", "") }, 1, "invalid receipt"),
+        ];
+
+        foreach (var (change, code, reason) in forgeries)
+        {
+            var request = JObject.FromObject(new
+            {
+                store = "google_play",
+                payload = LocalGame.Receipt("pile", "t"),
+                character_id = game.Hero.UUID,
+                product_id = "gems_pile",
+                iap_iso_currency_code = "GBP",
+                iap_localized_price = 0.99,
+            });
+            request.Merge(JObject.FromObject(change));
+            var reply = game.Call("validate_iap_receipt", JsonText.Write(request));
+            Assert.Equal((request.ToString(), code, reason), (request.ToString(), (int?)reply["response_code"], (string?)reply["failure_message"]));
+        }
+
+        Assert.Equal(save, File.ReadAllText(game.SaveFile));
     }
 
     [Theory]

@@ -13,6 +13,13 @@ public sealed class LocalBackendTests
         using var game = new LocalGame(entryAddition);
         var (backend, hero) = (game.Backend, game.Hero.UUID);
         Assert.NotNull(game.Await(backend.FetchLocalizationAsync()).Data);
+        Assert.Equal("0.0.0", game.Await(backend.FetchBuildVersionAsync()).Data?.Version);
+        var device = AuthenticationData.Device("another-device");
+        Assert.True(game.Await(backend.FetchServerTimeAsync()).IsSuccessful && game.Await(backend.FetchFriendsAsync()).IsSuccessful);
+        Assert.True(game.Await(backend.LinkAccountAsync(device)).IsSuccessful && game.Await(backend.UnlinkAccountAsync(device)).IsSuccessful);
+        Assert.Equal(("You", "", 0), (backend.AccountData()?.Username, backend.SessionToken(), backend.Friends()?.Count));
+        Assert.Single(game.Await(backend.FetchLevelDataAsync(game.NextRace())).Data ?? []);
+        Assert.NotEmpty(game.Shop().Sections);
 
         game.Await(backend.EquipSkinAsync(hero, "blue_toro"));
         game.Await(backend.FtueCompleteStepAsync("ftue_ms_character_select"));
@@ -28,7 +35,14 @@ public sealed class LocalBackendTests
         Assert.True(game.Await(backend.TrainingReduceTimeAsync(hero, coach)).IsSuccessful);
         var gain = Assert.Single(game.Await(backend.TrainingFinishAsync(hero, coach, payToFinish: false)).Data ?? []);
 
+        var festival = game.LadderOf("lantern_festival");
+        Assert.False(backend.EvaluateContract(festival.AccessiblityRequirements, festival).Pass);
         game.Await(backend.DebugRemoveRequirementsAsync());
+        Assert.True(backend.EvaluateContract(festival.AccessiblityRequirements, festival).Pass);
+        game.Give("currency", "gem", 30);
+        Assert.Equal(10, game.Progress(10).Results?.AsLadderEventRaceResult()?.VictoryPointsAwarded);
+        var receipt = LocalGame.Receipt("pile", "a-purchase");
+        Assert.Single(game.Await(backend.StorePurchaseIAPItemAsync(hero, "gems_pile", "GBP", 0.99, receipt)).Rewards ?? []);
         game.Await(backend.DebugAddAllGearAsync());
         game.Await(backend.DebugAddAllSkinsAsync());
         game.Await(backend.DebugAddCurrencyAsync("coin", 500));
@@ -89,6 +103,7 @@ public sealed class LocalBackendTests
         Assert.True(gems >= 520 && player.Flags.HasFlag("Payer", "has_purchased_iap") && player.Stats.IAPTransactionCount == 1);
         Assert.Equal(ResponseCode.DuplicateTransaction, Buy("offer_starter", "stack_offer").ResponseCode);
         Assert.Equal(20, game.Player.GemValue);
+        Assert.Contains(game.Host.Logged, entry => entry.Message.Contains("NakamaRpc[sent]: validate_iap_receipt"));
         Assert.DoesNotContain(game.Host.Logged, entry => entry.Message.Contains("secret-token"));
 
         IGameBackend.PurchaseResult Buy(string product, string storeProduct) => game.Await(
@@ -108,6 +123,27 @@ public sealed class LocalBackendTests
         Assert.Equal(JsonText.Write(levels[0].Chunks), JsonText.Write(game.Race().Level.Chunks));
         Assert.Equal(FetchErrorCode.UnknownError, refused.ErrorCode);
         Assert.Contains("invalid segment", refused.ErrorMessage);
+    }
+
+    [Fact]
+    public void TheDebugActionsLogWhatTheyCannotDo()
+    {
+        using var game = new LocalGame("""
+            local describe = nakama_rpc_table.zo_fetch_game_config
+            nakama_rpc_table.zo_fetch_game_config = function(...)
+              return (describe(...):gsub("mainline_ovri_ladder", "renamed_ladder"))
+            end
+            """);
+        var actions = GameServices.DebugService.GetAllActions();
+
+        actions["gamebackend.progress_event_500"].Action();
+        actions["gamebackend.daily_reward_claim"].Action();
+        game.Host.RunUntil(() => game.Host.Errors.Count() == 2);
+
+        Assert.Equal(
+            ["[backend.luadevelopment] There is no ladder \"mainline_ovri_ladder\" to progress.", "[backend.luadevelopment] feature is locked"],
+            game.Host.Errors.Select(entry => entry.Message));
+        Assert.Equal(0, game.Points());
     }
 
     [Theory]

@@ -115,4 +115,19 @@ public sealed class CharacterDataTests : ModelTest
 
         Assert.Equal((cost, finished), (coach?.CostToFinishNow(), coach?.IsFinished()));
     }
+
+    [Fact]
+    public void ACoachIsShownByItsStatAndLowerCaseRarity()
+    {
+        GivenContent("""{"coach_defs": {"fly": {"rare": {"name": "Wings", "icon_uri": "coach_fly"}}}}""");
+        var coach = GivenCharacter("""{"coaches": [{"stat": "fly", "rarity": "Rare"}, {"stat": "fly", "rarity": "Epic"}]}""").Coaches;
+
+        var shown = coach[0].GetPresentationDefinition();
+        Assert.Equal(("Wings", "0 - 1"), (shown.Name, shown.PotentialRewardCount));
+        Assert.Null(coach[0].IconSprite());
+        GivenCatalogue(new ResourceDatabaseScriptable { Sprite = [Picture("coach_fly")] });
+        Assert.Equal("coach_fly", coach[0].IconSprite()?.Name);
+        Assert.Single(Host.Logged, entry => entry.Message == "Imagecoach_fly is null, Did not assign sprite to IconSprite");
+        Assert.Throws<KeyNotFoundException>(() => coach[1].GetPresentationDefinition());
+    }
 }

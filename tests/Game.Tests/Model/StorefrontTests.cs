@@ -33,4 +33,14 @@ public sealed class StorefrontTests : ModelTest
 
         Assert.Equal(expected, GameJson.Read<StorefrontProductCost>($$"""{"iap_product_id": {{ids}} }""").GetStoreProductId(mock));
     }
+
+    [Fact]
+    public void AProductThatThisStoreLacksIsReported()
+    {
+        GameServiceRegistry.Register<InAppPurchasingSystem>(new MockInAppPurchasingSystem());
+        var cost = GameJson.Read<StorefrontProductCost>("""{"iap_product_id": {"apple": "a"}}""");
+
+        Assert.Null(cost.GetAssociatedInAppPurchasingProduct());
+        Assert.Equal(["[storefront] failed to get associated InAppPurchasing product, perhaps the iap store hasn't initialized"], Errors);
+    }
 }

@@ -62,4 +62,19 @@ public sealed class GearDialTests : IDisposable
         Assert.Equal(pips, m_Dial.FindAll<Image>().Count(image => image.Sprite?.Name == "icon_energy"));
         Assert.Equal(fill, Fill.FillAmount, 0.001f);
     }
+
+    [Theory]
+    [InlineData(3, 10, 0.3f, "3/10", false)]
+    [InlineData(10, 10, 1, "10/10", true)]
+    [InlineData(0, 0, 0, "0/1", false)]
+    [InlineData(4, 0, 0, "4/0", false)]
+    public void AProgressBarFillsByItsShareAndAnEmptyMaximumFillsNothing(int value, int max, float fill, string text, bool arrow)
+    {
+        var bar = Scene.Add(new GearProgressBar());
+        bar.SetFill(value, max);
+
+        var filling = bar.FindAll<Image>().Single(image => image.Sprite == Shapes.BarFill);
+        Assert.Equal((fill, text), (filling.FillAmount, bar.Find<Label>()?.Text));
+        Assert.Equal(arrow, bar.FindAll<Image>().Any(image => image.Sprite?.Name == "icon_upgrade" && image.Active));
+    }
 }

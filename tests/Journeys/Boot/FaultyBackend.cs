@@ -5,17 +5,15 @@ namespace Zolt.Journeys;
 /// <summary>The offline backend, with the calls that a test names replaced, and a connection that the test can cut.</summary>
 public class FaultyBackend : DispatchProxy
 {
-    private readonly Lazy<LuaDevelopmentGameBackend> m_Real = new(() =>
-    {
-        var backend = new LuaDevelopmentGameBackend();
-        backend.Setup();
-        return backend;
-    });
+    private Lazy<LuaDevelopmentGameBackend> m_Real = new(Real);
 
     /// <summary>By method name.</summary>
     public Dictionary<string, Func<object?>> Replaced { get; } = [];
 
     public List<(string? Name, object?[] Arguments)> Calls { get; } = [];
+
+    /// <summary>The last answer given, by method name.</summary>
+    public Dictionary<string, object?> Answers { get; } = [];
 
     public Action? ConnectionLost { get; private set; }
 
@@ -25,6 +23,8 @@ public class FaultyBackend : DispatchProxy
     {
         Start = () =>
         {
+            // A restart resets the game's process-wide state, and the scripts with it.
+            m_Real = new(Real);
             GameServiceRegistry.Register((IGameBackend)this);
             ZoltGame.Start();
         },
@@ -32,10 +32,19 @@ public class FaultyBackend : DispatchProxy
 
     public static FaultyBackend Create() => (FaultyBackend)Create<IGameBackend, FaultyBackend>();
 
+    private static LuaDevelopmentGameBackend Real()
+    {
+        var backend = new LuaDevelopmentGameBackend();
+        backend.Setup();
+        return backend;
+    }
+
     protected override object? Invoke(MethodInfo? targetMethod, object?[]? args)
     {
         Calls.Add((targetMethod?.Name, args ?? []));
-        return Answer(targetMethod, args);
+        var answer = Answer(targetMethod, args);
+        Answers[targetMethod?.Name ?? ""] = answer;
+        return answer;
     }
 
     private object? Answer(MethodInfo? targetMethod, object?[]? args) => (targetMethod?.Name, args) switch

@@ -23,6 +23,7 @@ public sealed class FirstLaunchTests
         game.Step();
         Assert.Empty(game.All<Panel_Loading>());
         Assert.DoesNotContain(GameServices.GameSession.DeviceToken, Preferences.GetString("authentication_data"));
+        Assert.True(game.Host.KeepsScreenOn);
     }
 
     [Theory]

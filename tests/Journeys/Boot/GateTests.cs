@@ -118,6 +118,36 @@ public sealed class GateTests
         Assert.True(game.IsIn<State_MainMenu>());
     }
 
+    [Fact]
+    public void ARetryThatFailsForAnotherReasonStillTakesTheOverlayAway()
+    {
+        var backend = FaultyBackend.Create();
+        using var probe = new LoopbackServer(_ => (204, ""));
+        using var game = new GamePilot(backend.Options with
+        {
+            Config = new() { ["InternetProbeUrl"] = $"http://{probe.Host}/generate_204" },
+            ExpectedErrors = ["cable cut"],
+        });
+        game.ReachMainMenu();
+        var wrapper = new StableConnectionWrapper(attemptReconnect: null);
+        wrapper.OnConnectionLost += () => backend.ConnectionLost?.Invoke();
+        wrapper.OnConnectionRestored += () => backend.ConnectionRestored?.Invoke();
+        backend.Replaced[nameof(IGameBackend.RetryAndContinue)] = () =>
+        {
+            wrapper.RetryAndContinue();
+            return null;
+        };
+        var failures = new Queue<Exception>([new IOException("cable cut"), new IOException("cable cut"), new FormatException()]);
+
+        var call = wrapper.InvokeWithConnectionLostHandling<int>(() => Task.FromException<int>(failures.Dequeue()));
+        game.WaitFor<State_ConnectionLost>();
+        game.Tap("Retry");
+        game.WaitToLeave<State_ConnectionLost>();
+
+        Assert.IsType<FormatException>(call.Exception?.InnerException);
+        Assert.Equal("State_MainMenu/State_Frontend", game.StatePath);
+    }
+
     [Theory]
     [InlineData(nameof(IGameBackend.RegisterAsync), true)]
     [InlineData(nameof(IGameBackend.FetchLocalizationAsync), true)]

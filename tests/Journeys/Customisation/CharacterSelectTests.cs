@@ -29,6 +29,7 @@ public sealed class CharacterSelectTests
                 "tutorial_button_select",
             ],
             game.SentEvents().Select(sent => sent.Split()[0]).Where(name => name.StartsWith("tutorial_")).Take(7));
+        Assert.DoesNotContain(game.SentEvents(), sent => sent.StartsWith("tutorial_final_character_selected"));
     }
 
     [Fact]
@@ -41,6 +42,9 @@ public sealed class CharacterSelectTests
         game.Tap("classic_toro");
         game.Tap("Race");
         game.WaitToSee("[1]");
+        var sent = game.SentEvents();
+        var crumb = sent.FindLastIndex(name => name.StartsWith("tutorial_button_breadcrumb"));
+        Assert.StartsWith("tutorial_final_character_selected", sent[crumb - 1]);
         game.Tap("Close");
         Assert.True(GameServices.Onboarding.IsComplete(OnboardingManager.MainStepCharacterSelect));
 

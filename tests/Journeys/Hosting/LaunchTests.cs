@@ -75,6 +75,25 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(0, Finish(game).Code);
         Assert.Contains("360x640", geometry);
         Assert.DoesNotContain(" Error: ", File.ReadAllText(Path.Combine(m_Folder, "zolt.log")));
+        DataFolderTests.AssertOwnerOnly(m_Folder, atLeast: 3);
+    }
+
+    [WindowFact(needs: "xdotool")]
+    public void ADamagedLockOrLogDoesNotStopTheGameAndTheOldLogIsKept()
+    {
+        VirtualDisplay.Ensure();
+        byte[] rubbish = [0xFF, 0x00, 0x7B, 0xFE];
+        File.WriteAllBytes(Path.Combine(m_Folder, "running.lock"), rubbish);
+        File.WriteAllBytes(Path.Combine(m_Folder, "zolt.log"), rubbish);
+
+        var game = Start(["--data-dir", m_Folder, "--size", "360x640"]);
+        XdoTool.Run(XdoTool.FindWindow(game.Id));
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        Process.Start("sh", ["-c", $"kill {game.Id}"]).WaitForExit();
+
+        Assert.Equal(0, Finish(game).Code);
+        Assert.Equal(rubbish, File.ReadAllBytes(Path.Combine(m_Folder, "zolt.previous.log")));
+        Assert.DoesNotContain(" Error: ", File.ReadAllText(Path.Combine(m_Folder, "zolt.log")));
     }
 
     private static void AssertRefused(string reason, Process game)

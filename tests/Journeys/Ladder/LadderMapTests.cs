@@ -140,6 +140,39 @@ public class LadderMapTests
             [new("flag", "unknown", 1, info: new() { Unlocks = [new() { Type = type, Id = "unknown" }] })];
     }
 
+    /// <summary>Three points are too few for a particle, yet they cross from the first segment into the second.</summary>
+    [Theory]
+    [InlineData(0, 0.5)]
+    [InlineData(3, 2.5)]
+    public void ARaceWithoutRewardsOnlyMovesTheBarAndWaitsForItBeforeContinuing(int earned, double barStart)
+    {
+        using var game = new GamePilot();
+        game.ReachMainMenu();
+        var ladder = new LadderEventDefinition
+        {
+            SegmentDefinitions = [.. Enumerable.Range(0, 3).Select(i => new SegmentDefinition { VictoryPoints = new(i * 10, i * 10 + 10) })],
+        };
+        var states = GameServices.GameStateManager;
+        states.Push(new State_Ladder(ladder, 8, 8 + earned, 8 + earned, states.Pop, []), IStateMachine.ePushType.Suspend);
+        var (map, first) = (Map(game), Segment(game, 1));
+        var before = map.BottomBar.Size.Y;
+
+        game.Run(barStart - 0.05);
+        Assert.Equal(before, map.BottomBar.Size.Y);
+        Assert.Equal(earned > 0, game.All<Panel_Particles>().Count == 1);
+        Assert.Empty(game.All<UIParticle>());
+
+        game.Run(1);
+        Assert.Equal(earned > 0, map.BottomBar.Size.Y > before);
+        Assert.False(game.Sees("Tap to continue"));
+        game.Run(0.5);
+        Assert.True(first.IsCurrent && !first.IsComplete && !Segment(game, 2).IsCurrent);
+        Assert.False(game.IsIn<State_Rewards>());
+        game.Tap("Continue");
+        game.WaitToLeave<State_Ladder>();
+        Assert.Empty(game.All<Panel_Particles>());
+    }
+
     private static Panel_LadderMeshes Map(GamePilot game) => game.All<Panel_LadderMeshes>().Single();
 
     private static LadderObject Segment(GamePilot game, int number) =>

@@ -5,6 +5,12 @@ public sealed class RaceCameraTests
     private const int FramesPerSample = 6;
     private const float RunnerHeight = 1.6f;
 
+    /// <summary>Past this the fog has hidden everything, so beyond it the world may end.</summary>
+    private const float ClearSight = 360;
+
+    /// <summary>The country around every level lies this low; a look that goes deeper must meet something on the way.</summary>
+    private const float Floor = -8;
+
     /// <summary>Between them these races have every theme and every focus.</summary>
     [Theory]
     [InlineData(0)]
@@ -44,9 +50,22 @@ public sealed class RaceCameraTests
             var (from, facing) = (camera.Node.Position, camera.Node.Forward);
             game.Step(FramesPerSample);
             var struck = scenery.Between(from, camera.Node.Position + camera.Node.Forward * camera.NearClip);
+            var edge = EdgesOfThePicture()
+                .FirstOrDefault(ray => from.Y + ray.Y * ClearSight < Floor && scenery.Between(from, from + ray * ClearSight) == null);
+            Assert.True(edge == default, $"The world ends along {edge} from {from}");
             var turn = float.RadiansToDegrees(MathF.Acos(Math.Min(1, Vector3.Dot(facing, camera.Node.Forward))));
             Assert.True(struck == null, $"Through {struck} at {from}");
             Assert.True(turn < mostDegrees, $"Turned {turn} degrees at {from}");
+        }
+
+        // The corners of the picture and the middles of its sides.
+        IEnumerable<Vector3> EdgesOfThePicture()
+        {
+            var half = Screen.CanvasSize / 2 / camera.FocalLength;
+            foreach (var (x, y) in (ValueTuple<float, float>[])[(-1, -1), (1, -1), (-1, 0), (1, 0), (-1, 1), (1, 1)])
+            {
+                yield return Vector3.Normalize(Vector3.Transform(new Vector3(x * half.X, y * half.Y, 1), camera.Node.Rotation));
+            }
         }
     }
 }

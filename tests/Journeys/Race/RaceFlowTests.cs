@@ -56,10 +56,39 @@ public sealed class RaceFlowTests
 
         game.Host.FrameSeconds = 1f / framesPerSecond;
         game.ShowRace(race);
-        game.WatchRace();
+        var player = game.WaitForStart().Player();
+        game.WaitUntil(() => player.Finished, seconds: 90);
         game.Run(1.5);
 
+        // Watching from when the list is already up, as one who looked away would.
+        Assert.Equal(expected.Select(runner => runner.First.UserID).ToList().IndexOf(player.Data.UserID) + 1, game.WatchRace());
         Assert.Equal(expected.Select(runner => runner.First.DisplayName), game.All<Cell_Player>().Select(row => row.Name));
+    }
+
+    /// <summary>Each level of the ladder at each frame rate, from the first segment to the last.</summary>
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void EveryLevelOfTheLadderEndsInTheOrderThatTheBackendTimed(int framesPerSecond)
+    {
+        using var game = new GamePilot();
+        game.ReachMainMenuUnlocked(points: 1);
+        game.Grant("currency", "energy", 500);
+        foreach (var segment in Mainline.Ladder?.SegmentDefinitions ?? [])
+        {
+            game.Climb(segment.VictoryPoints.Min - Mainline.ProgressOn(Mainline.LadderId).CurrentVictoryPoints);
+            var race = game.RequestRace();
+            var expected = race.Participants.Zip(race.Paths).OrderBy(runner => runner.Second.Nodes[^1].Time)
+                .Select(runner => runner.First.DisplayName);
+
+            game.Host.FrameSeconds = 1f / framesPerSecond;
+            game.ShowRace(race);
+            game.WatchRace();
+            game.WaitUntil(() => game.All<Cell_Player>().Count == race.Participants.Length, seconds: 60);
+            Assert.Equal(expected, game.All<Cell_Player>().Select(row => row.Name));
+            game.LeaveRace();
+        }
     }
 
     [Theory]

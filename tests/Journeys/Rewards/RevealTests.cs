@@ -146,6 +146,34 @@ public sealed class RevealTests : IDisposable
         Assert.False(IsOpenAfter(() => { }, 1));
         Assert.True(IsOpenAfter(chest.Open, 0.5));
         Assert.False(IsOpenAfter(chest.QuickClose, 0.05));
+
+        chest.LoadChest(null);
+        Assert.Null(chest.Find("Lid"));
+    }
+
+    [Fact]
+    public void AChestWithoutAModelOpensItsPictureHalfWayThroughTheOpening()
+    {
+        var chest = Scene.Add(new Reward_Chest());
+        chest.SetSprites(Art.Get("chest_rare_open"), Art.Get("chest_rare_closed"));
+        chest.Set3DChest(null);
+        chest.Reset();
+        chest.Enter();
+        Assert.False(chest.Complete());
+        Assert.True(chest.Complete());
+
+        var opened = false;
+        chest.MoveToOpen(() => opened = true);
+        m_Game.Run(0.5);
+        Assert.Equal("chest_rare_closed", Picture());
+        m_Game.Run(0.1);
+        Assert.Equal("chest_rare_open", Picture());
+        Assert.False(opened);
+        m_Game.Run(0.45);
+        Assert.True(opened);
+        Assert.DoesNotContain(chest.FindAll<UIChestHandler>(), holder => holder.Active);
+
+        string? Picture() => chest.FindAll<Image>().Single(image => image.Sprite?.Name.StartsWith("chest_") == true).Sprite?.Name;
     }
 
     private static RewardData Coins(int amount) => new("currency", "coin", amount, previousBalance: 100, newBalance: 100 + amount);

@@ -53,6 +53,8 @@ public sealed class SettingsTests
         game.Tap("Settings");
         Assert.Empty(game.All<Settings_Debug>());
         Assert.False(game.Sees("Game Center"));
+        game.Escape();
+        Assert.True(game.IsIn<State_Settings>());
 
         game.Tap("Copy User ID");
         Assert.Equal("id-1", game.Host.Clipboard);

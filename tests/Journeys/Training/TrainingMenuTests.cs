@@ -85,16 +85,38 @@ public sealed class TrainingMenuTests : IDisposable
         AssertTrained();
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    public void AnIdleCoachOnlySaysThatAnotherIsTraining(int training, int waiting)
+    {
+        m_Game.Escape();
+        m_Game.OpenCoach(training);
+        m_Game.Tap("Start");
+        m_Game.WaitFor<State_Frontend>();
+
+        var coach = Mainline.Character.Coaches[waiting];
+        GameServices.GameStateManager.Push(new State_TrainingMenu(coach, null, null, null), IStateMachine.ePushType.Pause);
+        m_Game.WaitToSee("Another coach is training you");
+        Assert.False(m_Game.Sees("Your coach keeps working") || m_Game.Sees("Training is under way"));
+        var timer = m_Game.All<Panel_TrainingMenu>().Single().Find<PexoTimer>()?.Find<Label>();
+        Assert.Equal(TimeHelpers.CountdownTimeToString(coach.TotalDuration, ""), timer?.Text);
+    }
+
     [Fact]
     public void EveryFailureNamesItsOperationAndLeavesTheMenuUsable()
     {
         var failure = new IOException("No connection.");
         m_Backend.Replaced[nameof(IGameBackend.TrainingStartAsync)] =
             () => Task.FromException<Response<IGameBackend.ResponseCode>>(failure);
+        var notifications = GameServices.Notifications.LowLevelNotificationSystem;
+        notifications.CancelAllNotifications();
         m_Game.Tap("Start");
         DismissSorry("[7]");
+        Assert.Equal(["No training active"], TrainingNotifications());
         m_Backend.Replaced.Clear();
         StartAndReopen();
+        Assert.Equal(["Training Finished!"], TrainingNotifications());
 
         m_Game.Tap("Speed Up");
         m_Game.Tap("Skip");
@@ -118,6 +140,12 @@ public sealed class TrainingMenuTests : IDisposable
         m_Game.WaitToSee("[8]");
         Assert.Equal(m_FlyBefore, Mainline.Character.GetStat("fly"));
     }
+
+    private static List<string> TrainingNotifications() =>
+    [
+        .. GameServices.Notifications.LowLevelNotificationSystem.PendingNotifications
+            .Select(pending => pending.Notification).Where(notification => notification.Group == "training").Select(notification => notification.Title ?? ""),
+    ];
 
     private void StartAndReopen()
     {

@@ -16,9 +16,6 @@ public sealed class MemoryBenchmark : Benchmark
     /// <summary>Long enough for Home's entrance and the toasts that follow a race to be over.</summary>
     private const double SettleSeconds = 5;
 
-    /// <summary>The game seconds from the player's finish to the results at the most, the others running on.</summary>
-    private const double ResultsSeconds = 60;
-
     private long m_PeakResident;
 
     public override IEnumerable<Figure> Measure()
@@ -76,8 +73,7 @@ public sealed class MemoryBenchmark : Benchmark
             }
         }
 
-        // The results may already be showing, so this waits for them and not for the race.
-        game.WaitFor<State_PlayerResults>(ResultsSeconds);
+        game.WatchRace();
         game.LeaveRace();
         game.WaitFor<State_Frontend>();
         game.Run(SettleSeconds);

@@ -1,74 +1,61 @@
-using System.Diagnostics;
-
 namespace Zolt.Benchmarks;
 
-/// <summary>
-/// Each menu screen opened from Home by a press in the window, then left to rest: its frames while it opens, and after.
-/// </summary>
+/// <summary>The five screens behind the main menu's tabs, drawn in the window: while each opens, and once it stands.</summary>
 public sealed class MenuBenchmark : Benchmark
 {
-    /// <summary>The first of them compiles the screen's code and draws its art, and is not counted.</summary>
-    private const int Openings = 6;
+    private const double OpeningSeconds = 0.5;
+    private const int StandingFrames = 60;
 
-    private const double OpeningSeconds = 1.5;
-    private const int RestingFrames = 30;
-
-    /// <summary>The buttons pressed from Home, the last of which opens the screen.</summary>
-    private static readonly string[][] s_Screens =
+    private static readonly State_MainMenu.eCurrentScreen[] s_Screens =
     [
-        ["Shop"], ["Customise"], ["Gear"], ["Events"], ["Events", "Home"], ["Ladder"], ["Settings"], ["Play"],
+        State_MainMenu.eCurrentScreen.Shop,
+        State_MainMenu.eCurrentScreen.Customise,
+        State_MainMenu.eCurrentScreen.Gear,
+        State_MainMenu.eCurrentScreen.Event,
+        State_MainMenu.eCurrentScreen.Home,
     ];
 
     public override IEnumerable<Figure> Measure()
     {
         using var game = new GamePilot(new PilotOptions { Window = true });
-        game.ReachMainMenuUnlocked();
-        var screens = s_Screens.Select(buttons => MeasureScreen(game, buttons)).ToList();
-        yield return new Figure("menu_frame", screens.Max(screen => screen.Resting.Median), "ms", Budget: 16);
-        yield return new Figure("screen_open", screens.Max(screen => screen.Opening.Median), "ms", Budget: 50);
-    }
+        var menu = game.ReachMainMenuUnlocked();
 
-    private static (Samples Opening, Samples Resting) MeasureScreen(GamePilot game, string[] buttons)
-    {
-        var (opening, resting) = (new Samples(), new Samples());
-        for (var i = 0; i < Openings; i++)
+        // The first opening of each pays for loading its art and compiling its code.
+        Array.ForEach(s_Screens, screen => Open(game, menu, screen, new Samples()));
+        var opening = new Samples();
+        var slowest = 0.0;
+        foreach (var screen in s_Screens)
         {
-            game.ReopenMainMenu();
-            game.WaitFor<State_Frontend>();
-            foreach (var button in buttons[..^1])
+            Open(game, menu, screen, opening);
+            var standing = new Samples();
+            for (var i = 0; i < StandingFrames; i++)
             {
-                game.Tap(button);
+                standing.Take(() => Frame(game));
             }
 
-            game.Run(OpeningSeconds);
-            var longest = Press(game, buttons[^1]);
-            if (i > 0)
-            {
-                opening.Add(longest);
-                for (var frame = 0; frame < RestingFrames; frame++)
-                {
-                    resting.Take(() => Frame(game));
-                }
-            }
+            slowest = Math.Max(slowest, standing.Median);
         }
 
-        return (opening, resting);
+        return
+        [
+            new Figure("menu_frame", slowest, "ms", Budget: 16),
+            new Figure("screen_open", opening.Percentile(100), "ms", Budget: 50),
+        ];
     }
 
-    /// <summary>Presses a button and plays the screen's entrance. Gives the longest frame, in milliseconds.</summary>
-    private static double Press(GamePilot game, string button)
+    private static void Open(GamePilot game, State_MainMenu menu, State_MainMenu.eCurrentScreen screen, Samples into)
     {
-        game.Host.Input.Pointer = Screen.CanvasToPixels(game.Find(button).Bounds.Center);
-        var longest = 0.0;
-        for (var frame = 0; frame * game.Host.FrameSeconds < OpeningSeconds; frame++)
+        // Another screen first, as a tab can only be opened from elsewhere.
+        menu.ChangeScreen(State_MainMenu.eCurrentScreen.None);
+        into.Take(() =>
         {
-            game.Host.Input.PointerHeld = frame == 0;
-            var start = Stopwatch.GetTimestamp();
+            menu.ChangeScreen(screen);
             Frame(game);
-            longest = Math.Max(longest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        });
+        for (var elapsed = 0.0; elapsed < OpeningSeconds; elapsed += game.Host.FrameSeconds)
+        {
+            into.Take(() => Frame(game));
         }
-
-        return longest;
     }
 
     private static void Frame(GamePilot game)

@@ -3,9 +3,6 @@ namespace Zolt.Benchmarks;
 /// <summary>The frames of a six-runner race in every theme, from the start to the player's finish.</summary>
 public sealed class RaceBenchmark : Benchmark
 {
-    /// <summary>The game seconds from the player's finish to the results at the most, the others running on.</summary>
-    private const double ResultsSeconds = 60;
-
     public override IEnumerable<Figure> Measure()
     {
         var list = new DrawList();
@@ -44,8 +41,7 @@ public sealed class RaceBenchmark : Benchmark
                 game.Step(skippedFrames);
             }
 
-            // The results may already be showing, so this waits for them and not for the race.
-            game.WaitFor<State_PlayerResults>(ResultsSeconds);
+            game.WatchRace();
             game.LeaveRace();
         }
 

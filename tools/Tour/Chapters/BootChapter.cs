@@ -24,5 +24,12 @@ public sealed class BootChapter : Chapter
         tour.Shoot<State_ConnectionLost>();
         game.Tap("Retry");
         tour.Shoot<State_ConnectionLost>("retrying");
+
+        // A game server that the configuration does not describe stops the start.
+        game.ExpectError("GameNakamaConnectionSettings");
+        game.Options = game.Options with { Config = new(game.Options.Config) { ["GameBackend"] = "nakama" } };
+        game.Restart();
+        game.WaitFor<State_PopUp>();
+        tour.Shoot(nameof(State_Entrypoint) + "-failed");
     }
 }

@@ -68,7 +68,9 @@ public sealed class RaceChapter : Chapter
 
         game.WaitUntil(() => player.Finished, RaceSeconds);
         tour.Shoot($"State_Race-{theme}-finish", settle: 0.5);
-        game.WatchRace();
+
+        // The last runners may cross the line while the picture settles, so the race may be over already.
+        game.WaitFor<State_PlayerResults>(RaceSeconds);
         game.LeaveRace();
     }
 }

@@ -18,6 +18,8 @@ local function promotion(kind)
 end
 
 local plain, reward, unlock = step("None"), step("Reward"), step("Unlock")
+-- A stretch that the map draws as a plain one, where the events are the attraction.
+local showcase = step("Event")
 local league, tier = promotion("League"), promotion("SubLeague")
 
 local GENTLE_POINTS = { 30, 20, 10, 0, 0, 0 }
@@ -59,14 +61,14 @@ local STAGES = {
     tier("bronze_3"),
     reward(chest("rare")),
     reward(gems(20)),
-    reward(shards("hover_board", 6), coins(300)),
+    reward(prize.chance_chest("rare"), shards("hover_board", 6)),
     league("silver_1", chest("epic"), gems(25)),
   },
   {
     width = 80, points = POINTS, strength = { 18, 27 }, gear_level = { 2, 3 },
     unlock(gear("jet_pack")),
     reward(chest("rare")),
-    plain(),
+    showcase(),
     tier("silver_2", coins(600), energy(10)),
     reward(skin("cowboy_toro")),
     reward(chest("rare")),
@@ -99,7 +101,7 @@ local STAGES = {
     reward(coins(2500)),
     tier("diamond_2", shards("prism_claws", 8), shards("geode_gauntlets", 8)),
     reward(skin("astro_ovri")),
-    plain(),
+    showcase(),
     reward(chest("epic")),
     tier("diamond_3", coins(3000), gems(60)),
     reward(emoji("angry_growl")),

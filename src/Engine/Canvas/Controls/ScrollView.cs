@@ -13,7 +13,6 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
     private readonly int m_Axis;
     private float m_Velocity;
     private float m_WheelLeft;
-    private float m_Reported;
     private bool m_Dragging;
 
     /// <summary>A content that has not been placed starts at the top or left and is as long as its children.</summary>
@@ -28,9 +27,6 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
 
         Content = Add(content);
     }
-
-    /// <summary>The content moved, for whatever reason.</summary>
-    public event Action? Scrolled;
 
     public Widget Content { get; }
 
@@ -72,14 +68,6 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
 
     public void StopMovement() => (m_Velocity, m_WheelLeft) = (0, 0);
 
-    /// <summary>Brings something inside the content as near to the middle of the view as the ends allow.</summary>
-    public void CenterOn(Widget item)
-    {
-        RebuildLayout();
-        StopMovement();
-        Offset = Clamp(Offset + (Rect.Center - CanvasToLocal(item.Bounds.Center))[m_Axis]);
-    }
-
     bool IDragHandler.AcceptsDrag(Vector2 direction) =>
         ScrollEnabled && Math.Abs(direction[m_Axis]) >= Math.Abs(direction[1 - m_Axis]);
 
@@ -108,12 +96,6 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
             RebuildLayout();
             FollowWheel();
             Coast();
-        }
-
-        if (Offset != m_Reported)
-        {
-            m_Reported = Offset;
-            Scrolled?.Invoke();
         }
     }
 

@@ -20,8 +20,6 @@ public class Slider : Widget, IPressHandler, IDragHandler
 
     public float Max { get; set; } = 1;
 
-    public bool WholeNumbers { get; set; }
-
     public float Value
     {
         get => Shown;
@@ -40,9 +38,9 @@ public class Slider : Widget, IPressHandler, IDragHandler
 
     private float Shown { get; set; }
 
-    public void SetValueSilently(float value)
+    private void SetValueSilently(float value)
     {
-        Shown = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
+        Shown = Math.Clamp(value, Min, Max);
         var fraction = Scalar.InverseLerp(Min, Max, Shown);
         m_Fill.AnchorMax = m_Fill.AnchorMax with { X = fraction };
         m_Handle.AnchorMin = m_Handle.AnchorMax = new Vector2(fraction, 0.5f);

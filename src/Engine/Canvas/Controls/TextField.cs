@@ -3,6 +3,9 @@ namespace Zolt.Engine;
 /// <summary>A line of text that takes typing from a press on it until Enter or a press elsewhere.</summary>
 public class TextField : Button
 {
+    /// <summary>A whole page pasted in would only stall the layout.</summary>
+    private const int MaxLength = 200;
+
     private readonly Label m_Label;
 
     public TextField(Label label)
@@ -19,8 +22,6 @@ public class TextField : Button
 
     /// <summary>Shown faintly while there is no text.</summary>
     public string Placeholder { get; set; } = "";
-
-    public int MaxLength { get; set; } = 200;
 
     public bool HasFocus { get; private set; }
 

@@ -40,6 +40,12 @@ public sealed class GameSession : Component, IGameService
         StartNewSession();
         LoadOrCreateInstallationData();
         LoadOrCreateDeviceToken();
+
+        // A window that opens without the focus is in the background from the start, so its first focus is a return.
+        if (App.IsPaused)
+        {
+            m_ApplicationBackgroundedTimestamp = Time.UtcNow;
+        }
     }
 
     public void Shutdown()
@@ -90,9 +96,6 @@ public sealed class GameSession : Component, IGameService
         AccumulateAndStoreSessionLength(m_SessionData);
         Guard.Run(OnStartNewSession);
         DebugLog.Trace(DebugChannel, "Started new session with id: " + SessionId);
-
-        // A window can open without the focus; its first focus is then a return from now, not from long ago.
-        m_ApplicationBackgroundedTimestamp = Time.UtcNow;
     }
 
     private void SubmitPreviousSessionLengthEvent()

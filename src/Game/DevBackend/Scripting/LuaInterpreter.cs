@@ -17,6 +17,7 @@ public static class LuaInterpreter
         script.Options.DebugPrint = print;
         script.Options.CheckThreadAccess = true;
         LuaJson.Install(script);
+        ChangeCaseInvariantly(script);
         return script;
     }
 
@@ -54,6 +55,19 @@ public static class LuaInterpreter
             LogError(exception.DecoratedMessage ?? exception.Message);
             return null;
         }
+    }
+
+    /// <summary>
+    /// Lua changes the case of ASCII letters alone, whatever the language. The interpreter's own functions follow the
+    /// player's, and in Turkish they would lower "IDLE" to "ıdle", which no rule compares equal.
+    /// </summary>
+    private static void ChangeCaseInvariantly(Script script)
+    {
+        var strings = script.Globals.Get("string").Table;
+        strings["lower"] = DynValue.NewCallback((_, arguments) =>
+            DynValue.NewString(arguments.AsType(0, "lower", DataType.String).String.ToLowerInvariant()));
+        strings["upper"] = DynValue.NewCallback((_, arguments) =>
+            DynValue.NewString(arguments.AsType(0, "upper", DataType.String).String.ToUpperInvariant()));
     }
 
     public static void LogError(string message) => Log.Error("LuaDevelopmentBackend Exception: " + message);

@@ -9,6 +9,8 @@ namespace Zolt.Game;
 [JsonObject(MemberSerialization.OptIn, ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed class StorefrontProductCost
 {
+    private const string DebugChannel = "storefront";
+
     [JsonProperty("currency")]
     public Dictionary<string, int> Currency { get; init; } = [];
 
@@ -33,6 +35,15 @@ public sealed class StorefrontProductCost
     }
 
     /// <summary>The product as the phone's store sells it; null when the store does not know it.</summary>
-    public InAppPurchasingProduct? GetAssociatedInAppPurchasingProduct() =>
-        GetStoreProductId(GameServices.IAP.IsMock) is { Length: > 0 } id ? GameServices.IAP.GetProduct(id) : null;
+    public InAppPurchasingProduct? GetAssociatedInAppPurchasingProduct()
+    {
+        var iap = GameServices.IAP;
+        if (GetStoreProductId(iap.IsMock) is { Length: > 0 } id && iap.GetProduct(id) is { } product)
+        {
+            return product;
+        }
+
+        DebugLog.Error(DebugChannel, "failed to get associated InAppPurchasing product, perhaps the iap store hasn't initialized");
+        return null;
+    }
 }

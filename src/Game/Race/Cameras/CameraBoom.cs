@@ -143,7 +143,9 @@ public sealed class CameraBoom : ICameraRig
 
     private void Move(Vector3 runner, Framing framing)
     {
-        m_Anchor = Vector3.Lerp(m_Anchor, runner, Scalar.Damp(FollowRate, Time.Delta));
+        // Along the track the runner moves smoothly, and a lag there would let a runner who sets off towards the camera
+        // run out of the bottom of the picture; across and up it may jump, as at the top of a wall.
+        m_Anchor = Vector3.Lerp(m_Anchor, runner, Scalar.Damp(FollowRate, Time.Delta)) with { Z = runner.Z };
         m_Swing = Scalar.Clamp01(m_Swing + (m_InFront ? 1 : -1) * Time.Delta / SwingSeconds);
         m_Side.Progress = Scalar.Clamp01(m_Side.Progress + Time.Delta / CrossingSeconds);
 

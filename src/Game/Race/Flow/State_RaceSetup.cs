@@ -39,6 +39,7 @@ public sealed class State_RaceSetup(RaceData raceData, State_RaceSetup.SetupCall
         var controller = level.SpawnedLevel.Add(template());
         controller.SetAnimatorController(GameServices.AnimatorBuilder.CreateRaceAnimator(Stats.CoreStats, gear.Definition));
         controller.ApplyMaterials(skin.GeoMaterialPairs);
+        PrepareCloseUps(controller);
 
         var path = PathBuilder.BuildPathFromLevelPaths(pathData.Nodes);
         var timeline = level.EventTimelines[participant.LaneIdx];
@@ -49,6 +50,15 @@ public sealed class State_RaceSetup(RaceData raceData, State_RaceSetup.SetupCall
         runner.UseEventTimeline(timeline);
         runner.SetPathObjects(level.PathObjects[participant.LaneIdx]);
         return runner;
+    }
+
+    /// <summary>Builds now, behind the transition, the finer meshes that the cameras would otherwise build mid-race.</summary>
+    private static void PrepareCloseUps(AgentController controller)
+    {
+        foreach (var renderer in controller.FindAll<MeshRenderer>(includeInactive: true))
+        {
+            _ = renderer.Mesh.CloseUp?.Value;
+        }
     }
 
     private void UseRacePaths(CreatedLevel level)

@@ -7,6 +7,7 @@ public partial class State_Ladder
     private const float ParticleInterval = 0.01f;
     private const float StartDelay = 0.5f;
     private const float ParticleSeconds = 2;
+    private const float CountSeconds = 1;
 
     private Panel_Particles? m_ParticlePanel;
 
@@ -21,7 +22,8 @@ public partial class State_Ladder
             timeline.InsertCallback(StartDelay, () => ThrowParticles(earned / PointsPerParticle));
         }
 
-        timeline.InsertCallback(barTime, CountUp);
+        // The continue button waits for the bar, even when nothing comes after it.
+        timeline.InsertCallback(barTime, CountUp).AppendInterval(CountSeconds);
         if (m_Rewards is { Count: > 0 } rewards)
         {
             timeline
@@ -59,7 +61,7 @@ public partial class State_Ladder
 
     private void CountUp()
     {
-        MoveBar(seconds: 1);
+        MoveBar(CountSeconds);
         GameServices.SFXManager.PlaySound("CountUp");
     }
 

@@ -24,7 +24,7 @@ public partial class Panel_GooglePlayGamesTest
             Row(Gap.L,
                 m_LoginButton = Button("Login", Tone.Green).Grow(),
                 m_LogOutputCopyToClipboardButton = Button("Copy log", Tone.Blue).Grow()),
-            Picture(Shapes.Flat).Tinted(Color.Black).Grow().With(
+            Picture(Shapes.Flat).Tinted(Palette.Ink).Grow().With(
                 Scroll(m_LogOutputText = Paragraph().Aligned(Anchor.TopLeft)).Inset(Gap.M))).Inset(Gap.XL));
 
     private static TextField InputField(string name, string text)

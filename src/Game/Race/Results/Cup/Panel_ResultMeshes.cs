@@ -20,7 +20,7 @@ public sealed class Panel_ResultMeshes : Panel
         this.With(
             new Backdrop(),
             new Sunburst(1800),
-            m_CharacterHandler.Sized(520).CenteredAt(Anchor.Center, 0, -110),
+            m_CharacterHandler.Sized(520).CenteredAt(Anchor.Center, 0, -160),
             m_StarArea = Row(0, m_Stars).CenteredAt(Anchor.Center, 0, StarsY));
     }
 

@@ -1,0 +1,27 @@
+namespace Zolt.Journeys;
+
+public sealed class RestartTests
+{
+    [Fact]
+    public void ARestartedGameHoldsWhatItHeldBeforeAndNoMore()
+    {
+        using var game = new GamePilot();
+        game.ReachMainMenu();
+        var first = Restart(game);
+        var again = Restart(game);
+
+        // Meshes are shared between launches, and their close-ups are made as models first loom large, so they may grow.
+        Assert.Equal(first with { Meshes = 0 }, again with { Meshes = 0 });
+        Assert.InRange(again.Meshes, first.Meshes, first.Meshes + 4);
+        Assert.True(first.Objects > 100 && first.Textures > 0, $"The menu was built and drawn: {first}");
+    }
+
+    private static Census Restart(GamePilot game)
+    {
+        game.Restart();
+        game.WaitFor<State_MainMenu>();
+        game.Run(2);
+        App.Draw(new DrawList());
+        return Census.Take();
+    }
+}

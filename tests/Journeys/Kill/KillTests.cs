@@ -1,0 +1,147 @@
+using System.Diagnostics;
+using Xunit.Abstractions;
+
+namespace Zolt.Journeys;
+
+/// <summary>
+/// Ends a separate game process without warning at random moments of play, and starts it again on the same folder.
+/// ZOLT_KILLS sets how many times.
+/// </summary>
+public sealed class KillTests(ITestOutputHelper output) : IDisposable
+{
+    private static readonly int s_Kills = int.TryParse(Environment.GetEnvironmentVariable("ZOLT_KILLS"), out var kills) ? kills : 4;
+
+    private static readonly TimeSpan s_Patience = TimeSpan.FromSeconds(120);
+
+    private readonly string m_Folder = Directory.CreateTempSubdirectory("zolt-kill-").FullName;
+    private readonly System.Random m_Random = new(7);
+
+    public void Dispose() => Directory.Delete(m_Folder, recursive: true);
+
+    [Fact]
+    public void AKillAtAnyMomentLeavesTheSaveOfTheLastActionOrOfALaterOne()
+    {
+        var data = Directory.CreateDirectory(Path.Combine(m_Folder, "data")).FullName;
+        var (character, firstHome, acknowledged) = (default(string), 0, 0);
+        for (var launch = 0; launch <= s_Kills; launch++)
+        {
+            using var game = new TargetProcess(m_Folder, data, launch);
+            var (home, writes) = game.WaitForHome(s_Patience);
+            Assert.True(character == null || home == character, $"Launch {launch} found another account: {home}, not {character}.");
+            Assert.True(writes >= acknowledged, $"Launch {launch} found {writes} writes in the save, fewer than the {acknowledged} made.");
+            if (launch == s_Kills)
+            {
+                Assert.True(acknowledged > firstHome, "The game saved nothing between the kills.");
+                return;
+            }
+
+            (character, firstHome) = (home, launch == 0 ? writes : firstHome);
+            game.PlayFor(TimeSpan.FromSeconds(m_Random.NextDouble() * 6));
+            game.Kill();
+            acknowledged = Math.Max(writes, game.LastSaved);
+            Assert.Equal(character, SaveFile.Character(data));
+            Assert.True(SaveFile.Writes(data) >= acknowledged, $"Kill {launch} lost writes: {SaveFile.Writes(data)} < {acknowledged}.");
+            output.WriteLine($"kill {launch}: {writes} writes at Home, {game.LastSaved} acknowledged, {SaveFile.Writes(data)} on disk");
+        }
+    }
+
+    /// <summary>This assembly run as the game that plays until it is killed.</summary>
+    private sealed class TargetProcess : IDisposable
+    {
+        private readonly Process m_Process;
+        private readonly List<string> m_Lines = [];
+        private readonly StringWriter m_Errors = new();
+
+        public TargetProcess(string folder, string data, int seed)
+        {
+            var start = new ProcessStartInfo("dotnet", [typeof(KillTarget).Assembly.Location, KillTarget.Command, data, $"{seed}"])
+            {
+                WorkingDirectory = folder,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+
+            // What the pilot leaves behind when killed goes with the test's folder.
+            start.Environment["TMPDIR"] = Directory.CreateDirectory(Path.Combine(folder, "tmp")).FullName;
+            m_Process = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
+            m_Process.OutputDataReceived += (_, line) => Hear(line.Data);
+            m_Process.ErrorDataReceived += (_, line) => m_Errors.WriteLine(line.Data);
+            m_Process.BeginOutputReadLine();
+            m_Process.BeginErrorReadLine();
+        }
+
+        public int LastSaved
+        {
+            get
+            {
+                lock (m_Lines)
+                {
+                    return m_Lines.Where(line => line.StartsWith(KillTarget.Saved)).Select(line => int.Parse(line.Split(' ')[1])).LastOrDefault();
+                }
+            }
+        }
+
+        public (string Character, int Writes) WaitForHome(TimeSpan patience)
+        {
+            var watch = Stopwatch.StartNew();
+            string? home;
+            while ((home = Said(KillTarget.Home)) == null)
+            {
+                Check(watch.Elapsed < patience, "did not reach Home");
+                Thread.Sleep(10);
+            }
+
+            var parts = home.Split(' ');
+            return (parts[1], int.Parse(parts[2]));
+        }
+
+        public void PlayFor(TimeSpan time)
+        {
+            Thread.Sleep(time);
+            Check(!m_Process.HasExited, "ended by itself");
+        }
+
+        public void Kill()
+        {
+            m_Process.Kill(entireProcessTree: true);
+            m_Process.WaitForExit();
+        }
+
+        public void Dispose()
+        {
+            if (!m_Process.HasExited)
+            {
+                Kill();
+            }
+
+            m_Process.Dispose();
+        }
+
+        private void Hear(string? line)
+        {
+            lock (m_Lines)
+            {
+                if (line != null)
+                {
+                    m_Lines.Add(line);
+                }
+            }
+        }
+
+        private string? Said(string what)
+        {
+            lock (m_Lines)
+            {
+                return m_Lines.FirstOrDefault(line => line.StartsWith(what + " "));
+            }
+        }
+
+        private void Check(bool condition, string what)
+        {
+            if (!condition)
+            {
+                throw new InvalidOperationException($"The game {what}.\n{string.Join('\n', m_Lines.TakeLast(20))}\n{m_Errors}");
+            }
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Zolt.Journeys;
+
+/// <summary>
+/// The test runner loads this assembly as a library. Run as a program, it is the game that the kill tests end
+/// without warning.
+/// </summary>
+public static class Program
+{
+    public static int Main(string[] arguments) => arguments switch
+    {
+        [KillTarget.Command, var folder, var seed] => KillTarget.Run(folder, int.Parse(seed, System.Globalization.CultureInfo.InvariantCulture)),
+        _ => 2,
+    };
+}
