@@ -60,6 +60,13 @@ public sealed partial class GamePilot : IDisposable
         }
     }
 
+    /// <summary>Lets go of the lines logged so far, so that a long run holds no more memory than the game itself does.</summary>
+    public void ForgetLog()
+    {
+        CheckLog();
+        m_Log.Clear();
+    }
+
     /// <summary>From now on, errors whose text contains this do not fail the test.</summary>
     public void ExpectError(string part) => m_ExpectedErrors.Add(part);
 

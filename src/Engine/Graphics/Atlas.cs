@@ -34,6 +34,9 @@ public static class Atlas
 
     static Atlas() => ProcessState.OnReset(Clear);
 
+    /// <summary>The textures that it holds now, which it lets go of all together when they grow too large.</summary>
+    public static IReadOnlyList<Texture> Textures => s_Textures;
+
     /// <summary>A point of plain white.</summary>
     public static Patch White
     {

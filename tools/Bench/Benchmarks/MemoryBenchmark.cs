@@ -1,0 +1,91 @@
+namespace Zolt.Benchmarks;
+
+/// <summary>
+/// Fifty races in the window, each from Home and back. What the process holds at Home must not grow with the races
+/// played: the managed heap a little, and the engine's live objects, tweens, meshes and textures not at all.
+/// </summary>
+public sealed class MemoryBenchmark : Benchmark
+{
+    private const int EarlyRace = 5;
+    private const int RacesForPeak = 10;
+    private const int LateRace = 50;
+
+    /// <summary>Drawing every race frame would take an hour; a few of them keep the window's copies in use.</summary>
+    private const int FramesPerDrawing = 8;
+
+    /// <summary>Long enough for Home's entrance and the toasts that follow a race to be over.</summary>
+    private const double SettleSeconds = 5;
+
+    private long m_PeakResident;
+
+    public override IEnumerable<Figure> Measure()
+    {
+        using var game = new GamePilot(new PilotOptions { Window = true });
+        game.ReachMainMenuUnlocked();
+        LiveCounts early = default;
+        (long All, long OutsideAtlas) earlyHeap = default;
+        for (var race = 1; race <= LateRace; race++)
+        {
+            PlayRace(game);
+            if (race == RacesForPeak)
+            {
+                yield return new Figure("peak_memory", m_PeakResident / 1e6, "MB", Budget: 400);
+            }
+
+            if (race == EarlyRace)
+            {
+                (early, earlyHeap) = (LiveCounts.Take(), SettledHeap());
+            }
+        }
+
+        var lateHeap = SettledHeap();
+        yield return new Figure("heap_growth", Growth(earlyHeap.All, lateHeap.All), "%", Budget: 10);
+
+        // The atlas holds from one to three pages of 16 MB, as it happens to have filled since it last started afresh.
+        var outsideAtlas = Growth(earlyHeap.OutsideAtlas, lateHeap.OutsideAtlas);
+        yield return new Figure("heap_growth_outside_atlas", outsideAtlas, "%", Budget: null);
+        foreach (var figure in LiveCounts.Take().GrowthSince(early))
+        {
+            yield return figure;
+        }
+    }
+
+    private static double Growth(long before, long after) => 100.0 * (after - before) / before;
+
+    /// <summary>The managed heap once the garbage is collected and the finalisers have run; and its part outside the atlas.</summary>
+    private static (long All, long OutsideAtlas) SettledHeap()
+    {
+        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        return (heap, heap - Atlas.Textures.Sum(texture => (long)texture.Pixels.Length));
+    }
+
+    private void PlayRace(GamePilot game)
+    {
+        game.SetBalance("energy", 10);
+        game.EnterRace();
+        var player = game.WaitForStart().Player();
+        for (var frame = 0; !player.Finished; frame++)
+        {
+            game.Step();
+            if (frame % FramesPerDrawing == 0)
+            {
+                Draw(game);
+            }
+        }
+
+        game.WatchRace();
+        game.LeaveRace();
+        game.WaitFor<State_Frontend>();
+        game.Run(SettleSeconds);
+        Draw(game);
+
+        // The pilot keeps every line the game logs; the game itself keeps none.
+        game.ForgetLog();
+    }
+
+    private void Draw(GamePilot game)
+    {
+        game.Window.Present();
+        m_PeakResident = Math.Max(m_PeakResident, Environment.WorkingSet);
+    }
+}
