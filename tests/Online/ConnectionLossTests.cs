@@ -49,10 +49,7 @@ public sealed class ConnectionLossTests : IDisposable
         Game.Run(2);
         Assert.False(adding.IsCompleted);
 
-        Game.Tap("Retry");
-        Game.Await(adding);
-
-        Game.WaitToLeave<State_ConnectionLost>();
+        RetryThroughTheOverlay(adding);
         Assert.Equal(coins + 7, Coins);
         Assert.Single(Game.Logged, line => line.Message.Contains("AnalyticsEvent: connection_lost"));
     }
@@ -67,11 +64,7 @@ public sealed class ConnectionLossTests : IDisposable
         Server.Plan(Queue, Fault.ScriptError);
 
         var adding = AddCoins();
-        Game.WaitFor<State_ConnectionLost>();
-        Game.Tap("Retry");
-        Game.Await(adding);
-
-        Game.WaitToLeave<State_ConnectionLost>();
+        RetryThroughTheOverlay(adding);
         Assert.Equal(coins, Coins);
         Game.Await(AddCoins());
         Assert.Equal(coins + 7, Coins);
@@ -88,11 +81,7 @@ public sealed class ConnectionLossTests : IDisposable
         Server.Plan(Queue, Fault.CutAfter);
 
         var adding = AddCoins();
-        Game.WaitFor<State_ConnectionLost>();
-        Game.Tap("Retry");
-        Game.Await(adding);
-
-        Game.WaitToLeave<State_ConnectionLost>();
+        RetryThroughTheOverlay(adding);
         Assert.Equal(coins + 7, Coins);
     }
 
@@ -106,11 +95,7 @@ public sealed class ConnectionLossTests : IDisposable
 
         var buying = Buy("gems_coffer");
         Game.Tap("Buy");
-        Game.WaitFor<State_ConnectionLost>();
-        Game.Tap("Retry");
-        Game.Await(buying);
-
-        Game.WaitToLeave<State_ConnectionLost>();
+        RetryThroughTheOverlay(buying);
         Assert.Equal(gems + 1250, Gems);
     }
 
@@ -128,11 +113,7 @@ public sealed class ConnectionLossTests : IDisposable
         Game.Run(0.2);
         Server.CutSockets();
 
-        Game.WaitFor<State_ConnectionLost>();
-        Game.Tap("Retry");
-        Game.Await(Task.WhenAll(adding, granting));
-
-        Game.WaitToLeave<State_ConnectionLost>();
+        RetryThroughTheOverlay(Task.WhenAll(adding, granting));
         Assert.Equal((coins + 7, gems + 5), (Coins, Gems));
     }
 
@@ -150,10 +131,7 @@ public sealed class ConnectionLossTests : IDisposable
         Assert.False(adding.IsCompleted);
 
         Server.Start();
-        Game.Tap("Retry");
-        Game.Await(adding);
-
-        Game.WaitToLeave<State_ConnectionLost>();
+        RetryThroughTheOverlay(adding);
         Assert.Equal(coins + 7, Coins);
     }
 
@@ -186,9 +164,7 @@ public sealed class ConnectionLossTests : IDisposable
         Server.CutSockets();
 
         var adding = AddCoins();
-        Game.WaitFor<State_ConnectionLost>();
-        Game.Tap("Retry");
-        Game.Await(adding);
+        RetryThroughTheOverlay(adding);
 
         Assert.Equal(coins + 7, Coins);
         Assert.Contains(Game.Logged, line => line.Message.Contains("Failed to reconnect to Nakama"));
@@ -223,6 +199,15 @@ public sealed class ConnectionLossTests : IDisposable
         GameServices.Store.PurchaseProductAsync(GameServices.GameBackend.PlayerData().MainlineCharacter.UUID, productId);
 
     private static Task AddCoins() => GameServices.GameBackend.DebugAddCurrencyAsync("coin", 7);
+
+    /// <summary>Waits for the lost-connection overlay, presses Retry, and sees the call through and the overlay gone.</summary>
+    private void RetryThroughTheOverlay(Task call)
+    {
+        Game.WaitFor<State_ConnectionLost>();
+        Game.Tap("Retry");
+        Game.Await(call);
+        Game.WaitToLeave<State_ConnectionLost>();
+    }
 
     private void SignIn(Action<NakamaServer>? prepare = null)
     {
