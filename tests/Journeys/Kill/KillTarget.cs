@@ -9,6 +9,7 @@ public static class KillTarget
     public const string Command = "play-until-killed";
     public const string Home = "home";
     public const string Saved = "saved";
+    public const string Claimed = "claimed";
 
     public static int Run(string folder, int seed)
     {
@@ -32,7 +33,27 @@ public static class KillTarget
 
         game.WaitFor<State_MainMenu>(60);
         game.ReopenMainMenu();
+        ClaimInterruptedPurchases(game);
         Say(Home, $"{Mainline.Character.UUID} {SaveFile.Writes(game.DataFolder)}");
+    }
+
+    /// <summary>
+    /// A kill between payment and delivery leaves a purchase pending. Home settles it by itself and offers what it
+    /// brought; it is claimed here, or buying the same product again would be refused.
+    /// </summary>
+    private static void ClaimInterruptedPurchases(GamePilot game)
+    {
+        const string Offer = "Pending Purchases";
+        game.WaitUntil(() => game.Await(GameServices.IAP.GetPendingPurchasesAsync()).Count == 0 || game.Sees(Offer), 60);
+        game.Run(1);
+        if (game.Sees(Offer))
+        {
+            game.Tap("Claim");
+            game.CollectRewards();
+            game.WaitFor<State_MainMenu>();
+            game.ReopenMainMenu();
+            Say(Claimed, Offer);
+        }
     }
 
     private static void Act(GamePilot game, System.Random random)

@@ -41,7 +41,8 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             acknowledged = Math.Max(writes, game.LastSaved);
             Assert.Equal(character, SaveFile.Character(data));
             Assert.True(SaveFile.Writes(data) >= acknowledged, $"Kill {launch} lost writes: {SaveFile.Writes(data)} < {acknowledged}.");
-            output.WriteLine($"kill {launch}: {writes} writes at Home, {game.LastSaved} acknowledged, {SaveFile.Writes(data)} on disk");
+            var claimed = game.Said(KillTarget.Claimed) == null ? "" : ", after claiming a purchase that a kill cut short";
+            output.WriteLine($"kill {launch}: {writes} writes at Home, {game.LastSaved} acknowledged, {SaveFile.Writes(data)} on disk{claimed}");
         }
     }
 
@@ -128,7 +129,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             }
         }
 
-        private string? Said(string what)
+        public string? Said(string what)
         {
             lock (m_Lines)
             {
