@@ -25,7 +25,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         var (character, firstHome, acknowledged) = (default(string), 0, 0);
         for (var launch = 0; launch <= s_Kills; launch++)
         {
-            using var game = new TargetProcess(m_Folder, data, launch);
+            using var game = new TargetProcess(m_Folder, KillTarget.Command, data, $"{launch}");
             var (home, writes) = game.WaitForHome(s_Patience);
             Assert.True(character == null || home == character, $"Launch {launch} found another account: {home}, not {character}.");
             Assert.True(writes >= acknowledged, $"Launch {launch} found {writes} writes in the save, fewer than the {acknowledged} made.");
@@ -46,6 +46,32 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         }
     }
 
+    [Fact]
+    public void AKillDuringTheFirstLaunchLeavesAGameThatStartsAgainOnTheSameAccount()
+    {
+        // A first launch reaches the onboarding in about a second; the kills fall all over it.
+        const double Span = 1.5;
+        var data = Directory.CreateDirectory(Path.Combine(m_Folder, "data")).FullName;
+        string? character = null;
+        for (var launch = 0; launch < 2 * s_Kills; launch++)
+        {
+            using (var game = new TargetProcess(m_Folder, FirstLaunchTarget.Command, data))
+            {
+                game.PlayFor(TimeSpan.FromSeconds(m_Random.NextDouble() * Span));
+                game.Kill();
+            }
+
+            var found = SaveFile.Character(data);
+            Assert.True(character == null || found == character, $"Kill {launch} changed the account from {character} to {found}.");
+            character = found;
+            output.WriteLine($"kill {launch}: {(found == null ? "no account yet" : "account " + found)}");
+        }
+
+        using var last = new TargetProcess(m_Folder, FirstLaunchTarget.Command, data);
+        var arrived = last.WaitFor(FirstLaunchTarget.Arrived, s_Patience);
+        Assert.True(character == null || arrived == character, $"The game began again with {arrived}, not {character}.");
+    }
+
     /// <summary>This assembly run as the game that plays until it is killed.</summary>
     private sealed class TargetProcess : IDisposable
     {
@@ -53,9 +79,9 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         private readonly List<string> m_Lines = [];
         private readonly StringWriter m_Errors = new();
 
-        public TargetProcess(string folder, string data, int seed)
+        public TargetProcess(string folder, params string[] arguments)
         {
-            var start = new ProcessStartInfo("dotnet", [typeof(KillTarget).Assembly.Location, KillTarget.Command, data, $"{seed}"])
+            var start = new ProcessStartInfo("dotnet", [typeof(KillTarget).Assembly.Location, .. arguments])
             {
                 WorkingDirectory = folder,
                 RedirectStandardOutput = true,
@@ -84,16 +110,22 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
 
         public (string Character, int Writes) WaitForHome(TimeSpan patience)
         {
+            var parts = WaitFor(KillTarget.Home, patience).Split(' ');
+            return (parts[0], int.Parse(parts[1]));
+        }
+
+        /// <summary>What the game said after the word, once it has said it.</summary>
+        public string WaitFor(string what, TimeSpan patience)
+        {
             var watch = Stopwatch.StartNew();
-            string? home;
-            while ((home = Said(KillTarget.Home)) == null)
+            string? line;
+            while ((line = Said(what)) == null)
             {
-                Check(watch.Elapsed < patience, "did not reach Home");
+                Check(watch.Elapsed < patience, $"did not say \"{what}\"");
                 Thread.Sleep(10);
             }
 
-            var parts = home.Split(' ');
-            return (parts[1], int.Parse(parts[2]));
+            return line[(what.Length + 1)..];
         }
 
         public void PlayFor(TimeSpan time)

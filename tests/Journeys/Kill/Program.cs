@@ -9,6 +9,7 @@ public static class Program
     public static int Main(string[] arguments) => arguments switch
     {
         [KillTarget.Command, var folder, var seed] => KillTarget.Run(folder, int.Parse(seed, System.Globalization.CultureInfo.InvariantCulture)),
+        [FirstLaunchTarget.Command, var folder] => FirstLaunchTarget.Run(folder),
         _ => 2,
     };
 }
