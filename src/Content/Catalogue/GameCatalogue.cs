@@ -12,7 +12,16 @@ public static class GameCatalogue
         Assets.RegisterTemplate(RenderSettingsManager.TemplateKey, TrackThemes.CreateRenderSettingsManager);
     }
 
-    private static ResourceDatabaseScriptable CreateDatabase() => new()
+    private static ResourceDatabaseScriptable CreateDatabase()
+    {
+        var database = CollectDatabase();
+
+        // What the models stand on has been made by now, on this thread; building them can go on beside the game.
+        Models.BuildAllAhead();
+        return database;
+    }
+
+    private static ResourceDatabaseScriptable CollectDatabase() => new()
     {
         Name = ResourceLibrary.DatabaseKey,
         Themes = TrackThemes.Themes,

@@ -1,6 +1,6 @@
 namespace Zolt.Content;
 
-/// <summary>Every skin, for the catalogue. A skin's meshes are built when it is first shown.</summary>
+/// <summary>Every skin, for the catalogue. A skin's meshes are built ahead or when it is first shown.</summary>
 public static class Skins
 {
     private const float IconSize = 256;
@@ -25,7 +25,7 @@ public static class Skins
 
     private static SkinScriptable Skin(Look look)
     {
-        var model = new Lazy<CharacterModel>(() => new CharacterModel(look));
+        var model = Models.OnFirstUse(() => new CharacterModel(look));
         AgentController Create() => new(model.Value.CreateRig(), CharacterEffects.Finish);
 
         SkinScriptable.GeoMaterialPair[] materials = [new(Bone.Body, look.Finish)];

@@ -21,7 +21,7 @@ internal sealed class ChestModel(ChestLook look)
     private const float Yaw = 18;
 
     private static readonly Material s_Finish = new("Chest") { Shading = Shading.Toon, Outline = 0.03f, Gloss = 0.35f };
-    private static readonly Lazy<Mesh> s_Treasure = new(BuildTreasure);
+    private static readonly Lazy<Mesh> s_Treasure = Models.OnFirstUse(BuildTreasure);
 
     private Mesh? m_Box;
     private Mesh? m_Lid;

@@ -1,9 +1,9 @@
 namespace Zolt.Content;
 
-/// <summary>A rigid piece of gear. Its mesh is built when it is first worn, and shared from then on.</summary>
+/// <summary>A rigid piece of gear. Its mesh is built ahead or when first worn, and shared from then on.</summary>
 internal sealed class GearModel(string name, Action<MeshBuilder> shapes, Material? material = null)
 {
-    private readonly Lazy<Mesh> m_Mesh = new(() => MeshBuilder.BuildWithCloseUp(name, shapes));
+    private readonly Lazy<Mesh> m_Mesh = Models.OnFirstUse(() => MeshBuilder.BuildWithCloseUp(name, shapes));
 
     public Node Create() => m_Mesh.Value.ToNode(material ?? Toy.Satin);
 

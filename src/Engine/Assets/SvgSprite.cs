@@ -10,19 +10,24 @@ internal sealed class SvgSprite(string path) : Sprite(Path.GetFileNameWithoutExt
 {
     private static readonly Lock s_Parser = new();
 
-    private volatile SKSvg? m_Svg;
+    private volatile bool m_IsParsed;
+    private SKPicture? m_Picture;
 
     public SKPicture? Parse()
     {
-        if (m_Svg == null)
+        if (!m_IsParsed)
         {
             lock (s_Parser)
             {
-                m_Svg ??= SKSvg.CreateFromFile(path);
+                if (!m_IsParsed)
+                {
+                    m_Picture = Record(path);
+                    m_IsParsed = true;
+                }
             }
         }
 
-        return m_Svg.Picture;
+        return m_Picture;
     }
 
     public override void Paint(SKCanvas canvas)
@@ -32,6 +37,20 @@ internal sealed class SvgSprite(string path) : Sprite(Path.GetFileNameWithoutExt
             canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture);
         }
+    }
+
+    // The parsed document is large and lives on the managed heap; its drawing, recorded once, is all that painting needs.
+    private static SKPicture? Record(string path)
+    {
+        using var svg = SKSvg.CreateFromFile(path);
+        if (svg.Picture is not { } parsed)
+        {
+            return null;
+        }
+
+        using var recorder = new SKPictureRecorder();
+        parsed.Playback(recorder.BeginRecording(parsed.CullRect));
+        return recorder.EndRecording();
     }
 
     private static Vector2 ReadSize(string path)

@@ -20,6 +20,8 @@ public sealed class MemoryBenchmark : Benchmark
 
     public override IEnumerable<Figure> Measure()
     {
+        // As the game's program does before it opens its window.
+        ZoltGame.WarmUp();
         using var game = new GamePilot(new PilotOptions { Window = true });
         game.ReachMainMenuUnlocked();
         LiveCounts early = default;

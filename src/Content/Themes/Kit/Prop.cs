@@ -1,10 +1,10 @@
 namespace Zolt.Content;
 
-/// <summary>Makes the templates of props. A mesh is modelled when first needed, and then shared.</summary>
+/// <summary>Makes the templates of props. A mesh is modelled when first needed or ahead of it, and then shared.</summary>
 internal static class Prop
 {
     public static Lazy<Mesh> Model(string name, Action<MeshBuilder> shapes) =>
-        new(() => new MeshBuilder().At(Vector3.Zero, shapes).Build(name));
+        Models.OnFirstUse(() => new MeshBuilder().At(Vector3.Zero, shapes).Build(name));
 
     /// <summary>Its moving parts do not count towards its length.</summary>
     public static Func<Node> Of(string name, Action<MeshBuilder> shapes, params Func<Node>[] movingParts)
