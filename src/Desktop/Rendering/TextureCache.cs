@@ -7,24 +7,28 @@ internal sealed unsafe class TextureCache : IDisposable
 {
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
-    private readonly Dictionary<Texture, uint> m_Ids = [];
+    // Zeros that clear a new texture a strip at a time; even the widest texture a card takes fits in a few rows.
+    private const int ClearingBytes = 256 * 1024;
 
-    /// <summary>Binds the texture to the active slot, first uploading whatever of it has changed.</summary>
+    private readonly Dictionary<Texture, uint> m_Ids = [];
+    private byte[]? m_Zeros;
+
+    /// <summary>Binds the texture to the active slot, first copying whatever has been written into it.</summary>
     public void Bind(Texture texture)
     {
         if (!m_Ids.TryGetValue(texture, out var id))
         {
-            m_Ids[texture] = id = Upload(texture);
+            m_Ids[texture] = id = texture.KeepsPixels ? UploadPixels(texture) : UploadClear(texture);
         }
-        else if (texture.ChangedRows is var (start, end) && start < end)
+
+        while (texture.TryTakeWrite(out var write))
         {
-            fixed (byte* rows = &texture.Pixels[start * texture.Width * 4])
+            using (write)
             {
-                Rlgl.UpdateTexture(id, 0, start, texture.Width, end - start, Format, rows);
+                Rlgl.UpdateTexture(id, write.X, write.Y, write.Width, write.Height, Format, (void*)write.Pixels);
             }
         }
 
-        texture.ChangedRows = default;
         Rlgl.EnableTexture(id);
     }
 
@@ -50,14 +54,37 @@ internal sealed unsafe class TextureCache : IDisposable
         m_Ids.Clear();
     }
 
-    private static uint Upload(Texture texture)
+    private static uint UploadPixels(Texture texture)
     {
-        uint id;
         fixed (byte* pixels = texture.Pixels)
         {
-            id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, 1);
+            return Load(texture, pixels);
+        }
+    }
+
+    /// <summary>
+    /// A new texture's contents are undefined, and a write-only one must start transparent: the atlas counts on clear
+    /// gutters between its pictures.
+    /// </summary>
+    private uint UploadClear(Texture texture)
+    {
+        var id = Load(texture, null);
+        m_Zeros ??= new byte[ClearingBytes];
+        var rows = Math.Max(1, ClearingBytes / (texture.Width * 4));
+        fixed (byte* zeros = m_Zeros)
+        {
+            for (var y = 0; y < texture.Height; y += rows)
+            {
+                Rlgl.UpdateTexture(id, 0, y, texture.Width, Math.Min(rows, texture.Height - y), Format, zeros);
+            }
         }
 
+        return id;
+    }
+
+    private static uint Load(Texture texture, byte* pixels)
+    {
+        var id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, 1);
         var wrap = texture.Repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, wrap);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, wrap);

@@ -55,8 +55,7 @@ public static class Atlas
         if (!s_Patches.TryGetValue((sprite, step, grey, repeats), out var patch))
         {
             var scale = MathF.Pow(2, (float)step / SizesPerDoubling) / longest;
-            using var bitmap = Rasterise(sprite, scale, grey);
-            s_Patches[(sprite, step, grey, repeats)] = patch = Store(bitmap, repeats);
+            s_Patches[(sprite, step, grey, repeats)] = patch = Store(Rasterise(sprite, scale, grey), repeats);
         }
 
         return patch;
@@ -87,19 +86,14 @@ public static class Atlas
         return bitmap;
     }
 
+    /// <summary>Hands the bitmap to a texture, which frees it once the host has copied it to the graphics card.</summary>
     private static Patch Store(SKBitmap bitmap, bool repeats)
     {
         var (width, height) = (bitmap.Width, bitmap.Height);
         var (texture, x, y) = repeats || Math.Max(width, height) > MaxSharedSide
-            ? (Keep(new Texture(width, height, repeats)), 0, 0)
+            ? (Keep(Texture.WriteOnly(width, height, repeats)), 0, 0)
             : Reserve(width, height);
-        for (var row = 0; row < height; row++)
-        {
-            var target = texture.Pixels.AsSpan(((y + row) * texture.Width + x) * 4);
-            bitmap.GetPixelSpan().Slice(row * bitmap.RowBytes, width * 4).CopyTo(target);
-        }
-
-        texture.MarkChanged(y, y + height);
+        texture.Write(x, y, bitmap);
         var whole = new Vector2(texture.Width, texture.Height);
         return new Patch(texture, new Rect(new Vector2(x, y) / whole, new Vector2(width, height) / whole));
     }

@@ -11,7 +11,7 @@ internal sealed class AtlasPage
     private readonly List<(int Y, int Height, int Used)> m_Shelves = [];
     private int m_Bottom = Gutter;
 
-    public Texture Texture { get; } = new(Side, Side);
+    public Texture Texture { get; } = Texture.WriteOnly(Side, Side);
 
     public (int X, int Y)? Reserve(int width, int height)
     {

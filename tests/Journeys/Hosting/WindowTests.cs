@@ -6,6 +6,14 @@ namespace Zolt.Journeys;
 
 public sealed class WindowTests
 {
+    private static readonly (Vector2 Fraction, Color Color)[] s_Quarters =
+    [
+        (new(0.25f, 0.75f), new Color(1, 0, 0)),
+        (new(0.75f, 0.75f), new Color(0, 1, 0)),
+        (new(0.25f, 0.25f), new Color(0, 0, 1)),
+        (new(0.75f, 0.25f), new Color(1, 1, 0)),
+    ];
+
     private static string OwnWindow => XdoTool.FindWindow(Environment.ProcessId);
 
     [WindowFact]
@@ -24,6 +32,29 @@ public sealed class WindowTests
             AssertShows(SampleScene.ButtonColor, picture, scene.Go.Bounds.At(new Vector2(0.1f)));
             AssertShows(Color.Lerp(SampleScene.Backdrop, Color.Hex(0x1B1F4B), 0.3f), picture, new Vector2(cutModel, listTop + 10));
             Assert.True(PixelAt(picture, new Vector2(cutModel, listTop - 10)) is { Red: > 100, Blue: < 100 }, "The model is missing.");
+        }
+    }
+
+    [WindowFact]
+    public void APictureShowsInPlaceWhicheverFrameFirstDrawsIt()
+    {
+        using var game = new GamePilot(new PilotOptions { Window = true, Size = new(540, 960), Start = () => { } });
+        var canvas = Scene.Add(new Canvas("Test"));
+        var shown = new List<Image>();
+
+        // The first goes to a new shared page, the second to that page once the card holds it, the third to its own.
+        foreach (var (side, x, y) in new[] { (80f, -250f, 400f), (120f, 250f, 400f), (700f, 0f, -300f) })
+        {
+            shown.Add(canvas.Add(new Image(Quartered(side)).Sized(side).CenteredAt(Anchor.Center, x, y)));
+            game.Step();
+            using var picture = game.Window.Capture();
+            foreach (var image in shown)
+            {
+                foreach (var (fraction, color) in s_Quarters)
+                {
+                    AssertShows(color, picture, image.Bounds.At(fraction));
+                }
+            }
         }
     }
 
@@ -101,6 +132,17 @@ public sealed class WindowTests
         XdoTool.Run($"{OwnWindow} mousemove --window %1 {(int)pixel.X} {(int)pixel.Y}");
         XdoTool.Run(then);
     }
+
+    /// <summary>Red, green, blue and yellow quarters, from the top left.</summary>
+    private static PaintedSprite Quartered(float side) => new($"quartered {side}", new Vector2(side), canvas =>
+    {
+        var half = side / 2;
+        foreach (var (fraction, color) in s_Quarters)
+        {
+            using var paint = new SKPaint { Color = new SKColor((byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255)) };
+            canvas.DrawRect(fraction.X < 0.5f ? 0 : half, fraction.Y > 0.5f ? 0 : half, half, half, paint);
+        }
+    });
 
     private static SKColor PixelAt(SKBitmap picture, Vector2 point) =>
         picture.GetPixel((int)Screen.CanvasToPixels(point).X, (int)Screen.CanvasToPixels(point).Y);

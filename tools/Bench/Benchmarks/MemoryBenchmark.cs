@@ -25,7 +25,7 @@ public sealed class MemoryBenchmark : Benchmark
         using var game = new GamePilot(new PilotOptions { Window = true });
         game.ReachMainMenuUnlocked();
         LiveCounts early = default;
-        (long All, long OutsideAtlas) earlyHeap = default;
+        long earlyHeap = 0;
         for (var race = 1; race <= LateRace; race++)
         {
             PlayRace(game);
@@ -41,11 +41,7 @@ public sealed class MemoryBenchmark : Benchmark
         }
 
         var lateHeap = SettledHeap();
-        yield return new Figure("heap_growth", Growth(earlyHeap.All, lateHeap.All), "%", Budget: 10);
-
-        // The atlas holds from one to three pages of 16 MB, as it happens to have filled since it last started afresh.
-        var outsideAtlas = Growth(earlyHeap.OutsideAtlas, lateHeap.OutsideAtlas);
-        yield return new Figure("heap_growth_outside_atlas", outsideAtlas, "%", Budget: null);
+        yield return new Figure("heap_growth", Growth(earlyHeap, lateHeap), "%", Budget: 10);
         foreach (var figure in LiveCounts.Take().GrowthSince(early))
         {
             yield return figure;
@@ -54,12 +50,8 @@ public sealed class MemoryBenchmark : Benchmark
 
     private static double Growth(long before, long after) => 100.0 * (after - before) / before;
 
-    /// <summary>The managed heap once the garbage is collected and the finalisers have run; and its part outside the atlas.</summary>
-    private static (long All, long OutsideAtlas) SettledHeap()
-    {
-        var heap = GC.GetTotalMemory(forceFullCollection: true);
-        return (heap, heap - Atlas.Textures.Sum(texture => (long)texture.Pixels.Length));
-    }
+    /// <summary>The managed heap once the garbage is collected and the finalisers have run.</summary>
+    private static long SettledHeap() => GC.GetTotalMemory(forceFullCollection: true);
 
     private void PlayRace(GamePilot game)
     {
