@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Zolt.Content;
 
@@ -27,10 +28,15 @@ internal static class Models
 
     private static void BuildAll()
     {
-        // Each declares its models when it is first touched.
+        // Each declares its models when it is first touched; a horizon only once a level is lit by it.
         _ = TrackThemes.Themes;
         _ = Skins.All;
         _ = GearCatalogue.All;
+        foreach (var horizon in (Type[])[typeof(MeadowHorizon), typeof(CanyonHorizon), typeof(NeonHorizon)])
+        {
+            RuntimeHelpers.RunClassConstructor(horizon.TypeHandle);
+        }
+
         while (s_Unbuilt.TryDequeue(out var build))
         {
             try
