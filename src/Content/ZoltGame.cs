@@ -11,6 +11,9 @@ public static class ZoltGame
         Task.Run(LuaInterpreter.WarmUp).Forget();
     }
 
+    /// <summary>Done once the models that the game builds ahead of their first use are built.</summary>
+    public static Task ModelsBuiltAhead => Models.Built;
+
     /// <summary>Call once the engine has started.</summary>
     public static void Start()
     {

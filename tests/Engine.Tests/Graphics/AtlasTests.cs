@@ -47,7 +47,8 @@ public sealed class AtlasTests : IDisposable
         var bitmap = new SKBitmap(4, 4, SKColorType.Rgba8888, SKAlphaType.Premul);
         page.Write(40, 40, bitmap);
         Assert.Throws<ArgumentOutOfRangeException>(() => page.Write(page.Width - 3, 0, bitmap));
-        Assert.Throws<InvalidOperationException>(() => new Texture(8, 8).Write(0, 0, bitmap));
+        using var kept = new Texture(8, 8);
+        Assert.Throws<InvalidOperationException>(() => kept.Write(0, 0, bitmap));
 
         ProcessState.Reset();
         Assert.True(page.IsDisposed);

@@ -7,6 +7,7 @@ public sealed class RestartTests
     {
         using var game = new GamePilot();
         game.ReachMainMenu();
+        game.Await(ZoltGame.ModelsBuiltAhead);
         var first = Restart(game);
         var again = Restart(game);
 

@@ -42,8 +42,9 @@ public sealed class WindowTests
         var canvas = Scene.Add(new Canvas("Test"));
         var shown = new List<Image>();
 
-        // The first goes to a new shared page, the second to that page once the card holds it, the third to its own.
-        foreach (var (side, x, y) in new[] { (80f, -250f, 400f), (120f, 250f, 400f), (700f, 0f, -300f) })
+        // The first goes to a new shared page, the second to that page once the card holds it, the third, wider than a
+        // page shares at 0.5 pixels a unit, to its own.
+        foreach (var (side, x, y) in new[] { (80f, -250f, 400f), (120f, 250f, 400f), (1250f, 0f, -300f) })
         {
             shown.Add(canvas.Add(new Image(Quartered(side)).Sized(side).CenteredAt(Anchor.Center, x, y)));
             game.Step();

@@ -7,12 +7,14 @@ namespace Zolt.Journeys;
 public static class FirstLaunchTarget
 {
     public const string Command = "first-launch-until-killed";
+    public const string Started = "started";
     public const string Arrived = "arrived";
 
     private const double Patience = 60;
 
     public static int Run(string folder)
     {
+        Say(Started, Environment.ProcessId);
         using var game = new GamePilot(new() { DataFolder = folder });
         game.WaitUntil(() => IsAsking(game) || HasArrived(game), Patience);
         if (game.IsIn<State_TermsPopUp>())
@@ -25,10 +27,15 @@ public static class FirstLaunchTarget
         }
 
         game.WaitUntil(() => HasArrived(game), Patience);
-        Console.WriteLine($"{Arrived} {SaveFile.Character(folder)}");
-        Console.Out.Flush();
+        Say(Arrived, SaveFile.Character(folder));
         Thread.Sleep(Timeout.Infinite);
         return 0;
+    }
+
+    private static void Say(string what, object? value)
+    {
+        Console.WriteLine($"{what} {value}");
+        Console.Out.Flush();
     }
 
     private static bool IsAsking(GamePilot game) => game.IsIn<State_TermsPopUp>() || game.IsIn<State_AgePopUp>();

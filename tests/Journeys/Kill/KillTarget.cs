@@ -11,6 +11,8 @@ public static class KillTarget
     public const string Saved = "saved";
     public const string Claimed = "claimed";
 
+    private const string PurchaseOffer = "Pending Purchases";
+
     public static int Run(string folder, int seed)
     {
         var random = new System.Random(seed);
@@ -18,6 +20,7 @@ public static class KillTarget
         Reach(game);
         while (true)
         {
+            ClaimInterruptedPurchases(game);
             Act(game, random);
             Say(Saved, SaveFile.Writes(folder));
         }
@@ -33,26 +36,41 @@ public static class KillTarget
 
         game.WaitFor<State_MainMenu>(60);
         game.ReopenMainMenu();
-        ClaimInterruptedPurchases(game);
+        SettleInterruptedPurchases(game);
         Say(Home, $"{Mainline.Character.UUID} {SaveFile.Writes(game.DataFolder)}");
     }
 
     /// <summary>
     /// A kill between payment and delivery leaves a purchase pending. Home settles it by itself and offers what it
-    /// brought; it is claimed here, or buying the same product again would be refused.
+    /// brought once it is idle, as a Home opened afresh is. Buying the same product before that would be refused.
     /// </summary>
+    private static void SettleInterruptedPurchases(GamePilot game)
+    {
+        if (game.Await(GameServices.IAP.GetPendingPurchasesAsync()).Count > 0)
+        {
+            game.WaitUntil(() => game.Await(GameServices.IAP.GetPendingPurchasesAsync()).Count == 0, 60);
+            game.Run(1);
+            if (!game.Sees(PurchaseOffer))
+            {
+                game.ReopenMainMenu();
+                game.Run(1);
+            }
+
+            Assert.True(game.Sees(PurchaseOffer), "Home did not offer the purchase that the kill cut short.");
+        }
+
+        ClaimInterruptedPurchases(game);
+    }
+
     private static void ClaimInterruptedPurchases(GamePilot game)
     {
-        const string Offer = "Pending Purchases";
-        game.WaitUntil(() => game.Await(GameServices.IAP.GetPendingPurchasesAsync()).Count == 0 || game.Sees(Offer), 60);
-        game.Run(1);
-        if (game.Sees(Offer))
+        if (game.Sees(PurchaseOffer))
         {
             game.Tap("Claim");
             game.CollectRewards();
             game.WaitFor<State_MainMenu>();
             game.ReopenMainMenu();
-            Say(Claimed, Offer);
+            Say(Claimed, PurchaseOffer);
         }
     }
 

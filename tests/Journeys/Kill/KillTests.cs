@@ -49,7 +49,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void AKillDuringTheFirstLaunchLeavesAGameThatStartsAgainOnTheSameAccount()
     {
-        // A first launch reaches the onboarding in about a second; the kills fall all over it.
+        // Once the process runs, a first launch reaches the onboarding in about a second; the kills fall all over it.
         const double Span = 1.5;
         var data = Directory.CreateDirectory(Path.Combine(m_Folder, "data")).FullName;
         string? character = null;
@@ -57,6 +57,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         {
             using (var game = new TargetProcess(m_Folder, FirstLaunchTarget.Command, data))
             {
+                game.WaitFor(FirstLaunchTarget.Started, s_Patience);
                 game.PlayFor(TimeSpan.FromSeconds(m_Random.NextDouble() * Span));
                 game.Kill();
             }
