@@ -15,6 +15,12 @@ namespace Zolt.Online;
 /// </summary>
 internal sealed partial class FaultProxy : IDisposable
 {
+    /// <summary>Headers of the connection rather than the call; the reply's encoding too, so that the proxy can read it.</summary>
+    private static readonly HashSet<string> s_HopHeaders = new(StringComparer.OrdinalIgnoreCase)
+    {
+        "Host", "Connection", "Content-Length", "Transfer-Encoding", "Keep-Alive", "Upgrade", "Accept-Encoding",
+    };
+
     private readonly ConcurrentDictionary<string, ConcurrentQueue<Fault>> m_Faults = [];
     private readonly ConcurrentDictionary<string, ConcurrentQueue<TaskCompletionSource>> m_Holds = [];
     private readonly ConcurrentDictionary<string, int> m_Answered = [];
@@ -115,9 +121,13 @@ internal sealed partial class FaultProxy : IDisposable
         var body = new MemoryStream();
         await context.Request.Body.CopyToAsync(body);
         request.Content = new ByteArrayContent(body.ToArray());
-        if (context.Request.Headers.Authorization is { Count: > 0 } authorization)
+        foreach (var (name, value) in context.Request.Headers)
         {
-            request.Headers.TryAddWithoutValidation("Authorization", (string?)authorization);
+            if (!s_HopHeaders.Contains(name))
+            {
+                _ = request.Headers.TryAddWithoutValidation(name, (IEnumerable<string?>)value)
+                    || request.Content.Headers.TryAddWithoutValidation(name, (IEnumerable<string?>)value);
+            }
         }
 
         HttpResponseMessage response;
