@@ -169,6 +169,38 @@ public sealed class ConnectionLossTests : IDisposable
     }
 
     [ServerFact]
+    public void OnceTheRefreshTokenHasExpiredUnderAnOpenSocketHttpCallsSignInAgainAndAPurchasePaysOnce()
+    {
+        SignIn(settings => (settings.TokenLife, settings.RefreshTokenLife) = (TimeSpan.FromSeconds(2), TimeSpan.FromSeconds(3)));
+        var (gems, user) = (Gems, GameServices.GameBackend.AccountData()!.UserId);
+
+        // Only the server's clock ends a token's life.
+        Thread.Sleep(TimeSpan.FromSeconds(3.5));
+        var buying = Buy("gems_coffer");
+        Game.Tap("Buy");
+        Game.Await(buying);
+        GameServices.Analytics.CustomEvent("after_refresh_life", dispatchMask: 2);
+
+        Assert.Equal(gems + 1250, Gems);
+        Assert.Equal(1, Server.CallsOf("validate_iap_receipt"));
+        Game.WaitUntil(() => Server.Stored("analytics").Any(stored => stored.Value.Contains("after_refresh_life", StringComparison.Ordinal)));
+        Assert.Equal([user], Server.Users);
+        Assert.DoesNotContain(Game.Logged, line => line.Message.Contains("connection_lost"));
+    }
+
+    [ServerFact]
+    public void OnceTheRefreshTokenHasExpiredADeviceIsLinkedAfterSigningInAgain()
+    {
+        SignIn(settings => (settings.TokenLife, settings.RefreshTokenLife) = (TimeSpan.FromSeconds(2), TimeSpan.FromSeconds(3)));
+
+        Thread.Sleep(TimeSpan.FromSeconds(3.5));
+        var linked = Game.Await(GameServices.GameBackend.LinkAccountAsync(AuthenticationData.Device("linked-after-refresh-01")));
+
+        Assert.True(linked.IsSuccessful, linked.ErrorMessage);
+        Assert.Contains("linked-after-refresh-01", GameServices.GameBackend.AccountData()!.DeviceIds!);
+    }
+
+    [ServerFact]
     public void AScriptErrorIsAFailureAndNotALostConnection()
     {
         SignIn();

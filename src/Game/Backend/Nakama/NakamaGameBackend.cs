@@ -65,5 +65,6 @@ public sealed partial class NakamaGameBackend : EventQueueBackend, IGameBackend,
     private Task<string?> SocketRpcAsync(string id, string? payload) =>
         m_StableConnectionWrapper.InvokeWithConnectionLostHandling(() => m_NakamaSocket.RpcAsync(id, payload));
 
-    private async Task<string?> HttpRpcAsync(string id, string payload) => (await m_NakamaClient.RpcAsync(Session, id, payload)).Payload;
+    private async Task<string?> HttpRpcAsync(string id, string payload) =>
+        (await WithSessionAsync(session => m_NakamaClient.RpcAsync(session, id, payload))).Payload;
 }
