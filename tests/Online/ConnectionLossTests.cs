@@ -217,6 +217,16 @@ public sealed class ConnectionLossTests : IDisposable
         Assert.DoesNotContain(Game.Logged, line => line.Message.Contains("connection_lost"));
     }
 
+    [ServerFact]
+    public void AtQuitTheSocketIsClosedWithACloseFrame()
+    {
+        SignIn();
+
+        Game.Quit();
+
+        Assert.Equal(1, Server.SocketsClosedByClients);
+    }
+
     public void Dispose()
     {
         m_Gates.ForEach(gate => gate.TrySetResult());
