@@ -168,7 +168,7 @@ public sealed partial class NakamaServer : IDisposable
         return line.Concat(RuntimeEnv().SelectMany(pair => (string[])["--runtime.env", $"{pair.Key}={pair.Value}"])).Concat(Settings.Arguments);
     }
 
-    /// <summary>The shipped runtime switches with the test's over them: a switch on the command line replaces the whole list.</summary>
+    /// <summary>The shipped runtime switches with the test's over them.</summary>
     private Dictionary<string, string> RuntimeEnv()
     {
         var shipped = ShippedEnv().Matches(File.ReadAllText(Repository + "/docs/server.yml"))
