@@ -1,10 +1,6 @@
 using System.Collections.Concurrent;
-using System.Net;
 using System.Text.Json.Nodes;
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
-using Microsoft.Extensions.Logging;
 
 namespace Zolt.Online;
 
@@ -25,23 +21,16 @@ internal sealed partial class FaultProxy : IDisposable
     private readonly ConcurrentDictionary<string, ConcurrentQueue<TaskCompletionSource>> m_Holds = [];
     private readonly ConcurrentDictionary<string, int> m_Answered = [];
     private readonly HttpClient m_Upstream = new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false });
-    private readonly WebApplication m_App;
+    private readonly LoopbackHost m_Host;
     private readonly int m_ServerPort;
 
     public FaultProxy(int serverPort)
     {
         m_ServerPort = serverPort;
-        var builder = WebApplication.CreateSlimBuilder();
-        builder.Logging.ClearProviders();
-        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
-        m_App = builder.Build();
-        m_App.UseWebSockets();
-        m_App.Run(ServeAsync);
-        Task.Run(() => m_App.StartAsync()).Wait();
-        Port = new Uri(m_App.Urls.First()).Port;
+        m_Host = new LoopbackHost(ServeAsync);
     }
 
-    public int Port { get; }
+    public int Port => m_Host.Port;
 
     /// <summary>Every session token that the server handed out.</summary>
     public ConcurrentBag<string> IssuedTokens { get; } = [];
@@ -66,11 +55,7 @@ internal sealed partial class FaultProxy : IDisposable
             gate.TrySetResult();
         }
 
-        Task.Run(async () =>
-        {
-            await m_App.StopAsync(new CancellationToken(canceled: true));
-            await m_App.DisposeAsync();
-        }).Wait();
+        m_Host.Dispose();
         m_Upstream.Dispose();
     }
 

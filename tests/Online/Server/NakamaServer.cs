@@ -47,6 +47,9 @@ public sealed partial class NakamaServer : IDisposable
         ? "No game server: set NAKAMA to its program, or put nakama on PATH."
         : Database.Obstacle;
 
+    /// <summary>Why a server test is skipped here: the obstacle, except in CI, where the test fails on it instead.</summary>
+    public static string? SkipReason => Environment.GetEnvironmentVariable("CI") == "true" ? null : Obstacle;
+
     public ServerSettings Settings { get; } = new();
 
     /// <summary>The port that clients use: the proxy's.</summary>
@@ -95,7 +98,7 @@ public sealed partial class NakamaServer : IDisposable
         }
 
         var folder = Directory.CreateTempSubdirectory("zolt-server-").FullName;
-        CopyFolder(Repository + "/Backend/lua-gameplay-backend/game", folder + "/modules/game");
+        CopyFolder(Repository.Root + "/Backend/lua-gameplay-backend/game", folder + "/modules/game");
         m_Process = new WatchedProcess("The game server", [Binary!, .. CommandLine(folder)], leave: folder);
         m_Process.WaitFor(line => line.Contains("\"Startup done\"", StringComparison.Ordinal), s_StartTime);
     }
@@ -140,14 +143,12 @@ public sealed partial class NakamaServer : IDisposable
     private static string? Binary =>
         Environment.GetEnvironmentVariable("NAKAMA") is { Length: > 0 } named ? (File.Exists(named) ? named : null) : Tools.Find("nakama");
 
-    private static string Repository { get; } = FindRepository();
-
     private IEnumerable<string> CommandLine(string folder)
     {
         string Seconds(TimeSpan life) => ((int)life.TotalSeconds).ToString(CultureInfo.InvariantCulture);
         string[] line =
         [
-            "--config", Repository + "/docs/server.yml",
+            "--config", Repository.Root + "/docs/server.yml",
             "--database.address", m_Database,
             "--runtime.path", folder + "/modules",
             "--data_dir", folder + "/data",
@@ -171,7 +172,7 @@ public sealed partial class NakamaServer : IDisposable
     /// <summary>The shipped runtime switches with the test's over them.</summary>
     private Dictionary<string, string> RuntimeEnv()
     {
-        var shipped = ShippedEnv().Matches(File.ReadAllText(Repository + "/docs/server.yml"))
+        var shipped = ShippedEnv().Matches(File.ReadAllText(Repository.Root + "/docs/server.yml"))
             .ToDictionary(match => match.Groups[1].Value, match => match.Groups[2].Value);
         foreach (var (name, value) in Settings.Env)
         {
@@ -192,16 +193,5 @@ public sealed partial class NakamaServer : IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(file, copy);
         }
-    }
-
-    private static string FindRepository()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(folder + "/Zolt.slnx"))
-        {
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests do not run inside the repository.");
-        }
-
-        return folder.FullName;
     }
 }

@@ -1,8 +1,4 @@
 using System.Collections.Concurrent;
-using System.Net;
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting;
-using Microsoft.Extensions.Logging;
 
 namespace Zolt.Online;
 
@@ -18,7 +14,7 @@ public sealed partial class StandInServer : IDisposable
     private readonly ConcurrentDictionary<string, ConcurrentQueue<Overtaker>> m_Overtakers = [];
     private readonly ServerUsers m_Users;
     private readonly SessionTokens m_Tokens;
-    private readonly WebApplication m_App;
+    private readonly LoopbackHost m_Host;
     private readonly ServerScripts m_Scripts;
 
     public StandInServer()
@@ -26,17 +22,10 @@ public sealed partial class StandInServer : IDisposable
         m_Users = new ServerUsers(Now);
         m_Tokens = new SessionTokens(Now);
         m_Scripts = new ServerScripts(ScriptRoot, Storage, Now, Settings, Log.Enqueue, ModuleStateChanges.Enqueue);
-        var builder = WebApplication.CreateSlimBuilder();
-        builder.Logging.ClearProviders();
-        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
-        m_App = builder.Build();
-        m_App.UseWebSockets();
-        m_App.Run(ServeAsync);
-        Task.Run(() => m_App.StartAsync()).Wait();
-        Port = new Uri(m_App.Urls.First()).Port;
+        m_Host = new LoopbackHost(ServeAsync);
     }
 
-    public int Port { get; }
+    public int Port => m_Host.Port;
 
     /// <summary>The scripts' runtime settings, read at every call. Test receipts and debug events are allowed.</summary>
     public ConcurrentDictionary<string, string> Settings { get; } = new() { ["allow_test_purchases"] = "true", ["open_debug_events"] = "true" };
@@ -61,28 +50,12 @@ public sealed partial class StandInServer : IDisposable
     /// <summary>The next call of the RPC finds that the other call has changed the player's storage since it read it.</summary>
     public void Overtake(string rpcId, Overtaker other) => m_Overtakers.GetOrAdd(rpcId, _ => new()).Enqueue(other);
 
-    /// <summary>Off the calling thread, whose synchronisation context may be the game's, which does not run while this waits.</summary>
-    public void Dispose() => Task.Run(async () =>
-    {
-        await m_App.StopAsync(new CancellationToken(canceled: true));
-        await m_App.DisposeAsync();
-    }).Wait();
+    public void Dispose() => m_Host.Dispose();
 
-    private static string ScriptRoot { get; } = FindRepository() + "/Backend/lua-gameplay-backend/";
+    private static string ScriptRoot { get; } = Repository.Root + "/Backend/lua-gameplay-backend/";
 
     private DateTimeOffset Now() => DateTimeOffset.UtcNow + ClockOffset;
 
     private Overtaker? NextOvertaker(string rpcId) =>
         m_Overtakers.TryGetValue(rpcId, out var overtakers) && overtakers.TryDequeue(out var overtaker) ? overtaker : null;
-
-    private static string FindRepository()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(folder + "/Zolt.slnx"))
-        {
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests do not run inside the repository.");
-        }
-
-        return folder.FullName;
-    }
 }
