@@ -122,7 +122,7 @@ public sealed class ConnectionLossTests : IDisposable
     {
         SignIn();
         var coins = Coins;
-        Server.Stop();
+        Server.Kill();
 
         var adding = AddCoins();
         Game.WaitFor<State_ConnectionLost>();

@@ -39,13 +39,21 @@ public sealed partial class NakamaServer : IDisposable
         ServerPort = Tools.FreePort(1);
         ConsolePort = Tools.FreePort(3);
         m_Proxy = new FaultProxy(ServerPort);
-        Start();
+        try
+        {
+            Start();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     /// <summary>Why no server can run here, or null when one can.</summary>
-    public static string? Obstacle => Binary == null
-        ? "No game server: set NAKAMA to its program, or put nakama on PATH."
-        : Database.Obstacle;
+    public static string? Obstacle => Binary != null ? Database.Obstacle
+        : Environment.GetEnvironmentVariable("NAKAMA") is { Length: > 0 } named ? $"NAKAMA names {named}, which is not there."
+        : "No game server: set NAKAMA to its program, or put nakama on PATH.";
 
     /// <summary>Why a server test is skipped here: the obstacle, except in CI, where the test fails on it instead.</summary>
     public static string? SkipReason => Environment.GetEnvironmentVariable("CI") == "true" ? null : Obstacle;
@@ -100,13 +108,28 @@ public sealed partial class NakamaServer : IDisposable
         var folder = Directory.CreateTempSubdirectory("zolt-server-").FullName;
         CopyFolder(Repository.Root + "/Backend/lua-gameplay-backend/game", folder + "/modules/game");
         m_Process = new WatchedProcess("The game server", [Binary!, .. CommandLine(folder)], leave: folder);
-        m_Process.WaitFor(line => line.Contains("\"Startup done\"", StringComparison.Ordinal), s_StartTime);
+        try
+        {
+            m_Process.WaitFor(line => line.Contains("\"Startup done\"", StringComparison.Ordinal), s_StartTime);
+        }
+        catch
+        {
+            Stop();
+            throw;
+        }
     }
 
     /// <summary>Stops the server, as its host would; open connections break, and new ones are refused until <see cref="Start"/>.</summary>
     public void Stop()
     {
         m_Process?.Dispose();
+        m_Process = null;
+    }
+
+    /// <summary>Ends the server at once, as a crash would: nothing says goodbye. <see cref="Start"/> brings it back.</summary>
+    public void Kill()
+    {
+        m_Process?.Kill();
         m_Process = null;
     }
 
