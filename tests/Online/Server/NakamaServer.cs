@@ -34,8 +34,12 @@ public sealed partial class NakamaServer : IDisposable
     public NakamaServer(Action<ServerSettings>? configure = null)
     {
         configure?.Invoke(Settings);
-        var binary = Binary ?? throw new InvalidOperationException(Obstacle);
-        m_Database = Database.Create(binary);
+        if (Obstacle is { } obstacle)
+        {
+            throw new InvalidOperationException(obstacle);
+        }
+
+        m_Database = Database.Create(Binary!);
         ServerPort = Tools.FreePort(1);
         ConsolePort = Tools.FreePort(3);
         m_Proxy = new FaultProxy(ServerPort);
