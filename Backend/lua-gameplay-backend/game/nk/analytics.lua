@@ -65,14 +65,15 @@ local function store(user_id, objects, bytes)
 end
 
 function analytics.add(context, text)
+  local user_id = turns.user_of(context)
   local records = turns.decode(text).events
   refusal.unless(type(records) == "table" and #records <= MAX_BATCH, "invalid analytics batch")
-  local objects, bytes = accepted(context.user_id, records)
+  local objects, bytes = accepted(user_id, records)
   if #objects == 0 then
     return {}
   end
   for tries = 1, MAX_ATTEMPTS do
-    local stored, caught = pcall(store, context.user_id, tables.copy(objects), bytes)
+    local stored, caught = pcall(store, user_id, tables.copy(objects), bytes)
     if stored then
       return {}
     elseif not turns.is_conflict(caught) or tries == MAX_ATTEMPTS then

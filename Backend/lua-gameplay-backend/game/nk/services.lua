@@ -38,7 +38,8 @@ end
 function services.friends(context, text)
   local request = turns.decode(text)
   local limit = type(request.limit) == "number" and math.max(1, math.min(request.limit, MAX_FRIENDS_PAGE))
-  local listed, friends, cursor = pcall(nk.friends_list, context.user_id, limit or MAX_FRIENDS_PAGE, request.state, request.cursor)
+  local user_id = turns.user_of(context)
+  local listed, friends, cursor = pcall(nk.friends_list, user_id, limit or MAX_FRIENDS_PAGE, request.state, request.cursor)
   refusal.unless(listed, "invalid friends request")
   return { friends = json.list(tables.map(friends, describe_friend)), cursor = cursor }
 end

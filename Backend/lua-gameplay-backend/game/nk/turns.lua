@@ -69,10 +69,15 @@ local function create_account(user_id, untrusted)
   end
 end
 
+-- The caller's user id. A call from another server, made with the runtime's key, has none.
+function turns.user_of(context)
+  local user_id = context.user_id
+  return refusal.unless(type(user_id) == "string" and user_id ~= "" and user_id, "a signed-in user is required")
+end
+
 -- Loads the caller's account, making it first if they have none.
 function turns.begin(context)
-  local user_id = context.user_id
-  refusal.unless(type(user_id) == "string" and user_id ~= "", "a signed-in user is required")
+  local user_id = turns.user_of(context)
   local objects = read_objects(user_id)
   local found = tables.find(objects, "key", ACCOUNT_KEY)
   if not is_own(found) then
