@@ -41,6 +41,9 @@ function storage.read(addresses)
         user_id = address.user_id,
         value = object.value,
         version = tostring(object.version),
+        -- Only the scripts write this file.
+        permission_read = 0,
+        permission_write = 0,
       }
     end
   end

@@ -27,6 +27,11 @@ function nk.register_req_after(handler, request)
   nakama_hook_table[request .. ":after"] = handler
 end
 
+-- The client has no requests of its own to guard.
+function nk.register_req_before() end
+
+function nk.register_rt_before() end
+
 function nk.friends_list()
   return {}
 end

@@ -26,6 +26,14 @@ public sealed partial class NakamaServer : IDisposable
 
     private static readonly TimeSpan s_StartTime = TimeSpan.FromSeconds(60);
 
+    private static readonly string[] s_Console =
+    [
+        "--console.address", "127.0.0.1",
+        "--console.username", "zolt-test-console",
+        "--console.password", "zolt-test-console-Password-1",
+        "--console.signing_key", "zolt-test-console-signing-key",
+    ];
+
     private readonly string m_Database;
     private readonly FaultProxy m_Proxy;
     private WatchedProcess? m_Process;
@@ -181,15 +189,12 @@ public sealed partial class NakamaServer : IDisposable
             "--data_dir", folder + "/data",
             "--socket.address", "127.0.0.1",
             "--socket.port", ServerPort.ToString(CultureInfo.InvariantCulture),
-            "--console.address", "127.0.0.1",
             "--console.port", ConsolePort.ToString(CultureInfo.InvariantCulture),
             "--socket.server_key", ServerKey,
             "--runtime.http_key", HttpKey,
             "--session.encryption_key", "zolt-test-session-encryption-key",
             "--session.refresh_encryption_key", "zolt-test-session-refresh-encryption-key",
-            "--console.username", "zolt-test-console",
-            "--console.password", "zolt-test-console-Password-1",
-            "--console.signing_key", "zolt-test-console-signing-key",
+            .. Settings.ShippedConsole ? [] : s_Console,
             "--session.token_expiry_sec", Seconds(Settings.TokenLife),
             "--session.refresh_token_expiry_sec", Seconds(Settings.RefreshTokenLife),
         ];

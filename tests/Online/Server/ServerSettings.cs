@@ -12,6 +12,9 @@ public sealed class ServerSettings
     /// <summary>The life of a session's refresh token.</summary>
     public TimeSpan RefreshTokenLife { get; set; } = TimeSpan.FromHours(1);
 
+    /// <summary>The console keeps the address and credentials of the shipped settings, which the command line otherwise replaces.</summary>
+    public bool ShippedConsole { get; set; }
+
     /// <summary>Any other switches for the server's command line, such as "--logger.level", "debug".</summary>
     public List<string> Arguments { get; } = [];
 }

@@ -111,6 +111,9 @@ internal sealed class ServerScripts
         var module = new Table(m_Lua);
         Set(module, "register_rpc", arguments => m_Rpcs[arguments[1].String] = arguments[0]);
         Set(module, "register_req_after", arguments => m_AfterHooks[arguments[1].String] = arguments[0]);
+        // The stand-in serves none of the requests that these hooks guard.
+        Set(module, "register_req_before", _ => DynValue.Nil);
+        Set(module, "register_rt_before", _ => DynValue.Nil);
         Set(module, "json_decode", arguments => m_Lua.Call(json.Get("parse"), arguments[0]));
         Set(module, "uuid_v4", _ => DynValue.NewString(Guid.NewGuid().ToString()));
         Set(module, "time", _ => DynValue.NewNumber(m_Clock().ToUnixTimeMilliseconds()));

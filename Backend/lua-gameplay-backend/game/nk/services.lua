@@ -1,13 +1,13 @@
 -- The RPCs that have nothing to do with the game's rules.
 local json = require("game.lib.json")
 local nk = require("nakama")
+local refusal = require("game.rules.refusal")
 local tables = require("game.lib.tables")
 local turns = require("game.nk.turns")
 
 local services = {}
 
 local VERSION = "1.0.0"
-local MAX_ANALYTICS_BATCH = 25
 local MAX_FRIENDS_PAGE = 100
 
 function services.time()
@@ -38,25 +38,10 @@ end
 function services.friends(context, text)
   local request = turns.decode(text)
   local limit = type(request.limit) == "number" and math.max(1, math.min(request.limit, MAX_FRIENDS_PAGE))
-  local friends, cursor = nk.friends_list(context.user_id, limit or MAX_FRIENDS_PAGE, request.state, request.cursor)
+  local user_id = turns.user_of(context)
+  local listed, friends, cursor = pcall(nk.friends_list, user_id, limit or MAX_FRIENDS_PAGE, request.state, request.cursor)
+  refusal.unless(listed, "invalid friends request")
   return { friends = json.list(tables.map(friends, describe_friend)), cursor = cursor }
-end
-
--- Each record is stored under its own id, so a batch that arrives twice is kept once.
-function services.add_analytics(context, text)
-  local records = turns.decode(text).events
-  assert(type(records) == "table" and #records <= MAX_ANALYTICS_BATCH, "invalid analytics batch")
-  local objects = {}
-  for _, record in ipairs(records) do
-    local id = type(record) == "table" and record.eventId
-    if type(id) == "string" and #id <= 64 and not tables.find(objects, "key", id) then
-      objects[#objects + 1] = tables.with(turns.private_object(context.user_id, id, record), { collection = "analytics" })
-    end
-  end
-  if #objects > 0 then
-    nk.storage_write(objects)
-  end
-  return {}
 end
 
 return services

@@ -28,12 +28,23 @@ function turns.private_object(user_id, key, value, version)
   }
 end
 
-function turns.read_value(user_id, key)
+-- Only what the scripts wrote is taken: an object that a client could have written might say anything.
+local function is_own(object)
+  return object ~= nil and object.permission_write == 0
+end
+
+-- The stored object of the game's collection under `key` (with its value and version), if the scripts wrote it.
+function turns.read_object(user_id, key)
   local object = nk.storage_read({ { collection = COLLECTION, user_id = user_id, key = key } })[1]
+  return is_own(object) and object or nil
+end
+
+function turns.read_value(user_id, key)
+  local object = turns.read_object(user_id, key)
   return object and object.value
 end
 
-local function is_conflict(caught)
+function turns.is_conflict(caught)
   return tostring(caught):find("version check failed", 1, true) ~= nil
 end
 
@@ -44,26 +55,38 @@ local function read_objects(user_id)
   })
 end
 
-local function create_account(user_id)
-  local account = accounts.new(nk.uuid_v4(), turns.now())
-  local saved, caught = pcall(nk.storage_write, { turns.private_object(user_id, ACCOUNT_KEY, account, turns.CREATE_ONLY) })
-  -- A conflict means that another request has just made it.
-  if not saved and not is_conflict(caught) then
-    error(caught)
+-- Makes the account, over any object in its place that the scripts did not write.
+local function create_account(user_id, untrusted)
+  if untrusted then
+    nk.logger_error("replacing an account object that the scripts did not write, of user " .. user_id)
   end
+  local account = accounts.new(nk.uuid_v4(), turns.now())
+  local version = untrusted and untrusted.version or turns.CREATE_ONLY
+  local saved, caught = pcall(nk.storage_write, { turns.private_object(user_id, ACCOUNT_KEY, account, version) })
+  -- A conflict means that another request has just made it.
+  if not saved and not turns.is_conflict(caught) then
+    error(caught, 0)
+  end
+end
+
+-- The caller's user id. A call from another server, made with the runtime's key, has none.
+function turns.user_of(context)
+  local user_id = context.user_id
+  return refusal.unless(type(user_id) == "string" and user_id ~= "" and user_id, "a signed-in user is required")
 end
 
 -- Loads the caller's account, making it first if they have none.
 function turns.begin(context)
-  local user_id = context.user_id
-  assert(user_id and user_id ~= "", "a signed-in user is required")
+  local user_id = turns.user_of(context)
   local objects = read_objects(user_id)
-  if not tables.find(objects, "key", ACCOUNT_KEY) then
-    create_account(user_id)
+  local found = tables.find(objects, "key", ACCOUNT_KEY)
+  if not is_own(found) then
+    create_account(user_id, found)
     objects = read_objects(user_id)
   end
 
   local stored, info = tables.find(objects, "key", ACCOUNT_KEY), tables.find(objects, "key", "user_info")
+  assert(is_own(stored), "the account could not be made")
   local country_code = info and info.value.countryCode
   local turn = {
     user_id = user_id,
@@ -105,7 +128,7 @@ local function attempt(context, play)
     local code, message = refusal.read(outcome)
     if code then
       return { response_code = code, failure_message = message }
-    elseif not is_conflict(outcome) or tries == MAX_ATTEMPTS then
+    elseif not turns.is_conflict(outcome) or tries == MAX_ATTEMPTS then
       nk.logger_error("action failed: " .. tostring(outcome))
       return { response_code = refusal.UNKNOWN, failure_message = "internal error" }
     end

@@ -6,6 +6,8 @@ local refusal = {
   INVALID_CHARACTER = 200,
   INVALID_GEAR = 201,
   DUPLICATE_TRANSACTION = 300,
+  -- A player has sent more than the server keeps for one player.
+  OVER_LIMIT = 400,
 }
 
 -- Gives `condition` back, or refuses the action when it is false or nil.

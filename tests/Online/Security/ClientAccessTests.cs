@@ -1,0 +1,79 @@
+using Nakama;
+using Newtonsoft.Json.Linq;
+
+namespace Zolt.Online;
+
+/// <summary>What a client may do on the server beside the game's RPCs: store nothing itself, and sign in only as the game does.</summary>
+public sealed class ClientAccessTests
+{
+    private const string CheatingAccount = """{"character_id":"x","wallet":{"gem":999999},"developer":true,"answered":{"count":0,"ids":{}}}""";
+
+    [ServerTheory]
+    [InlineData("device")]
+    [InlineData("custom")]
+    public async Task NoClientWritesOrDeletesStorageWhateverItsSignIn(string signIn)
+    {
+        using var server = new NakamaServer();
+        var client = server.Client();
+        var session = signIn == "device"
+            ? await client.AuthenticateDeviceAsync("access-test-device-0001")
+            : await client.AuthenticateCustomAsync("access-test-custom-0001");
+
+        foreach (var (collection, key) in new[] { ("zolt", "account"), ("zolt", "answer_1"), ("user_data", "user_info"), ("notes", "any") })
+        {
+            WriteStorageObject planted = new() { Collection = collection, Key = key, Value = CheatingAccount };
+            await Assert.ThrowsAsync<ApiResponseException>(() => client.WriteStorageObjectsAsync(session, [planted]));
+        }
+
+        StorageObjectId account = new() { Collection = "zolt", Key = "account" };
+        await Assert.ThrowsAsync<ApiResponseException>(() => client.DeleteStorageObjectsAsync(session, [account]));
+        AssertNewPlayers(await client.RpcAsync(session, "zo_fetch_player_state"), await NewPlayersState(client));
+        Assert.Equal([["zolt", "account", "0"]], StoredBy(server, session.UserId));
+    }
+
+    [ServerFact]
+    public async Task TheGamesSignInsGetTheirAccountBeforeTheReplyAndOtherSignInsAreTurnedDown()
+    {
+        using var server = new NakamaServer();
+        var client = server.Client();
+
+        var device = await client.AuthenticateDeviceAsync("access-test-device-0002");
+        var custom = await client.AuthenticateCustomAsync("access-test-custom-0002");
+        await Assert.ThrowsAsync<ApiResponseException>(() => client.AuthenticateEmailAsync("player@example.com", "a-long-password"));
+
+        Assert.Equal([["zolt", "account", "0"]], StoredBy(server, device.UserId));
+        Assert.Equal([["zolt", "account", "0"]], StoredBy(server, custom.UserId));
+        Assert.Equal(2, server.Users.Count);
+    }
+
+    /// <summary>An object that a client could write before its storage was closed is replaced, never taken as the account.</summary>
+    [ServerFact]
+    public async Task AnAccountObjectThatAClientCouldHaveWrittenIsReplaced()
+    {
+        using var server = new NakamaServer();
+        var client = server.Client();
+        var session = await client.AuthenticateCustomAsync("access-test-custom-0003");
+        server.Query($"update storage set write = 1, value = '{CheatingAccount}' where user_id = '{session.UserId}' and key = 'account'");
+
+        AssertNewPlayers(await client.RpcAsync(session, "zo_fetch_player_state"), await NewPlayersState(client));
+        Assert.Equal([["zolt", "account", "0"]], StoredBy(server, session.UserId));
+        Assert.Single(server.Logged(line => line.Contains("replacing an account object", StringComparison.Ordinal)));
+    }
+
+    /// <summary>Compares what a player state shows of the account: all but the player's own ids and times.</summary>
+    private static void AssertNewPlayers(IApiRpc reply, JObject newPlayers)
+    {
+        var state = JObject.Parse(reply.Payload);
+        Assert.True(JToken.DeepEquals(newPlayers["wallet"], state["wallet"]), state["wallet"]?.ToString());
+        Assert.Equal(false, (bool?)state["dev_account_flag"]);
+    }
+
+    private static async Task<JObject> NewPlayersState(Client client)
+    {
+        var newcomer = await client.AuthenticateDeviceAsync("access-test-newcomer-" + Guid.NewGuid());
+        return JObject.Parse((await client.RpcAsync(newcomer, "zo_fetch_player_state")).Payload);
+    }
+
+    private static List<string[]> StoredBy(NakamaServer server, string userId) =>
+        server.Query($"select collection, key, write from storage where user_id = '{userId}' order by collection, key");
+}
