@@ -12,7 +12,7 @@ public sealed class ShopTests
         game.SetBalance("coin", 1000);
         (string Product, string Button, string? Sheet, Func<int> Balance, int Change, string Shown)[] purchases =
         [
-            ("Daily Gift", "Claim Reward", null, () => Player.CoinValue, 100, "Purchased"),
+            ("Daily Gift", "Claim Reward", null, () => Player.CoinValue, 100, "Collected"),
             ("Bonus Gems", "Watch Advert", "Close", () => Player.GemValue, 5, "Purchased"),
             ("Charge", "Purchase", null, () => Player.EnergyValue, 10, "15"),
             (shards.Name, "Purchase", null, () => Player.CoinValue, -shards.Cost!.Amount, "Purchased"),
