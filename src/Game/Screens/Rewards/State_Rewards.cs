@@ -79,7 +79,7 @@ public sealed partial class State_Rewards : State_UIWithStateMachineWithMesh<Pan
     {
         GameServices.Analytics.CustomEvent("button_reward_chest_open");
         m_IsChest = false;
-        PlatformServices.Vibration.VibratePop();
+        Haptics.VibratePop();
         m_Container?.MoveToOpen(ShowNextReward);
         GameServices.SFXManager.PlaySound("ChestOpen_1");
     }
@@ -135,7 +135,7 @@ public sealed partial class State_Rewards : State_UIWithStateMachineWithMesh<Pan
         m_Panel.SetButtonText("Tap to Open");
         m_Container = SpawnChest(GameBooter.Instance.Chests.GetChest(m_Containers[m_ContainerIndex].Id));
         GameServices.SFXManager.PlaySound("UI_Swish");
-        PlatformServices.Vibration.VibratePop();
+        Haptics.VibratePop();
         return true;
     }
 
