@@ -40,6 +40,21 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void APackWhoseChestHoldsMoreOfItsCurrencyEndsOnTheBalanceThePlayerHas()
+    {
+        using var game = OpenShop();
+        Buy(game, "Starter Pack");
+        game.Tap("Buy");
+        var screens = game.CollectRewards();
+
+        foreach (var (currency, balance) in new[] { ("Gems", Player.GemValue), ("Coins", Player.CoinValue) })
+        {
+            var last = screens.Last(texts => texts.Contains($"Your {currency}:"));
+            Assert.Equal($"{balance}", last.SkipWhile(text => text != $"Your {currency}:").ElementAt(1));
+        }
+    }
+
+    [Fact]
     public void AProductOfTheDayIsSoldOnceAndAgainWhenTheShopTurnsOver()
     {
         using var game = OpenShop();
