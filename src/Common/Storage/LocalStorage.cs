@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Tolvenak.Common.Runtime;
 
 /// <summary>Records kept in the device's preferences. Every task it returns is already complete.</summary>
@@ -12,6 +14,29 @@ public sealed class LocalStorage : IStorage, IGameService
     }
 
     public Task<T?> ReadAsync<T>(string key) => Task.FromResult(JsonText.Read<T>(Preferences.GetString(key)));
+
+    /// <summary>
+    /// The stored value, or the default when there is none or what is stored cannot be read as a sound one. A damaged
+    /// value is set aside, so that the key starts afresh.
+    /// </summary>
+    public T? ReadOrSetAside<T>(string key, Predicate<T>? isSound = null)
+    {
+        return Preferences.Read<T?>(key, Decode, default);
+
+        bool Decode(string text, out T? value)
+        {
+            try
+            {
+                value = JsonText.Read<T>(text);
+                return value is null || isSound?.Invoke(value) != false;
+            }
+            catch (JsonException)
+            {
+                value = default;
+                return false;
+            }
+        }
+    }
 
     public Task WriteAsync<T>(string key, T value)
     {

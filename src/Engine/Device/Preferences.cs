@@ -14,7 +14,35 @@ public static class Preferences
 
     private static string FilePath => Path.Combine(Device.DataFolder, FileName);
 
+    /// <summary>Tells whether a stored text is sound, and what it stands for.</summary>
+    public delegate bool Reader<T>(string text, out T value);
+
     public static bool Has(string key) => s_Values.ContainsKey(key);
+
+    /// <summary>
+    /// The value that the reader makes of the key's text, or the fallback when there is none. A text that it cannot
+    /// read is damaged: it is reported, kept in a file beside the preferences and forgotten, so that the key starts
+    /// afresh and every other key stays as it was.
+    /// </summary>
+    public static T Read<T>(string key, Reader<T> read, T fallback)
+    {
+        if (!s_Values.TryGetValue(key, out var text))
+        {
+            return fallback;
+        }
+
+        if (read(text, out var value))
+        {
+            return value;
+        }
+
+        // A key's characters need not all be allowed in a file name.
+        var name = string.Concat(key.Select(character => char.IsAsciiLetterOrDigit(character) || character is '_' or '-' ? character : '_'));
+        var aside = SafeFile.KeepAside(Path.Combine(Device.DataFolder, $"{FileName}.{name}"), text);
+        Delete(key);
+        Log.Error($"The preference {key} is damaged and was set aside as {aside}.");
+        return fallback;
+    }
 
     public static string GetString(string key, string fallback = "") => s_Values.GetValueOrDefault(key) ?? fallback;
 

@@ -35,13 +35,27 @@ public static class SafeFile
     /// <summary>Moves a damaged file out of the way without overwriting an earlier one, and says where to.</summary>
     public static string SetAside(string path)
     {
+        var aside = AsideName(path);
+        File.Move(path, aside);
+        return aside;
+    }
+
+    /// <summary>Keeps a damaged text in a file of its own, as if it had been a file set aside from this path.</summary>
+    public static string KeepAside(string path, string text)
+    {
+        var aside = AsideName(path);
+        WriteText(aside, text);
+        return aside;
+    }
+
+    private static string AsideName(string path)
+    {
         var aside = path + ".damaged";
         for (var number = 2; File.Exists(aside); number++)
         {
             aside = $"{path}.damaged{number}";
         }
 
-        File.Move(path, aside);
         return aside;
     }
 }

@@ -26,8 +26,8 @@ public abstract partial class EventQueueBackend(string debugChannel)
     public async Task EquipSkinAsync(string characterUUID, string skinId) =>
         ThrowIfRefused(await AskAsync(new EquipSkinEvent(characterUUID, skinId)));
 
-    public Task EquipEmojiSetAsync(string characterUUID, IEnumerable<string> emojis) =>
-        SendAsync(new EquipEmojiSetEvent(characterUUID, [.. emojis]));
+    public async Task EquipEmojiSetAsync(string characterUUID, IEnumerable<string> emojis) =>
+        ThrowIfRefused(await AskAsync(new EquipEmojiSetEvent(characterUUID, [.. emojis])));
 
     public Task<Response<FetchErrorCode, List<LevelData>>> FetchLevelDataAsync(params RaceIdentifier[] raceIdentifiers) =>
         FetchAsync(async () =>

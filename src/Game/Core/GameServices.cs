@@ -7,7 +7,7 @@ public static class GameServices
 
     public static AnalyticsService Analytics => GameServiceRegistry.Get<AnalyticsService>();
 
-    public static IStorage LocalStorage => GameServiceRegistry.Get<LocalStorage>();
+    public static LocalStorage LocalStorage => GameServiceRegistry.Get<LocalStorage>();
 
     public static CoroutineRunner CoroutineRunner => GameServiceRegistry.Get<CoroutineRunner>();
 

@@ -90,9 +90,10 @@ public partial class State_MainMenu
         Player.RatingMetadata.Exists(rated => (Time.UtcNow - UnixTime.ToDateTime(rated)).Days < DaysAfterRating);
 
     private static bool IsRatingTimerRunning() =>
-        GameServices.LocalStorage.ReadAsync<string>(RatingTimeKey) is { IsCompletedSuccessfully: true } read
-        && double.TryParse(read.Result, CultureInfo.InvariantCulture, out var seconds)
-        && seconds > (Time.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+        GameServices.LocalStorage.ReadOrSetAside<string>(RatingTimeKey, IsSeconds) is { } stored
+        && double.Parse(stored, CultureInfo.InvariantCulture) > (Time.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+
+    private static bool IsSeconds(string text) => double.TryParse(text, CultureInfo.InvariantCulture, out var seconds) && double.IsFinite(seconds);
 
     private static void PendingAction(List<RewardData> rewards)
     {

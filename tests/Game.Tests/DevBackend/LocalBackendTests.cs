@@ -83,7 +83,8 @@ public sealed class LocalBackendTests
         Assert.Equal("unknown coach", game.Await(backend.TrainingStartAsync(hero, "nobody")).ErrorMessage);
         Assert.Equal(ResponseCode.InvalidCharacter, game.Await(backend.GearUpgradeAsync("stranger", "trail_boots")));
         Assert.Equal(ResponseCode.InsufficientFunds, game.Await(backend.StorePurchaseItemAsync(hero, "chest_epic")).ResponseCode);
-        game.Await(backend.EquipEmojiSetAsync(hero, ["angry_growl"]));
+        var emojis = backend.EquipEmojiSetAsync(hero, ["angry_growl"]);
+        Assert.Equal("invalid emoji set", Assert.ThrowsAny<Exception>(() => game.Await(emojis)).Message);
 
         Assert.Equal(6, changes);
     }

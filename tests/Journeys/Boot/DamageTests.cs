@@ -5,6 +5,12 @@ public sealed class DamageTests
     private const string Save = "nakama_storage.object";
     private const int Coins = 1234;
 
+    private const string PendingPurchaseKey = "iap_purchase:pile";
+
+    /// <summary>What a launch leaves as it found, unlike the session and what a visit to Home or the shop renews.</summary>
+    private static readonly string[] s_KeptAcrossLaunches =
+        ["authentication_data", "installation_data", "device_id", "data_privacy", "AudioMaster", "HapticEnable", PendingPurchaseKey];
+
     public enum Damage
     {
         Empty,
@@ -65,6 +71,72 @@ public sealed class DamageTests
         }
     }
 
+    /// <summary>Every key that the game keeps in its preferences, with a value that a cut write or another version could leave.</summary>
+    public static TheoryData<string, string> EveryPreferenceDamaged() => new()
+    {
+        { "authentication_data", """{"platform":"Dev""" },
+        { "game_session", "[1, 2]" },
+        { "installation_data", """{"token":"c0ffee"}""" },
+        { "device_id", "\"4f1c0a" },
+        { "data_privacy", """{"is_terms_agreed":tr""" },
+        { "LastRatingPopUpTimeStamp", "\"soon\"" },
+        { "AudioMaster", "loud" },
+        { "AudioMusic", "NaN" },
+        { "AudioSfx", "70" },
+        { "HapticEnable", "on" },
+        { "PushNotifEnable", "" },
+        { "ItemTrackerData", "skin/red_ovri," },
+        { "IapOfferHash", "zz" },
+        { PendingPurchaseKey, """{"user_uuid":""" },
+        { "Language", "\u0000" },
+    };
+
+    [Theory]
+    [MemberData(nameof(EveryPreferenceDamaged))]
+    public void ADamagedPreferenceIsSetAsideAndOnlyThatKeyStartsAfresh(string key, string damaged)
+    {
+        using var game = new GamePilot(new() { ExpectedErrors = ["damaged"] });
+        PlayALittle(game);
+        game.Quit();
+        var before = StoredPreferences(game);
+        Assert.Empty(before.Keys.Except(EveryPreferenceDamaged().Select(row => (string)row[0])));
+        Assert.True(before.ContainsKey(key), $"Nothing stored {key}");
+        File.WriteAllText(PreferencesFile(game), JsonText.Write(new Dictionary<string, string>(before) { [key] = damaged }));
+        var logged = game.Logged.Count;
+
+        game.Restart();
+        game.WaitUntil(() => game.IsIn<State_MainMenu>() || game.IsIn<State_TermsPopUp>());
+        if (!game.IsIn<State_MainMenu>())
+        {
+            game.PassTermsAndAge();
+        }
+
+        game.WaitFor<State_MainMenu>();
+        VisitWhatReadsThePreferences(game, pay: true);
+        Assert.Equal(Coins, GameServices.GameBackend.PlayerData().CoinValue);
+        game.Quit();
+
+        // Nothing reads the language, so nothing finds it damaged.
+        var after = StoredPreferences(game);
+        if (key == "Language")
+        {
+            Assert.Equal(damaged, after[key]);
+            Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged*"));
+        }
+        else
+        {
+            var setAside = Assert.Single(Directory.GetFiles(game.DataFolder, "*.damaged*"));
+            Assert.Equal(damaged, File.ReadAllText(setAside));
+            Assert.Single(game.Logged.Skip(logged), entry => entry.Level == LogSeverity.Error && entry.ToString().Contains(key));
+            Assert.NotEqual(damaged, after.GetValueOrDefault(key));
+        }
+
+        foreach (var other in s_KeptAcrossLaunches.Where(other => other != key))
+        {
+            Assert.Equal(before[other], after[other]);
+        }
+    }
+
     [Theory]
     [InlineData("irvozolt://open?config=a&config=b", "ArgumentException")]
     [InlineData("irvozolt://[open?config=a", "UriFormatException")]
@@ -86,12 +158,46 @@ public sealed class DamageTests
     private static void PlayALittle(GamePilot game)
     {
         game.ReachMainMenu();
+        game.Await(GameServices.Store.PurchaseProductAsync(Mainline.Character.UUID, "deal_gift"));
         game.SetBalance("coin", Coins);
         game.Await(GameServices.Notifications.AttemptActivateAsync(NotificationSystem.ActivationMode.CanPromptUser));
         var product = GameServices.Store.StoreFront?.Sections["iap"].Products[0] ?? throw new InvalidOperationException();
         StandIns.Store.Answer = DesktopStore.Choice.PayLater;
         game.Await(GameServices.Store.PurchaseProductAsync(Mainline.Character.UUID, product.Id));
+
+        // Settings the player chose, something new to see, and the rating prompt put off.
+        game.Tap("Settings");
+        game.Tap("Toggle Haptics");
+        game.Tap("Toggle Notifications");
+        game.Tap("Toggle Notifications");
+        game.Tap("Save");
+        UserPreferences.General.SetLanguage(UserPreferences.DefaultLanguage);
+        GameServices.PipTracker.AddItem("pirate_toro", "skin");
+        State_MainMenu.SetRatingTimer(1);
+        VisitWhatReadsThePreferences(game);
     }
+
+    /// <summary>The settings, the shop's badge and the rating prompt after a race; last, the store pays what it owes.</summary>
+    private static void VisitWhatReadsThePreferences(GamePilot game, bool pay = false)
+    {
+        game.Tap("Shop");
+        game.Tap("Home");
+        game.Tap("Settings");
+        game.Tap("Save");
+        State_MainMenu.s_ShowRateAppPop = 1;
+        game.ReopenMainMenu();
+        game.Run(2);
+        if (pay)
+        {
+            StandIns.Store.PayDeferredOrders();
+            game.Run(2);
+        }
+    }
+
+    private static string PreferencesFile(GamePilot game) => Path.Combine(game.DataFolder, Preferences.FileName);
+
+    private static Dictionary<string, string> StoredPreferences(GamePilot game) =>
+        JsonText.Read<Dictionary<string, string>>(File.ReadAllText(PreferencesFile(game))) ?? [];
 
     private static byte[] Spoil(string path, Damage damage)
     {

@@ -17,6 +17,9 @@ public class FaultyBackend : DispatchProxy
 
     public Action? ConnectionLost { get; private set; }
 
+    /// <summary>The offline backend behind it, for a replacement that answers late but truly.</summary>
+    public IGameBackend Offline => m_Real.Value;
+
     public Action? ConnectionRestored { get; private set; }
 
     public PilotOptions Options => new()

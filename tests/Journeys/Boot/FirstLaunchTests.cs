@@ -99,7 +99,7 @@ public sealed class FirstLaunchTests
     [Fact]
     public void DamagedRecordsAreAskedForAgainAndDoNotStopTheBoot()
     {
-        using var game = new GamePilot(new() { Config = { ["disable_age_gate"] = true }, ExpectedErrors = ["Json"] });
+        using var game = new GamePilot(new() { Config = { ["disable_age_gate"] = true }, ExpectedErrors = ["damaged"] });
         Preferences.SetString("data_privacy", "{ broken");
         Preferences.SetString("authentication_data", "{ broken");
         game.Restart();

@@ -112,6 +112,66 @@ public sealed class CustomisationTests
         IEnumerable<string> Bubbles() => game.All<Cell_Emoji>().Where(cell => cell is not Cell_EmojiButton).Select(cell => cell.Name);
     }
 
+    public enum SaveEnds
+    {
+        RefusedAway,
+        RefusedBackOnTheHub,
+        SavedBackOnTheHub,
+    }
+
+    [Theory]
+    [InlineData(SaveEnds.RefusedAway)]
+    [InlineData(SaveEnds.RefusedBackOnTheHub)]
+    [InlineData(SaveEnds.SavedBackOnTheHub)]
+    public void TheEmojiSetSentOnLeavingIsReportedWhenRefusedAndTheHubShowsWhatTheServerHolds(SaveEnds ends)
+    {
+        var backend = FaultyBackend.Create();
+        var answer = new TaskCompletionSource();
+        backend.Replaced[nameof(IGameBackend.EquipEmojiSetAsync)] = () => SaveLater(backend.Calls[^1].Arguments);
+        using var game = new GamePilot(backend.Options);
+        game.ReachMainMenu();
+        var before = Mainline.Character.EmojiIds.ToList();
+        game.Tap("Customise");
+        SwapEmoji(game, slot: 2, "happy_smile");
+        game.Tap("Home");
+        game.Run(1);
+        if (ends != SaveEnds.RefusedAway)
+        {
+            game.Tap("Customise");
+            game.Run(1);
+        }
+
+        answer.SetResult();
+        game.Run(1);
+        if (ends == SaveEnds.SavedBackOnTheHub)
+        {
+            Assert.False(game.Sees("[1]"));
+            Assert.Equal("happy_smile", Mainline.Character.EmojiIds[2]);
+        }
+        else
+        {
+            game.WaitToSee("[1]");
+            game.Tap("Close");
+            game.Tap("Customise");
+            Assert.Equal(before, Mainline.Character.EmojiIds);
+        }
+
+        game.Run(1);
+        Assert.Equal(Mainline.Character.EmojiIds, game.All<Panel_Customisation>().Single().EmojiCells.Take(before.Count).Select(cell => cell.Name));
+
+        async Task SaveLater(object?[] arguments)
+        {
+            await answer.Task;
+            if (ends == SaveEnds.SavedBackOnTheHub)
+            {
+                await backend.Offline.EquipEmojiSetAsync((string)arguments[0]!, (IEnumerable<string>)arguments[1]!);
+                return;
+            }
+
+            throw new InvalidOperationException("emoji is not owned");
+        }
+    }
+
     [Fact]
     public void AnUnknownEmojiKeepsItsSlot()
     {

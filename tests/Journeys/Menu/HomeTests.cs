@@ -30,6 +30,26 @@ public sealed class HomeTests
         game.WaitToSee("A free training slot");
     }
 
+    [Theory]
+    [InlineData("run", "Run")]
+    [InlineData("smash", "Smash")]
+    [InlineData("climb", "Climb")]
+    [InlineData("fly", "Fly")]
+    public void AStatThatTheCharacterLacksReadsNone(string stat, string shownAs)
+    {
+        using var game = new GamePilot();
+        game.ReachMainMenuUnlocked();
+        game.Tap("Gear");
+        game.WaitFor<State_GearUpgrade>();
+        Mainline.Character.Stats.Attributes.Remove(stat);
+
+        game.Tap("Home");
+        game.WaitFor<State_Frontend>();
+        game.Run(1);
+
+        Assert.Equal("0", game.Find(shownAs).Find<Label>()?.Text);
+    }
+
     [Fact]
     public void TheDailyButtonCountsDownToTheNextRewardWhichThenOpensByItself()
     {

@@ -45,7 +45,7 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
-    public void TheCountdownRunsOutWithoutOfferingAClaim()
+    public void WhenTheCountdownRunsOutCollectIsOfferedOpenOrReopened()
     {
         using var game = new GamePilot();
         game.ReachMainMenuUnlocked();
@@ -53,10 +53,19 @@ public sealed class DailyRewardTests
         game.Run(1);
         game.Skip(seconds: (Player.DailyRewards[0].EndTimeUTC - Time.UtcNow).GetValueOrDefault().TotalSeconds - 90.5);
         game.WaitToSee("1m 30s", seconds: 0.2);
+        Assert.False(game.Sees("Collect"));
 
         game.Skip(minutes: 2);
-        game.WaitToSee("Claim!");
-        Assert.False(game.Sees("Collect"));
+        game.Tap("Collect");
+        Assert.NotEmpty(game.CollectRewards());
+        Assert.Equal(2, Ticks(game));
+
+        game.Tap("Close");
+        game.Skip(days: 1);
+        game.Tap("Daily");
+        game.Tap("Collect");
+        Assert.NotEmpty(game.CollectRewards());
+        Assert.Equal(3, Ticks(game));
     }
 
     [Fact]

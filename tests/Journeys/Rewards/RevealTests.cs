@@ -22,9 +22,9 @@ public sealed class RevealTests : IDisposable
         Assert.NotEmpty(inChests);
         Assert.Equal(inOrder.Count, screens.Count);
 
-        // The highest balance of each thing is the one that the player is left with.
+        // The last balance shown of each thing is the one that the player is left with.
         var latest = inOrder.Zip(screens).Where(pair => pair.First.NewBalance != null).GroupBy(pair => pair.First.Id)
-            .Select(same => same.MaxBy(pair => pair.First.NewBalance)).ToList();
+            .Select(same => same.Last()).ToList();
         Assert.Contains(latest, pair => pair.First.Type == "gear");
         Assert.All(latest, pair => Assert.Contains(BalanceOf(pair.First), pair.Second));
         Assert.True(m_Game.IsIn<State_MainMenu>());
@@ -72,8 +72,19 @@ public sealed class RevealTests : IDisposable
         Assert.Empty(new[] { "1/2", "x1", "101" }.Except(m_Game.Texts));
 
         m_Game.NextReward();
-        Assert.Empty(new[] { "2/2", "x2", "102" }.Except(m_Game.Texts));
+        Assert.Empty(new[] { "2/2", "x2", "103" }.Except(m_Game.Texts));
         Assert.Single(m_Game.All<Reward_Currency>());
+    }
+
+    [Fact]
+    public void BalancesAreCountedInTheOrderShownThoughTheLooseRewardWasGrantedFirst()
+    {
+        m_Game.Reveal(
+            new RewardData("currency", "gem", 5, previousBalance: 0, newBalance: 5),
+            Chest(new RewardData("currency", "gem", 6, previousBalance: 5, newBalance: 11), Coins(4)));
+
+        var shown = m_Game.CollectRewards().Select(texts => texts.SkipWhile(text => !text.StartsWith("Your ")).Skip(1).First());
+        Assert.Equal(["6", "104", "11"], shown);
     }
 
     [Fact]

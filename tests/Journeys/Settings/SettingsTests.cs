@@ -44,6 +44,48 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void WithHapticsOffNothingVibratesAndWithNotificationsOffNothingStaysScheduledUntilTheyAreOnAgain()
+    {
+        using var game = new GamePilot();
+        game.ReachMainMenu();
+        game.Await(State_MainMenu.ScheduleLocalNotifications());
+        var scheduled = Scheduled();
+        Assert.NotEmpty(scheduled);
+
+        game.Tap("Settings");
+        game.Tap("Toggle Haptics");
+        game.Tap("Toggle Notifications");
+        Assert.Empty(Scheduled());
+        game.Tap("Save");
+        Assert.False(Vibrates(game));
+
+        // Neither what the last run left scheduled nor what this one would schedule is kept.
+        game.Restart();
+        game.WaitFor<State_MainMenu>();
+        game.Await(State_MainMenu.ScheduleLocalNotifications());
+        Assert.Empty(Scheduled());
+
+        game.Tap("Settings");
+        game.Tap("Toggle Haptics");
+        game.Tap("Toggle Notifications");
+        Assert.Equal(scheduled, Scheduled());
+        game.Tap("Save");
+        Assert.True(Vibrates(game));
+
+        // Each is handed to the phone when the game goes to the background.
+        static List<string> Scheduled() =>
+            [.. GameServices.Notifications.LowLevelNotificationSystem.PendingNotifications.Select(pending => pending.Notification.Title ?? "").Order()];
+
+        static bool Vibrates(GamePilot game)
+        {
+            var before = StandIns.Vibration.Played.Count;
+            game.Reveal(new RewardData("currency", "coin", 5, previousBalance: 0, newBalance: 5));
+            game.CollectRewards();
+            return StandIns.Vibration.Played.Count > before;
+        }
+    }
+
+    [Fact]
     public void TheButtonsCopyOpenAndPopUp()
     {
         var backend = FaultyBackend.Create();

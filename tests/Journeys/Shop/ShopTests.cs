@@ -12,7 +12,7 @@ public sealed class ShopTests
         game.SetBalance("coin", 1000);
         (string Product, string Button, string? Sheet, Func<int> Balance, int Change, string Shown)[] purchases =
         [
-            ("Daily Gift", "Claim Reward", null, () => Player.CoinValue, 100, "Purchased"),
+            ("Daily Gift", "Claim Reward", null, () => Player.CoinValue, 100, "Collected"),
             ("Bonus Gems", "Watch Advert", "Close", () => Player.GemValue, 5, "Purchased"),
             ("Charge", "Purchase", null, () => Player.EnergyValue, 10, "15"),
             (shards.Name, "Purchase", null, () => Player.CoinValue, -shards.Cost!.Amount, "Purchased"),
@@ -37,6 +37,21 @@ public sealed class ShopTests
 
         Assert.True(game.Sees($"{Player.GemValue}") && game.Sees($"{Player.CoinValue}"));
         Assert.Equal(["first_iap id=gems_pilesection=iap"], game.SentEvents().Where(sent => sent.StartsWith("first_iap")));
+    }
+
+    [Fact]
+    public void APackWhoseChestHoldsMoreOfItsCurrencyEndsOnTheBalanceThePlayerHas()
+    {
+        using var game = OpenShop();
+        Buy(game, "Starter Pack");
+        game.Tap("Buy");
+        var screens = game.CollectRewards();
+
+        foreach (var (currency, balance) in new[] { ("Gems", Player.GemValue), ("Coins", Player.CoinValue) })
+        {
+            var last = screens.Last(texts => texts.Contains($"Your {currency}:"));
+            Assert.Equal($"{balance}", last.SkipWhile(text => text != $"Your {currency}:").ElementAt(1));
+        }
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tolvenak.Common.Runtime;
 
 /// <summary>Owns the mixer and the player's three volumes, each a fraction from 0 to 1.</summary>
@@ -50,10 +52,14 @@ public sealed class AudioManager(AudioMixer mixer, MusicManager musicManager, SF
 
     public void LoadPreferences()
     {
-        UpdateVolume(eGroup.Master, Preferences.GetFloat(MasterPreference, DefaultMasterVolume));
-        UpdateVolume(eGroup.Music, Preferences.GetFloat(MusicPreference, DefaultGroupVolume));
-        UpdateVolume(eGroup.Sfx, Preferences.GetFloat(SfxPreference, DefaultGroupVolume));
+        UpdateVolume(eGroup.Master, Preferences.Read(MasterPreference, ReadVolume, DefaultMasterVolume));
+        UpdateVolume(eGroup.Music, Preferences.Read(MusicPreference, ReadVolume, DefaultGroupVolume));
+        UpdateVolume(eGroup.Sfx, Preferences.Read(SfxPreference, ReadVolume, DefaultGroupVolume));
     }
+
+    /// <summary>A slider's value, from silent to full.</summary>
+    private static bool ReadVolume(string text, out float volume) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out volume) && volume is >= 0 and <= 1;
 
     /// <summary>Takes effect at once. Writing it to the preferences is left to the caller.</summary>
     public void UpdateVolume(eGroup channelName, float volumePercent)

@@ -12,7 +12,9 @@ public sealed class AuthenticationDataProvider_PreviousPlatform(
     public static Task RememberAsync(AuthenticationData signedInWith) =>
         GameServices.LocalStorage.WriteAsync(StorageKey, new AuthenticationData { Platform = signedInWith.Platform });
 
-    public static Task<AuthenticationData?> RecallAsync() => GameServices.LocalStorage.ReadAsync<AuthenticationData>(StorageKey);
+    /// <summary>A record that cannot be read is set aside, and the next sign-in tries the other platforms.</summary>
+    public static Task<AuthenticationData?> RecallAsync() =>
+        Task.FromResult(GameServices.LocalStorage.ReadOrSetAside<AuthenticationData>(StorageKey));
 
     public async Task<AuthenticationData?> RequestAuthenticationData()
     {

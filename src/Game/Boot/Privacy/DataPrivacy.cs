@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Zolt.Game;
 
 /// <summary>Keeps the player's terms, consent and age answers, and decides whether the child-protection rules apply.</summary>
@@ -10,17 +8,8 @@ public sealed class DataPrivacy : IGameService
 
     private DataPrivacyData m_Data = new();
 
-    public void Setup()
-    {
-        try
-        {
-            m_Data = GameServices.LocalStorage.ReadAsync<DataPrivacyData>(DataPrivacyStorageKey).GetAwaiter().GetResult() ?? new();
-        }
-        catch (JsonException exception)
-        {
-            DebugLog.Exception(DataPrivacyStorageKey, exception);
-        }
-    }
+    /// <summary>Answers that cannot be read are set aside, and asked for again.</summary>
+    public void Setup() => m_Data = GameServices.LocalStorage.ReadOrSetAside<DataPrivacyData>(DataPrivacyStorageKey) ?? new();
 
     public void Shutdown()
     {

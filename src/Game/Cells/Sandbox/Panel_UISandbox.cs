@@ -27,11 +27,11 @@ public sealed partial class Panel_UISandbox : Panel
 
     public void onBtnBack() => OnBackPressed?.Invoke();
 
-    public void OnBtnVibrate() => PlatformServices.Vibration.Vibrate();
+    public void OnBtnVibrate() => Haptics.Vibrate();
 
-    public void OnBtnVibratePop() => PlatformServices.Vibration.VibratePop();
+    public void OnBtnVibratePop() => Haptics.VibratePop();
 
-    public void OnBtnVibrateThree() => PlatformServices.Vibration.VibrateNope();
+    public void OnBtnVibrateThree() => Haptics.VibrateNope();
 
     public void onResetProgBar() => SetProgress(0);
 

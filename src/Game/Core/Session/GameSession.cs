@@ -60,12 +60,8 @@ public sealed class GameSession : Component, IGameService
 
     protected override void OnDestroyed() => App.PauseChanged -= OnApplicationPause;
 
-    private static T? ReadNow<T>(string key)
-    {
-        // Blocking on a read that needs a later frame would hang the game for good.
-        var read = GameServices.LocalStorage.ReadAsync<T>(key);
-        return read.IsCompleted ? read.GetAwaiter().GetResult() : throw new InvalidOperationException($"Reading {key} must not wait.");
-    }
+    // A record that cannot be read is set aside and made anew, for it would stop every launch from here on.
+    private static T? ReadNow<T>(string key, Predicate<T>? isSound = null) => GameServices.LocalStorage.ReadOrSetAside(key, isSound);
 
     private void OnApplicationPause(bool paused)
     {
@@ -126,7 +122,7 @@ public sealed class GameSession : Component, IGameService
 
     private void LoadOrCreateInstallationData()
     {
-        var installation = ReadNow<InstallationData>(InstallationDataKey);
+        var installation = ReadNow<InstallationData>(InstallationDataKey, stored => stored.InstallationToken.Length > 0);
         if (installation == null)
         {
             IsFirstLaunch = true;

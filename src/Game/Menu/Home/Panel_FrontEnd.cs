@@ -57,13 +57,14 @@ public sealed partial class Panel_FrontEnd : Panel
         static void Place(Widget area, float y, float height) => area.Height(height).SetAnchoredY(y);
     }
 
+    /// <summary>A server may leave a stat out of a character; it reads as none.</summary>
     public void SetStats(CharacterStats stats)
     {
         m_TxtPower.Text = Digits(stats.PowerLevel);
-        m_TxtStat1.Text = Digits(stats.Attributes["run"]);
-        m_TxtStat2.Text = Digits(stats.Attributes["smash"]);
-        m_TxtStat3.Text = Digits(stats.Attributes["climb"]);
-        m_TxtStat4.Text = Digits(stats.Attributes["fly"]);
+        m_TxtStat1.Text = Digits(stats.Attributes.GetValueOrDefault("run"));
+        m_TxtStat2.Text = Digits(stats.Attributes.GetValueOrDefault("smash"));
+        m_TxtStat3.Text = Digits(stats.Attributes.GetValueOrDefault("climb"));
+        m_TxtStat4.Text = Digits(stats.Attributes.GetValueOrDefault("fly"));
     }
 
     public void SetLeague(

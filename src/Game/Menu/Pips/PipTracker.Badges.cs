@@ -7,6 +7,7 @@ public partial class PipTracker
 {
     private const string OfferPreference = "IapOfferHash";
     private const string OfferSection = "iap_offer";
+    private const int HashDigits = 32;
     private const int NumberWidth = 64;
     private const int WordWidth = 158;
 
@@ -37,7 +38,7 @@ public partial class PipTracker
     public IReadOnlyDictionary<ESection, State> NotifStates => m_NotifStates;
 
     /// <summary>The hash of the offers that the shop last showed.</summary>
-    public string IapOfferHash => Preferences.GetString(OfferPreference);
+    public string IapOfferHash => Preferences.Read(OfferPreference, ReadHash, "");
 
     private static PlayerData Player => GameServices.GameBackend.PlayerData();
 
@@ -47,10 +48,16 @@ public partial class PipTracker
     public static string HashOf(IEnumerable<StorefrontProduct> products)
     {
         var ids = Encoding.UTF8.GetBytes(string.Concat(products.Select(product => product.Id)));
-        return Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(ids), 0, 16);
+        return Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(ids), 0, HashDigits / 2);
     }
 
     public void SetIapOfferHash(string hash) => Preferences.SetString(OfferPreference, hash);
+
+    private static bool ReadHash(string text, out string hash)
+    {
+        hash = text;
+        return text.Length == HashDigits && text.All(char.IsAsciiHexDigitLower);
+    }
 
     public void PipStatusCheck(ESection section)
     {

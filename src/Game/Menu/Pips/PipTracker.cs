@@ -59,7 +59,7 @@ public sealed partial class PipTracker : IGameService
     {
         m_NewItems.Clear();
         m_SeenItems.Clear();
-        if (Preferences.GetString(ItemsPreference).Split(',') is not [NewMarker, .. var parts])
+        if (Preferences.Read(ItemsPreference, ReadItemList, "").Split(',') is not [NewMarker, .. var parts])
         {
             return;
         }
@@ -77,6 +77,12 @@ public sealed partial class PipTracker : IGameService
                 ListOf(items, type).Add(id);
             }
         }
+    }
+
+    private static bool ReadItemList(string text, out string items)
+    {
+        items = text;
+        return text.Split(',') is [NewMarker, ..];
     }
 
     private static List<string> ListOf(Dictionary<string, List<string>> items, string type) =>

@@ -52,6 +52,6 @@ public partial class Panel_Race
     private static void Beat()
     {
         GameServices.SFXManager.PlaySound(SFXManager.ButtonPressKey);
-        PlatformServices.Vibration.VibratePop();
+        Haptics.VibratePop();
     }
 }

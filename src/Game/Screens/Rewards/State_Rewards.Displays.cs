@@ -30,13 +30,13 @@ public sealed partial class State_Rewards
         switch (reward.Type, reward.AdditionalInfo?.Unlocks.FirstOrDefault())
         {
             case ("currency", _):
-                ShowCurrency(Spawn<Reward_Currency>(), reward);
+                ShowCurrency(Spawn<Reward_Currency>(), reward, BalancesOf(reward));
                 break;
             case ("stat", _):
-                ShowStat(Spawn<Reward_Stat>(), reward);
+                ShowStat(Spawn<Reward_Stat>(), reward, BalancesOf(reward));
                 break;
             case ("gear", _):
-                ShowGear(Spawn<Reward_Gear>(), reward);
+                ShowGear(Spawn<Reward_Gear>(), reward, BalancesOf(reward));
                 break;
             case ("skin", _):
                 ShowSkin(Spawn<Reward_Cosmetic>(), reward);
@@ -59,6 +59,9 @@ public sealed partial class State_Rewards
         }
     }
 
+    private (int Before, int After) BalancesOf(RewardData reward) =>
+        m_Balances.GetValueOrDefault(reward, (reward.PreviousBalance ?? 0, reward.NewBalance ?? 0));
+
     private T Spawn<T>(string? templateName = null) where T : Reward_Base
     {
         var display = m_Panel.SpawnRewardTemplate<T>(DisplayHeight, templateName);
@@ -66,29 +69,29 @@ public sealed partial class State_Rewards
         return display;
     }
 
-    private static void ShowCurrency(Reward_Currency display, RewardData reward)
+    private static void ShowCurrency(Reward_Currency display, RewardData reward, (int Before, int After) balance)
     {
         var currency = GameBooter.Instance.GetCurrency(reward.Id);
         display.SetTitle(currency.KeyMultiple, Color.White);
         display.SetSubTitle("Resources", currency.SecondaryColour);
         display.SetBarTitle($"Your {currency.KeyMultiple}:", currency.SecondaryColour);
         Cell_Reward.UpdateCellFromCurrency(display.Reward, reward, currency, Rarities);
-        display.SetupCurrencyBar(currency.Small, reward.PreviousBalance ?? 0);
-        EnterAndCount(display, () => display.IncrementCurrencyBar(reward.NewBalance ?? 0));
+        display.SetupCurrencyBar(currency.Small, balance.Before);
+        EnterAndCount(display, () => display.IncrementCurrencyBar(balance.After));
     }
 
-    private static void ShowStat(Reward_Stat display, RewardData reward)
+    private static void ShowStat(Reward_Stat display, RewardData reward, (int Before, int After) balance)
     {
         var stat = GameBooter.Instance.GetStat(reward.Id);
         display.SetTitle(stat.Key, Color.White);
         display.SetSubTitle("Power Increase", Rarities.GetPrimaryColour(reward.Rarity));
         display.SetBarTitle("Your Power", s_StatBarTitle);
         Cell_Reward.UpdateCellFromStat(display.Reward, reward, stat, Rarities);
-        display.SetupStat(stat.Icon, stat.Key, reward.PreviousBalance ?? 0);
-        EnterAndCount(display, () => display.IncrementStatBar(reward.NewBalance ?? 0));
+        display.SetupStat(stat.Icon, stat.Key, balance.Before);
+        EnterAndCount(display, () => display.IncrementStatBar(balance.After));
     }
 
-    private static void ShowGear(Reward_Gear display, RewardData reward)
+    private static void ShowGear(Reward_Gear display, RewardData reward, (int Before, int After) balance)
     {
         var gear = Configuration.GetGearDefinition(reward.Id) ?? throw Undefined(reward.Id);
         var owned = Mainline.Character.Gear().Find(candidate => candidate.Definition?.UniqueName == reward.Id);
@@ -96,8 +99,8 @@ public sealed partial class State_Rewards
         var needed = owned?.ShardCountToNextLevel ?? 1;
 
         // Gear that this very reward brought had fewer shards before than its first level takes.
-        var before = Math.Max(0, (reward.PreviousBalance ?? 0) - spent);
-        var after = Math.Max(0, (reward.NewBalance ?? 0) - spent);
+        var before = Math.Max(0, balance.Before - spent);
+        var after = Math.Max(0, balance.After - spent);
 
         SetHeading(display, gear.LocalizedName, gear.Rarity, "Gear");
         display.SetBarTitle($"Level {owned?.Level ?? 0}", Rarities.GetPrimaryColour(gear.Rarity));

@@ -4,6 +4,7 @@ namespace Zolt.Game;
 public sealed partial class State_Rewards : State_UIWithStateMachineWithMesh<Panel_Rewards, Panel_RewardsMeshes>
 {
     private readonly List<RewardDataContainer> m_Containers;
+    private readonly Dictionary<RewardData, (int Before, int After)> m_Balances;
     private readonly Action? m_OnFinished;
     private readonly string? m_Title;
     private Reward_Chest? m_Container;
@@ -13,8 +14,11 @@ public sealed partial class State_Rewards : State_UIWithStateMachineWithMesh<Pan
     private bool m_IsChest;
 
     /// <param name="onFinished">Must remove this state. Without it, the state removes itself.</param>
-    public State_Rewards(List<RewardDataContainer> containers, Action? onFinished, string? title) =>
+    public State_Rewards(List<RewardDataContainer> containers, Action? onFinished, string? title)
+    {
         (m_Containers, m_OnFinished, m_Title) = (containers, onFinished, title);
+        m_Balances = RevealBalances.InOrderShown(containers.SelectMany(container => container.Data));
+    }
 
     /// <summary>Containers are opened first, then one more chest with all the loose rewards.</summary>
     public State_Rewards(List<RewardData>? rewards, Action? onFinished, string? title) : this(Pack(rewards ?? []), onFinished, title)
@@ -79,7 +83,7 @@ public sealed partial class State_Rewards : State_UIWithStateMachineWithMesh<Pan
     {
         GameServices.Analytics.CustomEvent("button_reward_chest_open");
         m_IsChest = false;
-        PlatformServices.Vibration.VibratePop();
+        Haptics.VibratePop();
         m_Container?.MoveToOpen(ShowNextReward);
         GameServices.SFXManager.PlaySound("ChestOpen_1");
     }
@@ -135,7 +139,7 @@ public sealed partial class State_Rewards : State_UIWithStateMachineWithMesh<Pan
         m_Panel.SetButtonText("Tap to Open");
         m_Container = SpawnChest(GameBooter.Instance.Chests.GetChest(m_Containers[m_ContainerIndex].Id));
         GameServices.SFXManager.PlaySound("UI_Swish");
-        PlatformServices.Vibration.VibratePop();
+        Haptics.VibratePop();
         return true;
     }
 

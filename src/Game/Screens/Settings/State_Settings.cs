@@ -37,7 +37,11 @@ public sealed partial class State_Settings : State_UI<Panel_Settings>
         m_Panel.OnVolumeMusic = volume => m_AudioManager.UpdateVolume(AudioManager.eGroup.Music, volume);
         m_Panel.OnVolumeSFX = volume => m_AudioManager.UpdateVolume(AudioManager.eGroup.Sfx, volume);
         m_Panel.OnHapticSet = () => UserPreferences.General.SetHapticEnabled(!UserPreferences.General.HapticEnabled);
-        m_Panel.OnPushNotifSet = () => UserPreferences.General.SetPushNotifEnabled(!UserPreferences.General.PushNotifEnabled);
+        m_Panel.OnPushNotifSet = () =>
+        {
+            UserPreferences.General.SetPushNotifEnabled(!UserPreferences.General.PushNotifEnabled);
+            GameServices.Notifications.FollowPreference();
+        };
         m_Panel.OnLanguagePressed = () => Open(new State_LanguagePopUp());
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zolt.Game;
 
 /// <summary>The player's settings on this device. The volumes are the audio manager's.</summary>
@@ -17,9 +19,9 @@ public static class UserPreferences
         private const string HapticKey = "HapticEnable";
         private const string LanguageKey = "Language";
 
-        public static bool PushNotifEnabled => Preferences.GetInt(PushNotifKey, 1) != 0;
+        public static bool PushNotifEnabled => Preferences.Read(PushNotifKey, ReadSwitch, true);
 
-        public static bool HapticEnabled => Preferences.GetInt(HapticKey, 1) != 0;
+        public static bool HapticEnabled => Preferences.Read(HapticKey, ReadSwitch, true);
 
         /// <summary>Empty until the player has chosen one.</summary>
         public static string Language => Preferences.GetString(LanguageKey);
@@ -29,5 +31,13 @@ public static class UserPreferences
         public static void SetHapticEnabled(bool newValue) => Preferences.SetInt(HapticKey, newValue ? 1 : 0);
 
         public static void SetLanguage(string languageId) => Preferences.SetString(LanguageKey, languageId);
+
+        /// <summary>Stored as a whole number, and on unless it is 0.</summary>
+        private static bool ReadSwitch(string text, out bool on)
+        {
+            var sound = int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number);
+            on = number != 0;
+            return sound;
+        }
     }
 }

@@ -12,6 +12,9 @@ public static class ShopPrices
     /// <summary>Stands in for the cost of a product that has none.</summary>
     public static readonly StorefrontProductCost Free = new();
 
+    /// <summary>Neither a currency nor a store's product: nothing was paid for it.</summary>
+    public static bool IsFree(this StorefrontProductCost? cost) => cost == null || !(cost.IsVirtualCurrency() || cost.IsIAP());
+
     public static string AmountText(int amount) => amount.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Null when the phone's store does not know the product.</summary>

@@ -117,7 +117,7 @@ public sealed partial class State_Shop(string shopSection) : State_UI<Panel_Shop
         cell.DisplayValueBadge(false, "");
         cell.DisplayCostIcon("");
         cell.DisplayTickIcon(true);
-        cell.SetBotText(cost == null ? "Collected" : "Purchased");
+        cell.SetBotText(cost.IsFree() ? "Collected" : "Purchased");
     }
 
     private static void ShowPrice(Cell_ShopItem cell, StorefrontProductCost cost)

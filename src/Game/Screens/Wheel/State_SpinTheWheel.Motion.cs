@@ -113,6 +113,6 @@ public partial class State_SpinTheWheel
         Light(border % m_SegmentCount, true);
         m_TickerHit = left;
         GameServices.SFXManager.PlaySound("Space_Wheel_Ticker");
-        PlatformServices.Vibration.VibratePop();
+        Haptics.VibratePop();
     }
 }

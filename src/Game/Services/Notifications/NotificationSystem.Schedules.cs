@@ -12,6 +12,21 @@ public sealed partial class NotificationSystem
 
     private static PlayerData Player => GameServices.GameBackend.PlayerData();
 
+    /// <summary>Turned off, nothing stays scheduled; turned on, everything that is due is scheduled again.</summary>
+    public void FollowPreference()
+    {
+        if (!IsActive || CancelAllWhileTurnedOff())
+        {
+            return;
+        }
+
+        ScehduleUserJourneyNotifications();
+        ScheduleCoachNotifications();
+        ScheduleEventNotifications();
+        ScheduleDailyRewardNotifications();
+        ScheduleEnergyRegenNotifications();
+    }
+
     public void ScehduleUserJourneyNotifications()
     {
         if (!ClearGroup(NOTIFICATION_CHANNEL_USER_JOURNEY, "UserJourney"))
@@ -96,19 +111,30 @@ public sealed partial class NotificationSystem
         }
     }
 
-    /// <summary>False, and nothing is cleared, while the system is not active.</summary>
+    /// <summary>False, and nothing is cleared, while the system is not active. False too while the player has them off.</summary>
     private bool ClearGroup(string group, string scheduleName)
     {
-        if (IsActive)
-        {
-            LowLevelNotificationSystem.CancelNotificationByGroup(group);
-        }
-        else
+        if (!IsActive)
         {
             DebugLog.Warn(DebugChannel, $"Schedule {scheduleName} Notifications failed as system is not yet active");
+            return false;
         }
 
-        return IsActive;
+        LowLevelNotificationSystem.CancelNotificationByGroup(group);
+        return UserPreferences.General.PushNotifEnabled;
+    }
+
+    /// <summary>True, and nothing is left scheduled, while the player has them off.</summary>
+    private bool CancelAllWhileTurnedOff()
+    {
+        if (UserPreferences.General.PushNotifEnabled)
+        {
+            return false;
+        }
+
+        LowLevelNotificationSystem.CancelAllNotifications();
+        DebugLog.Info(DebugChannel, "Notifications are turned off: none is scheduled");
+        return true;
     }
 
     private DateTime Overridden(DateTime delivery) =>

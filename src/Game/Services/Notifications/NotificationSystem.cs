@@ -118,6 +118,9 @@ public sealed partial class NotificationSystem : IGameService
 
         LowLevelNotificationSystem.Startup();
         DebugLog.Info(DebugChannel, "Activated");
+
+        // What an earlier run scheduled comes back with the start-up, though the player has since turned them off.
+        CancelAllWhileTurnedOff();
         ReportLaunch(LowLevelNotificationSystem.GetLastNotification());
         return true;
     }

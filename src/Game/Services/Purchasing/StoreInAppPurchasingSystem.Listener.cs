@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using static Zolt.Game.InAppPurchasingSystem;
 
 namespace Zolt.Game;
@@ -87,9 +88,23 @@ public sealed partial class StoreInAppPurchasingSystem : IStoreListener
             return;
         }
 
-        var extraData = Preferences.Has(ExtraDataKeyPrefix + id) ? Preferences.GetString(ExtraDataKeyPrefix + id) : null;
+        var extraData = Preferences.Read<string?>(ExtraDataKeyPrefix + id, ReadPayload, null);
         m_PendingPurchases.Add(PurchaseTransaction.Success(product, receipt, extraData));
         DebugLog.Trace(DebugChannel, $"ProcessPurchase: m_PendingPurchases.Add(...) {id} - {extraData}");
+    }
+
+    // Without a readable payload, recovery goes by the store's product id alone.
+    private static bool ReadPayload(string text, out string? payload)
+    {
+        payload = text;
+        try
+        {
+            return JsonText.Read<StoreSystem.DeveloperPayload>(text) != null;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     private void EndPurchase(StoreProduct product, PurchaseStatus status, string? reason = null)

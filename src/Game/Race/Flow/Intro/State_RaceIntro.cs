@@ -74,13 +74,13 @@ public sealed class State_RaceIntro : State_UI<Panel_RaceIntro>
         if (number > 0)
         {
             m_SFX.PlaySound("Start1");
-            PlatformServices.Vibration.VibratePop();
+            Haptics.VibratePop();
         }
         else
         {
             m_SFX.PlaySound("RaceStartCannon");
             m_SFX.PlaySound("Start3");
-            PlatformServices.Vibration.Vibrate();
+            Haptics.Vibrate();
         }
 
         m_Panel.SetCounter(number);

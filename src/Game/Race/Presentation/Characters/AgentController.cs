@@ -86,7 +86,7 @@ public sealed class AgentController : Node
     {
         Add(poofParticles()).LocalPosition += new Vector3(0, PoofHeight, 0);
         GameServices.SFXManager.PlaySound(SFXManager.PoofKey, volume);
-        PlatformServices.Vibration.VibratePop();
+        Haptics.VibratePop();
     }
 
     public void SpawnGear(

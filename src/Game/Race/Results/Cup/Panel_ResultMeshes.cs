@@ -45,7 +45,7 @@ public sealed class Panel_ResultMeshes : Panel
         var sequence = new Sequence(this);
         foreach (var (index, star) in m_Stars.Take(count).Index())
         {
-            PlatformServices.Vibration.VibratePop();
+            Haptics.VibratePop();
             sequence.InsertCallback(index * SecondsPerStar, () =>
             {
                 GameServices.SFXManager.PlaySound(s_StarSounds[index]);

@@ -21,12 +21,9 @@ public sealed class State_Customisation(Action<List<BottomButtonBar.ButtonData>?
     {
         base.OnEnter();
         m_Panel.OnChangeSkin = OnChangeSkinPressed;
-
-        // An id that the configuration lacks keeps its slot, so that it is sent back as it came.
-        var character = Mainline.Character;
-        m_EquippedEmojis = [.. character.EmojiSet.Zip(character.EmojiIds, (emoji, id) => emoji ?? new EmojiDefinition { Id = id })];
-        m_MeshPanel.LoadCharacter(character.SkinPresentationAsset());
-        UpdateEmojiCells();
+        GameServices.GameBackend.OnPlayerDataChanged += OnPlayerDataChanged;
+        m_MeshPanel.LoadCharacter(Mainline.Character.SkinPresentationAsset());
+        TakeEmojiSet();
         m_Panel.WiggleEmojis();
     }
 
@@ -43,16 +40,43 @@ public sealed class State_Customisation(Action<List<BottomButtonBar.ButtonData>?
     protected override void OnExit()
     {
         base.OnExit();
+        GameServices.GameBackend.OnPlayerDataChanged -= OnPlayerDataChanged;
         if (m_EmojiChanged)
         {
             m_EmojiChanged = false;
-            var ids = m_EquippedEmojis.Select(emoji => emoji.Id);
-            _ = GameServices.GameBackend.EquipEmojiSetAsync(Mainline.Character.UUID, ids).CompletesAsync();
+            SaveEmojiSetAsync([.. m_EquippedEmojis.Select(emoji => emoji.Id)]).Forget();
+        }
+    }
+
+    /// <summary>The screen has been left by now, so a refusal is told over whatever shows.</summary>
+    private static async Task SaveEmojiSetAsync(List<string> ids)
+    {
+        if (!await GameServices.GameBackend.EquipEmojiSetAsync(Mainline.Character.UUID, ids).CompletesAsync())
+        {
+            // Equipping on this screen has one code, whatever is equipped.
+            Sorry.Show(Sorry.eOperation.SkinEquip);
         }
     }
 
     private static BottomButtonBar.ButtonData BarButton(string text, string icon, ButtonBackgrounds.eType background, Action? action) =>
         new(BottomButtonBar.ButtonData.eType.IconAndText, BarButtonWidth, background, icon, text, action);
+
+    // An id that the configuration lacks keeps its slot, so that it is sent back as it came.
+    private void TakeEmojiSet()
+    {
+        var character = Mainline.Character;
+        m_EquippedEmojis = [.. character.EmojiSet.Zip(character.EmojiIds, (emoji, id) => emoji ?? new EmojiDefinition { Id = id })];
+        UpdateEmojiCells();
+    }
+
+    // A set sent from an earlier visit may be answered while the screen is open again: the answer is what the server holds.
+    private void OnPlayerDataChanged()
+    {
+        if (!m_EmojiChanged)
+        {
+            TakeEmojiSet();
+        }
+    }
 
     private void UpdateEmojiCells()
     {

@@ -189,7 +189,7 @@ public sealed partial class State_GearSelection(
 
     private void OnPlayPressed()
     {
-        PlatformServices.Vibration.VibratePop();
+        Haptics.VibratePop();
         var race = $"{raceIdentifier.CollectionId}_{raceIdentifier.SegmentIdx}";
         GameServices.Analytics.CustomEvent("button_gear_select_race", "id", m_SelectedGear?.UniqueName ?? "Empty", "race", race);
         if (GameServices.GameBackend.PlayerData().EnergyValue <= 0 && m_RaceContext.Cost?.RaceEntry != null)

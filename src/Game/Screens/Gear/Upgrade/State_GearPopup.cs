@@ -48,7 +48,7 @@ public sealed class State_GearPopup(Gear selected, Action? onUpgraded) : State_U
 
         GameServices.GameStateManager.Push(new State_GearUpgradeReward(selected), IStateMachine.ePushType.Pause);
         GameServices.SFXManager.PlaySound("LevelUp");
-        PlatformServices.Vibration.VibratePop();
+        Haptics.VibratePop();
         GameServices.PipTracker.PipStatusCheck(PipTracker.ESection.Gear);
         onUpgraded?.Invoke();
         OnExitPressed();

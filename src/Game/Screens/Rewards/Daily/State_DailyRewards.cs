@@ -8,10 +8,15 @@ public sealed class State_DailyRewards(string pathId) : State_UI<Panel_DailyRewa
     private const int Week = Panel_DailyRewards.DaysShown;
     private const float SlideSeconds = 0.45f;
 
+    /// <summary>How long to wait before asking again when the server does not yet agree that the wait is over.</summary>
+    private static readonly TimeSpan s_AskAgainAfter = TimeSpan.FromSeconds(5);
+
     private DailyRewardPath m_Data = FetchData(pathId)
         ?? throw new ArgumentException($"There is no path \"{pathId}\".", nameof(pathId));
 
     private bool m_CompletedRewardPath;
+    private bool m_Asking;
+    private DateTime m_NextAsk;
 
     protected override void OnEnter()
     {
@@ -58,6 +63,32 @@ public sealed class State_DailyRewards(string pathId) : State_UI<Panel_DailyRewa
         if (end != null)
         {
             m_Panel.SetTimer(TimeHelpers.CountdownTimeToString(end.Value - Time.UtcNow, "Claim!"));
+            if (end <= Time.UtcNow)
+            {
+                AskWhetherReady();
+            }
+        }
+    }
+
+    // Only the server turns the path Ready again, and nothing else may bring its word while the screen is open.
+    private void AskWhetherReady()
+    {
+        if (!m_Asking && Time.UtcNow >= m_NextAsk)
+        {
+            RefreshAsync().Forget();
+        }
+    }
+
+    private async Task RefreshAsync()
+    {
+        m_Asking = true;
+        await GameServices.GameBackend.FetchPlayerDataAsync().CompletesAsync();
+        (m_Asking, m_NextAsk) = (false, Time.UtcNow + s_AskAgainAfter);
+        if (!m_CompletedRewardPath && SceneObject.Exists(m_Panel) && FetchData(pathId) is { } path)
+        {
+            m_Data = path;
+            UpdateRewards();
+            UpdateTime();
         }
     }
 

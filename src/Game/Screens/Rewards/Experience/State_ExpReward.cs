@@ -73,7 +73,7 @@ public sealed class State_ExpReward : State_UI<Panel_ExpReward>
         }
         else if (level + 1 < m_LevelRanges.Count)
         {
-            PlatformServices.Vibration.VibratePop();
+            Haptics.VibratePop();
             sequence.InsertCallback(FillSeconds, () => BeginLevel(level + 1)).OnComplete(() => IncreaseExp(level + 1));
         }
         else
