@@ -17,7 +17,7 @@ public sealed partial class State_MainMenu : State_UIWithStateMachine<Panel_Main
     private eCurrentScreen m_CurrentScreen;
 
     static State_MainMenu() => ProcessState.OnReset(() =>
-        (s_ShowRateAppPop, s_LinkBackToStart, s_From, s_PendingPurchaseRewards) = (0, false, "", null));
+        (s_ShowRateAppPop, s_LinkBackToStart, s_From, s_PendingPurchaseRewards, s_DeliveredPurchases) = (0, false, "", null, null));
 
     public enum eCurrentScreen
     {
