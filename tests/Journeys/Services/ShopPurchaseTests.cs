@@ -64,6 +64,40 @@ public sealed class ShopPurchaseTests
     }
 
     [Fact]
+    public void APurchasePaidOutJustBeforeAKillIsReportedOnceOnHomeAndNotPaidAgain()
+    {
+        var backend = FaultyBackend.Create();
+        using var game = new GamePilot(backend.Options);
+        OpenShop(game);
+        var gems = Gems();
+        backend.Replaced[nameof(IGameBackend.StorePurchaseIAPItemAsync)] = () =>
+        {
+            backend.PassOn();
+            return new TaskCompletionSource<IGameBackend.PurchaseResult>().Task;
+        };
+
+        Order(game, ShopSections.Gems, "gems_coffer");
+        game.Tap("Buy");
+        game.WaitUntil(() => Gems() == gems + CofferGems);
+        game.Kill();
+        backend.Replaced.Clear();
+        game.Restart();
+        game.WaitFor<State_MainMenu>();
+        game.WaitToSee("Purchase Delivered");
+
+        Assert.Contains("Coffer of Gems was added to your account before the game closed.", game.Texts);
+        game.Tap("Close");
+        Assert.True(game.Sees(Panel_MainMenu.AbreviateNumbers(gems + CofferGems)));
+        Assert.Equal((gems + CofferGems, 0), (Gems(), StandIns.Store.Orders.Count));
+
+        game.Restart();
+        game.WaitFor<State_MainMenu>();
+        game.Run(25);
+        Assert.False(game.Sees("Purchase Delivered"));
+        Assert.Equal(gems + CofferGems, Gems());
+    }
+
+    [Fact]
     public void AShopThatCouldNotBeFetchedAtTheStartFillsOnceTheServerAnswers()
     {
         var backend = FaultyBackend.Create();
