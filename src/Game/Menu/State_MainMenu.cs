@@ -105,6 +105,7 @@ public sealed partial class State_MainMenu : State_UIWithStateMachine<Panel_Main
         GameServices.ToastManager.DisplayToast(true);
         GameServices.RenderSettingsManager.RevertToDefault();
         BindPanel();
+        m_StateMachine?.OnStateTransitioned += OnDetourChanged;
         OnPlayerDataChanged();
         GameServices.GameBackend.OnPlayerDataChanged += OnPlayerDataChanged;
         StartResumingPurchases();
@@ -143,6 +144,8 @@ public sealed partial class State_MainMenu : State_UIWithStateMachine<Panel_Main
 
     protected override void OnExit()
     {
+        // Unhooked first: the detours that leave with the hub end nothing.
+        m_StateMachine?.OnStateTransitioned -= OnDetourChanged;
         base.OnExit();
         GameServices.ToastManager.DisplayToast(false);
         GameServices.PipTracker.OnNotificationUpdate -= OnNotificationUpdate;
