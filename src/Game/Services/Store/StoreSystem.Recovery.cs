@@ -101,8 +101,9 @@ public sealed partial class StoreSystem
     // Such a purchase stays open at the store until its user signs in here again, and the store sells no second one.
     private static async Task<bool> IsHeldForAnotherUserAsync(string storeProductId)
     {
-        var pending = await IAP.GetPendingPurchasesAsync();
-        return pending.Exists(transaction => transaction.StoreProductId == storeProductId && IsAnotherUsers(Backend.PlayerData(), PayloadOf(transaction)));
+        var (pending, player) = (await IAP.GetPendingPurchasesAsync(), Backend.PlayerData());
+        return pending.Exists(transaction =>
+            transaction.StoreProductId == storeProductId && IsAnotherUsers(player, PayloadOf(transaction)));
     }
 
     private static DeveloperPayload? PayloadOf(PurchaseTransaction transaction)
