@@ -1,4 +1,5 @@
 -- Registers the game with its host: a Nakama server, or the client itself.
+local adverts = require("game.nk.adverts")
 local event_queue = require("game.nk.event_queue")
 local game_config = require("game.rules.game_config")
 local json = require("game.lib.json")
@@ -17,6 +18,7 @@ end
 
 nk.register_rpc(event_queue.rpc, "zo_queue_events")
 nk.register_rpc(receipts.rpc, "validate_iap_receipt")
+nk.register_rpc(adverts.rpc, "zo_advert_reward")
 
 register_query("zo_fetch_player_state", function(context)
   return player_state.describe(turns.begin(context))
