@@ -76,10 +76,11 @@ local function pay(turn, callback)
   if turns.read_value(nil, key) then
     return { paid = false }
   end
-  wallet.add(turn.account, REWARD, 1)
+  -- A full wallet takes no more, but the transaction is spent all the same.
+  local before, after = wallet.add(turn.account, REWARD, 1)
   local record = { user_id = callback.user_id, reward = callback.reward, timestamp = turn.now }
   turns.save(turn, turns.private_object(nil, key, record, turns.CREATE_ONLY))
-  return { paid = true }
+  return { paid = after > before }
 end
 
 -- Answers a transaction that has already paid as a success too, so that the service stops sending it.
