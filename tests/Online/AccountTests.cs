@@ -14,7 +14,7 @@ public sealed class AccountTests
         game.Await(GameServices.GameBackend.DebugAddCurrencyAsync("coin", 777));
         var first = GameServices.GameBackend.PlayerData();
 
-        var client = new Client("http", "127.0.0.1", online.Server.Port, NakamaServer.ServerKey);
+        var client = new Client("http", "127.0.0.1", online.Server.Port, StandInServer.ServerKey);
         var other = game.Await(client.AuthenticateDeviceAsync("another-device-0001"));
         var state = GameJson.Read<PlayerData>(game.Await(client.RpcAsync(other, "zo_fetch_player_state")).Payload);
         var owner = GameServices.GameBackend.AccountData()!.UserId;
@@ -33,7 +33,7 @@ public sealed class AccountTests
         using var online = new OnlineGame();
         var game = online.Game;
         game.ReachMainMenu();
-        var client = new Client("http", "127.0.0.1", online.Server.Port, NakamaServer.ServerKey);
+        var client = new Client("http", "127.0.0.1", online.Server.Port, StandInServer.ServerKey);
         game.Await(client.AuthenticateDeviceAsync("taken-device-0001"));
         var backend = GameServices.GameBackend;
 

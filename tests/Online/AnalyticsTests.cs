@@ -57,6 +57,6 @@ public sealed class AnalyticsTests
         Assert.DoesNotContain("first_app_launch", Names(online.Server));
     }
 
-    private static List<string?> Names(NakamaServer server) =>
+    private static List<string?> Names(StandInServer server) =>
         [.. server.Storage.InCollection("analytics").Select(stored => (string?)Newtonsoft.Json.Linq.JObject.Parse(stored.Value)["eventName"])];
 }

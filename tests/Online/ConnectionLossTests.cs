@@ -8,7 +8,7 @@ public sealed class ConnectionLossTests : IDisposable
     private readonly List<TaskCompletionSource> m_Gates = [];
     private OnlineGame? m_Online;
 
-    private NakamaServer Server => Online.Server;
+    private StandInServer Server => Online.Server;
 
     private GamePilot Game => Online.Game;
 
@@ -209,9 +209,9 @@ public sealed class ConnectionLossTests : IDisposable
         Game.WaitToLeave<State_ConnectionLost>();
     }
 
-    private void SignIn(Action<NakamaServer>? prepare = null)
+    private void SignIn(Action<StandInServer>? prepare = null)
     {
-        var server = new NakamaServer();
+        var server = new StandInServer();
         prepare?.Invoke(server);
         m_Online = new OnlineGame(server);
         Game.ReachMainMenu();

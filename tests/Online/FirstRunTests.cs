@@ -22,7 +22,7 @@ public sealed class FirstRunTests
 
         Assert.Equal(online.Server.Users.Single().Id, GameServices.GameBackend.AccountData()?.UserId);
         Assert.Equal(1, Races(online.Server));
-        Assert.InRange(online.Server.LongestMessageReceived, 1, NakamaServer.MaxInboundMessageBytes);
+        Assert.InRange(online.Server.LongestMessageReceived, 1, StandInServer.MaxInboundMessageBytes);
         Assert.Contains(OnboardingManager.MainStepCharacterSelect, GameServices.GameBackend.FtueProgressData());
     }
 
@@ -45,7 +45,7 @@ public sealed class FirstRunTests
 
         Assert.True(paid > gems);
         Assert.Equal((paid, 1), (GameServices.GameBackend.PlayerData().GemValue, online.Server.CallsOf("validate_iap_receipt")));
-        string[] secrets = [.. online.Server.IssuedTokens, NakamaServer.ServerKey, "purchaseToken"];
+        string[] secrets = [.. online.Server.IssuedTokens, StandInServer.ServerKey, "purchaseToken"];
         Assert.DoesNotContain(game.Logged, line => secrets.Any(line.ToString().Contains));
 
         game.Quit();
@@ -71,6 +71,6 @@ public sealed class FirstRunTests
         Assert.Single(online.Server.Users);
     }
 
-    private static int Races(NakamaServer server) =>
+    private static int Races(StandInServer server) =>
         server.Storage.InCollection("zolt").Count(stored => stored.Value.Contains("\"type\":\"race\"", StringComparison.Ordinal));
 }

@@ -5,18 +5,18 @@ public sealed class OnlineGame : IDisposable
 {
     private readonly LoopbackServer m_Internet = new(_ => (204, ""));
 
-    public OnlineGame(NakamaServer? server = null)
+    public OnlineGame(StandInServer? server = null)
     {
-        Server = server ?? new NakamaServer();
+        Server = server ?? new StandInServer();
         Game = new GamePilot(Options(Server, m_Internet));
     }
 
-    public NakamaServer Server { get; }
+    public StandInServer Server { get; }
 
     public GamePilot Game { get; }
 
     /// <summary>The options of a game that plays on the server.</summary>
-    public static PilotOptions Options(NakamaServer server, LoopbackServer internet) => new()
+    public static PilotOptions Options(StandInServer server, LoopbackServer internet) => new()
     {
         Config =
         {

@@ -1,17 +1,17 @@
 namespace Zolt.Online;
 
-/// <summary>What the server does to the next call of an RPC, in place of answering it plainly.</summary>
+/// <summary>What happens to the next call of an RPC between the client and the server.</summary>
 public enum Fault
 {
     /// <summary>Drops the connection before the call has changed anything.</summary>
     CutBefore,
 
-    /// <summary>Runs the call, then drops the connection in place of the reply.</summary>
+    /// <summary>Lets the server apply the call, then drops the connection in place of the reply.</summary>
     CutAfter,
 
-    /// <summary>Raises a script error in place of the call.</summary>
+    /// <summary>Answers as the server does when a script raises an error; the server never has the call.</summary>
     ScriptError,
 
-    /// <summary>Runs the call, and replies with the first half of its payload.</summary>
+    /// <summary>Lets the server answer, and passes on the first half of the reply's payload.</summary>
     Truncate,
 }

@@ -1,151 +1,198 @@
-using System.Collections.Concurrent;
-using System.Net;
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting;
-using Microsoft.AspNetCore.Http;
-using Microsoft.Extensions.Logging;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Nakama;
 
 namespace Zolt.Online;
 
 /// <summary>
-/// A game server on a free local port that speaks the server's HTTP API and realtime socket, and runs the game's own
-/// scripts. A test can stop and restart it, cut a call before or after it is applied, hold a reply, make a script fail
-/// and move the server's clock. Accounts and storage outlast a restart, as the server's database does.
+/// The real game server, with the game's scripts and its shipped settings, on free loopback ports behind a proxy that
+/// makes faults; its database is its own, and it stops with the test run. A test marked [ServerFact] uses it so:
+/// <code>
+/// using var server = new NakamaServer(settings => settings.Env["allow_test_adverts"] = "true");
+/// var session = await server.Client().AuthenticateDeviceAsync("test-device-0001");
+/// var reply = await server.Client().RpcAsync(session, "zo_fetch_player_state");
+/// </code>
 /// </summary>
 public sealed partial class NakamaServer : IDisposable
 {
-    public const string ServerKey = "defaultkey";
+    /// <summary>The server's key, which the client sends with a sign-in.</summary>
+    public const string ServerKey = "zolt-test-server-key";
 
-    private readonly ConcurrentDictionary<string, ConcurrentQueue<Fault>> m_Faults = [];
-    private readonly ConcurrentDictionary<string, ConcurrentQueue<TaskCompletionSource>> m_Holds = [];
-    private readonly ConcurrentDictionary<string, ConcurrentQueue<Overtaker>> m_Overtakers = [];
-    private readonly ConcurrentDictionary<HttpContext, bool> m_Sockets = [];
-    private readonly ServerUsers m_Users;
-    private readonly SessionTokens m_Tokens;
-    private WebApplication? m_App;
-    private ServerScripts? m_Scripts;
+    /// <summary>The key of RPCs that other services call over HTTP, without a session.</summary>
+    public const string HttpKey = "zolt-test-runtime-http-key";
 
-    public NakamaServer()
+    /// <summary>The server's limit on a message from a client, its envelope included.</summary>
+    public const int MaxInboundMessageBytes = 4096;
+
+    private static readonly TimeSpan s_StartTime = TimeSpan.FromSeconds(60);
+
+    private readonly string m_Database;
+    private readonly FaultProxy m_Proxy;
+    private WatchedProcess? m_Process;
+
+    /// <param name="configure">Changes the settings that it starts with.</param>
+    public NakamaServer(Action<ServerSettings>? configure = null)
     {
-        m_Users = new ServerUsers(Now);
-        m_Tokens = new SessionTokens(Now);
+        configure?.Invoke(Settings);
+        var binary = Binary ?? throw new InvalidOperationException(Obstacle);
+        m_Database = Database.Create(binary);
+        ServerPort = Tools.FreePort(1);
+        ConsolePort = Tools.FreePort(3);
+        m_Proxy = new FaultProxy(ServerPort);
         Start();
     }
 
-    public int Port { get; private set; }
+    /// <summary>Why no server can run here, or null when one can.</summary>
+    public static string? Obstacle => Binary == null
+        ? "No game server: set NAKAMA to its program, or put nakama on PATH."
+        : Database.Obstacle;
 
-    /// <summary>The scripts' runtime settings, read at every call. Test receipts and debug events are allowed at first.</summary>
-    public ConcurrentDictionary<string, string> Settings { get; } = new() { ["allow_test_purchases"] = "true", ["open_debug_events"] = "true" };
+    public ServerSettings Settings { get; } = new();
 
-    public ServerStorage Storage { get; } = new();
+    /// <summary>The port that clients use: the proxy's.</summary>
+    public int Port => m_Proxy.Port;
 
-    /// <summary>What the scripts logged, and each call's outcome: "rpc ID" for a call that was run.</summary>
-    public ConcurrentQueue<string> Log { get; } = new();
+    /// <summary>The server's own port, for HTTP and the realtime socket, with no proxy between.</summary>
+    public int ServerPort { get; }
 
-    /// <summary>The calls that changed what the scripts' modules hold, which the server shares between requests.</summary>
-    public ConcurrentQueue<string> ModuleStateChanges { get; } = new();
+    public int ConsolePort { get; }
 
-    /// <summary>Added to the real time wherever the server reads its clock.</summary>
-    public TimeSpan ClockOffset { get; set; }
-
-    public TimeSpan TokenLifetime { get => m_Tokens.AuthLifetime; set => m_Tokens.AuthLifetime = value; }
-
-    public TimeSpan RefreshTokenLifetime { get => m_Tokens.RefreshLifetime; set => m_Tokens.RefreshLifetime = value; }
-
-    public IReadOnlyCollection<string> IssuedTokens => m_Tokens.Issued;
-
-    public IReadOnlyList<ServerUser> Users => m_Users.All();
+    public bool IsRunning => m_Process is { HasExited: false };
 
     /// <summary>The client's base_config entry for this server.</summary>
     public object ConnectionSettings => new { Id = "loopback", Scheme = "http", Host = "127.0.0.1", Port, ServerKey };
 
-    /// <summary>How many times an RPC has been run to its end, whether or not its reply got out.</summary>
-    public int CallsOf(string id) => Log.Count(line => line == "rpc " + id);
+    /// <summary>Every session token that the server has handed out through the proxy.</summary>
+    public IReadOnlyCollection<string> IssuedTokens => m_Proxy.IssuedTokens;
 
-    /// <summary>The next call of the RPC meets the fault.</summary>
-    public void Plan(string rpcId, Fault fault) => m_Faults.GetOrAdd(rpcId, _ => new()).Enqueue(fault);
+    /// <summary>The longest message that a client has sent on a socket, in bytes.</summary>
+    public int LongestMessageReceived => m_Proxy.LongestMessageReceived;
 
-    /// <summary>The next call of the RPC finds that the other call has changed the player's storage since it read it.</summary>
-    public void Overtake(string rpcId, Overtaker other) => m_Overtakers.GetOrAdd(rpcId, _ => new()).Enqueue(other);
+    /// <summary>How many times a client has closed its socket with a close frame.</summary>
+    public int SocketsClosedByClients => m_Proxy.ClosesFromClients;
 
-    /// <summary>The next call of the RPC is run at once, and its reply waits until the returned gate is opened.</summary>
-    public TaskCompletionSource HoldReply(string rpcId)
-    {
-        var gate = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        m_Holds.GetOrAdd(rpcId, _ => new()).Enqueue(gate);
-        return gate;
-    }
+    /// <summary>A client of this server, through the proxy.</summary>
+    public Client Client() => new("http", "127.0.0.1", Port, ServerKey);
+
+    /// <summary>How many calls of the RPC the server has answered, whether or not the answer got through.</summary>
+    public int CallsOf(string rpcId) => m_Proxy.CallsOf(rpcId);
+
+    /// <summary>The next call of the RPC (or of the HTTP path, for other calls) meets the fault in the proxy.</summary>
+    public void Plan(string rpcId, Fault fault) => m_Proxy.Plan(rpcId, fault);
+
+    /// <summary>The next call of the RPC goes to the server at once, and its reply waits until the returned gate is opened.</summary>
+    public TaskCompletionSource HoldReply(string rpcId) => m_Proxy.HoldReply(rpcId);
 
     /// <summary>Drops every open socket, as a lost network does. The server stays up.</summary>
-    public void CutSockets()
-    {
-        foreach (var socket in m_Sockets.Keys)
-        {
-            Drop(socket);
-        }
-    }
+    public void CutSockets() => m_Proxy.CutSockets();
 
-    /// <summary>Stops answering: connections are refused until <see cref="Start"/>.</summary>
-    public void Stop()
+    /// <summary>Starts the server on its ports, with its database and keys, and the scripts as they are now.</summary>
+    public void Start()
     {
-        if (m_App is not { } app)
+        if (IsRunning)
         {
             return;
         }
 
-        m_App = null;
-        CutSockets();
-        // Off the calling thread, whose synchronisation context may be the game's, which does not run while this waits.
-        Task.Run(async () =>
-        {
-            await app.StopAsync(new CancellationToken(canceled: true));
-            await app.DisposeAsync();
-        }).Wait();
+        var folder = Directory.CreateTempSubdirectory("zolt-server-").FullName;
+        CopyFolder(Repository + "/Backend/lua-gameplay-backend/game", folder + "/modules/game");
+        m_Process = new WatchedProcess("The game server", [Binary!, .. CommandLine(folder)], leave: folder);
+        m_Process.WaitFor(line => line.Contains("\"Startup done\"", StringComparison.Ordinal), s_StartTime);
     }
 
-    /// <summary>Starts on the same port as before, with the scripts loaded anew.</summary>
-    public void Start()
+    /// <summary>Stops the server, as its host would; open connections break, and new ones are refused until <see cref="Start"/>.</summary>
+    public void Stop()
     {
-        m_Scripts = new ServerScripts(ScriptRoot, Storage, Now, Settings, Log.Enqueue, ModuleStateChanges.Enqueue);
-        var builder = WebApplication.CreateSlimBuilder();
-        builder.Logging.ClearProviders();
-        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, Port));
-        var app = builder.Build();
-        app.UseWebSockets();
-        app.Run(ServeAsync);
-        Task.Run(() => app.StartAsync()).Wait();
-        Port = new Uri(app.Urls.First()).Port;
-        m_App = app;
+        m_Process?.Dispose();
+        m_Process = null;
     }
 
-    public void Dispose() => Stop();
-
-    private static string ScriptRoot { get; } = FindRepository() + "/Backend/lua-gameplay-backend/";
-
-    /// <summary>Ends a connection at once. One that has just ended by itself is gone already.</summary>
-    private static void Drop(HttpContext connection)
+    /// <summary>Waits for a line of the server's log (its JSON, one line a record) that passes the test, logged from now on.</summary>
+    /// <returns>A task that ends with the line.</returns>
+    public Task<string> LogLine(Func<string, bool> test, TimeSpan? timeout = null)
     {
-        try
-        {
-            connection.Abort();
-        }
-        catch (ObjectDisposedException)
-        {
-        }
+        var process = m_Process ?? throw new InvalidOperationException("The server is not running.");
+        var from = process.LineCount;
+        return Task.Run(() => process.WaitFor(test, timeout ?? TimeSpan.FromSeconds(30), from));
     }
 
-    private DateTimeOffset Now() => DateTimeOffset.UtcNow + ClockOffset;
+    /// <summary>The lines of the server's log since it last started that pass the test.</summary>
+    public List<string> Logged(Func<string, bool> test) => m_Process?.Lines(test) ?? [];
 
-    private ServerScripts Scripts => m_Scripts ?? throw new InvalidOperationException("The server is not running.");
+    /// <summary>The ids of the accounts on the server.</summary>
+    public IReadOnlyList<string> Users =>
+        [.. Query("select id from users where id <> '00000000-0000-0000-0000-000000000000' order by create_time").Select(row => row[0])];
 
-    private Fault? NextFault(string rpcId) =>
-        m_Faults.TryGetValue(rpcId, out var faults) && faults.TryDequeue(out var fault) ? fault : null;
+    /// <summary>What the server stores in a collection.</summary>
+    public IReadOnlyList<StoredObject> Stored(string collection) =>
+        [.. Query($"select key, user_id, value from storage where collection = '{collection.Replace("'", "''", StringComparison.Ordinal)}' order by create_time")
+            .Select(row => new StoredObject(row[0], row[1], row[2]))];
 
-    private Overtaker? NextOvertaker(string rpcId) =>
-        m_Overtakers.TryGetValue(rpcId, out var overtakers) && overtakers.TryDequeue(out var overtaker) ? overtaker : null;
+    /// <summary>Runs a query on the server's database: its rows, each as its columns' text.</summary>
+    public List<string[]> Query(string sql) => Database.Query(m_Database[(m_Database.LastIndexOf('/') + 1)..], sql);
 
-    private Task HoldFor(string rpcId) =>
-        m_Holds.TryGetValue(rpcId, out var holds) && holds.TryDequeue(out var gate) ? gate.Task : Task.CompletedTask;
+    public void Dispose()
+    {
+        m_Proxy.Dispose();
+        Stop();
+    }
+
+    private static string? Binary =>
+        Environment.GetEnvironmentVariable("NAKAMA") is { Length: > 0 } named ? (File.Exists(named) ? named : null) : Tools.Find("nakama");
+
+    private static string Repository { get; } = FindRepository();
+
+    private IEnumerable<string> CommandLine(string folder)
+    {
+        string Seconds(TimeSpan life) => ((int)life.TotalSeconds).ToString(CultureInfo.InvariantCulture);
+        string[] line =
+        [
+            "--config", Repository + "/docs/server.yml",
+            "--database.address", m_Database,
+            "--runtime.path", folder + "/modules",
+            "--data_dir", folder + "/data",
+            "--socket.address", "127.0.0.1",
+            "--socket.port", ServerPort.ToString(CultureInfo.InvariantCulture),
+            "--console.address", "127.0.0.1",
+            "--console.port", ConsolePort.ToString(CultureInfo.InvariantCulture),
+            "--socket.server_key", ServerKey,
+            "--runtime.http_key", HttpKey,
+            "--session.encryption_key", "zolt-test-session-encryption-key",
+            "--session.refresh_encryption_key", "zolt-test-session-refresh-encryption-key",
+            "--console.username", "zolt-test-console",
+            "--console.password", "zolt-test-console-Password-1",
+            "--console.signing_key", "zolt-test-console-signing-key",
+            "--session.token_expiry_sec", Seconds(Settings.TokenLife),
+            "--session.refresh_token_expiry_sec", Seconds(Settings.RefreshTokenLife),
+        ];
+        return line.Concat(RuntimeEnv().SelectMany(pair => (string[])["--runtime.env", $"{pair.Key}={pair.Value}"])).Concat(Settings.Arguments);
+    }
+
+    /// <summary>The shipped runtime switches with the test's over them: a switch on the command line replaces the whole list.</summary>
+    private Dictionary<string, string> RuntimeEnv()
+    {
+        var shipped = ShippedEnv().Matches(File.ReadAllText(Repository + "/docs/server.yml"))
+            .ToDictionary(match => match.Groups[1].Value, match => match.Groups[2].Value);
+        foreach (var (name, value) in Settings.Env)
+        {
+            shipped[name] = value;
+        }
+
+        return shipped;
+    }
+
+    [GeneratedRegex("""^\s*- "([A-Za-z0-9_]+)=([^"]*)"\s*$""", RegexOptions.Multiline)]
+    private static partial Regex ShippedEnv();
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
 
     private static string FindRepository()
     {

@@ -6,7 +6,7 @@ using Microsoft.AspNetCore.Http;
 namespace Zolt.Online;
 
 // The realtime socket: text frames carrying RPCs, answered in the order that they came.
-public sealed partial class NakamaServer
+public sealed partial class StandInServer
 {
     /// <summary>The server's limit on a message from a client, its envelope included.</summary>
     public const int MaxInboundMessageBytes = 4096;

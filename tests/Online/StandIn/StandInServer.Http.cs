@@ -5,7 +5,7 @@ using Microsoft.AspNetCore.Http;
 namespace Zolt.Online;
 
 // The HTTP API: sign-in, sessions, the account, storage and RPCs.
-public sealed partial class NakamaServer
+public sealed partial class StandInServer
 {
     private const int InvalidArgument = 3;
     private const int NotFound = 5;

@@ -4,7 +4,7 @@ using MoonSharp.Interpreter;
 namespace Zolt.Online;
 
 // The calls of scripted functions, shared by both ways in, with the faults that a test has planned.
-public sealed partial class NakamaServer
+public sealed partial class StandInServer
 {
     /// <summary>How a call ended: with a reply (whose payload may be null), refused, or cut off with no reply at all.</summary>
     private sealed record RpcOutcome(bool Cut, string? Payload = null, RpcError? Error = null);

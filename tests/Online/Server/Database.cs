@@ -1,0 +1,74 @@
+namespace Zolt.Online;
+
+/// <summary>
+/// One PostgreSQL for the whole test run, on loopback and a free port, in a folder that goes with it. Each server
+/// gets a database of its own, copied from one that the server's migrations prepared once.
+/// </summary>
+internal static class Database
+{
+    private const string Template = "zolt_template";
+    private const string User = "postgres";
+
+    private static readonly string[] s_Programs = ["initdb", "postgres", "createdb", "psql"];
+    private static readonly Lazy<int> s_Port = new(Start);
+    private static readonly Lock s_Creating = new();
+    private static WatchedProcess? s_Process;
+    private static int s_Count;
+
+    /// <summary>Why no database can be started here, or null when one can.</summary>
+    public static string? Obstacle => s_Programs.FirstOrDefault(program => Tools.Find(program) == null) is { } missing
+        ? $"PostgreSQL's {missing} is not on PATH."
+        : null;
+
+    /// <summary>A new database, ready for a server: its address as the server takes it.</summary>
+    public static string Create(string nakama)
+    {
+        var port = s_Port.Value;
+        lock (s_Creating)
+        {
+            if (s_Count == 0)
+            {
+                Tools.Run([Tools.Find("createdb")!, .. Connection(port), Template]);
+                Tools.Run([nakama, "migrate", "up", "--database.address", Address(port, Template)]);
+            }
+
+            var name = "zolt_" + ++s_Count;
+            Tools.Run([Tools.Find("createdb")!, .. Connection(port), "--template", Template, name]);
+            return Address(port, name);
+        }
+    }
+
+    /// <summary>Runs a query on the database and returns its rows, each as its columns.</summary>
+    public static List<string[]> Query(string database, string sql)
+    {
+        var output = Tools.Run([Tools.Find("psql")!, .. Connection(s_Port.Value), "-d", database, "-AtX", "-F", "\u001f", "-R", "\u001e", "-c", sql]);
+        return [.. output.TrimEnd('\n').Split('\u001e', StringSplitOptions.RemoveEmptyEntries).Select(row => row.Split('\u001f'))];
+    }
+
+    private static string[] Connection(int port) => ["-h", "127.0.0.1", "-p", port.ToString(System.Globalization.CultureInfo.InvariantCulture), "-U", User];
+
+    private static string Address(int port, string name) => $"{User}@127.0.0.1:{port}/{name}";
+
+    private static int Start()
+    {
+        var folder = Directory.CreateTempSubdirectory("zolt-db-").FullName;
+        string[] asUser = Tools.IsRoot ? ["runuser", "-u", User, "--"] : [];
+        if (Tools.IsRoot)
+        {
+            // PostgreSQL refuses to run as root.
+            Tools.Run(["chown", User, folder]);
+        }
+
+        Tools.Run([.. asUser, Tools.Find("initdb")!, "-D", folder + "/data", "-A", "trust", "-U", User, "--no-sync"]);
+        var port = Tools.FreePort();
+        string[] settings =
+        [
+            "-p", port.ToString(System.Globalization.CultureInfo.InvariantCulture), "-k", folder,
+            "-c", "listen_addresses=127.0.0.1", "-c", "fsync=off", "-c", "synchronous_commit=off", "-c", "full_page_writes=off",
+            "-c", "max_connections=500",
+        ];
+        s_Process = new WatchedProcess("PostgreSQL", [Tools.Find("postgres")!, "-D", folder + "/data", .. settings], "INT", folder, User);
+        s_Process.WaitFor(line => line.Contains("ready to accept connections", StringComparison.Ordinal), TimeSpan.FromSeconds(60));
+        return port;
+    }
+}

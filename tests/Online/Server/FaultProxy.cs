@@ -1,0 +1,203 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Logging;
+
+namespace Zolt.Online;
+
+/// <summary>
+/// A loopback proxy in front of a server, passing on its HTTP calls and realtime sockets. A test plans what happens
+/// to the next call of an RPC: cut before the server has it, cut after the server applied it, a spoilt reply or a
+/// script's error in its place; or holds a reply; or drops every open socket.
+/// </summary>
+internal sealed partial class FaultProxy : IDisposable
+{
+    private readonly ConcurrentDictionary<string, ConcurrentQueue<Fault>> m_Faults = [];
+    private readonly ConcurrentDictionary<string, ConcurrentQueue<TaskCompletionSource>> m_Holds = [];
+    private readonly ConcurrentDictionary<string, int> m_Answered = [];
+    private readonly HttpClient m_Upstream = new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false });
+    private readonly WebApplication m_App;
+    private readonly int m_ServerPort;
+
+    public FaultProxy(int serverPort)
+    {
+        m_ServerPort = serverPort;
+        var builder = WebApplication.CreateSlimBuilder();
+        builder.Logging.ClearProviders();
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
+        m_App = builder.Build();
+        m_App.UseWebSockets();
+        m_App.Run(ServeAsync);
+        Task.Run(() => m_App.StartAsync()).Wait();
+        Port = new Uri(m_App.Urls.First()).Port;
+    }
+
+    public int Port { get; }
+
+    /// <summary>Every session token that the server handed out.</summary>
+    public ConcurrentBag<string> IssuedTokens { get; } = [];
+
+    public void Plan(string rpcId, Fault fault) => m_Faults.GetOrAdd(rpcId, _ => new()).Enqueue(fault);
+
+    public TaskCompletionSource HoldReply(string rpcId)
+    {
+        var gate = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        m_Holds.GetOrAdd(rpcId, _ => new()).Enqueue(gate);
+        return gate;
+    }
+
+    /// <summary>How many calls of the RPC the server has answered, whether or not the answer got through.</summary>
+    public int CallsOf(string rpcId) => m_Answered.GetValueOrDefault(rpcId);
+
+    public void Dispose()
+    {
+        CutSockets();
+        foreach (var gate in m_Holds.Values.SelectMany(holds => holds))
+        {
+            gate.TrySetResult();
+        }
+
+        Task.Run(async () =>
+        {
+            await m_App.StopAsync(new CancellationToken(canceled: true));
+            await m_App.DisposeAsync();
+        }).Wait();
+        m_Upstream.Dispose();
+    }
+
+    /// <summary>Ends a connection at once. One that has just ended by itself is gone already.</summary>
+    private static void Drop(HttpContext connection)
+    {
+        try
+        {
+            connection.Abort();
+        }
+        catch (ObjectDisposedException)
+        {
+        }
+    }
+
+    private Fault? NextFault(string rpcId) =>
+        m_Faults.TryGetValue(rpcId, out var faults) && faults.TryDequeue(out var fault) ? fault : null;
+
+    private Task HoldFor(string rpcId) =>
+        m_Holds.TryGetValue(rpcId, out var holds) && holds.TryDequeue(out var gate) ? gate.Task : Task.CompletedTask;
+
+    private void Answered(string rpcId) => m_Answered.AddOrUpdate(rpcId, 1, (_, count) => count + 1);
+
+    private async Task ServeAsync(HttpContext context)
+    {
+        if (context.WebSockets.IsWebSocketRequest)
+        {
+            await ServeSocketAsync(context);
+            return;
+        }
+
+        var path = context.Request.Path.Value ?? "";
+        var rpcId = path.StartsWith("/v2/rpc/", StringComparison.Ordinal) ? path["/v2/rpc/".Length..] : path;
+        var fault = NextFault(rpcId);
+        if (fault == Fault.CutBefore)
+        {
+            Drop(context);
+            return;
+        }
+
+        if (fault == Fault.ScriptError)
+        {
+            await ReplyAsync(context, 500, ScriptErrorText(rpcId));
+            return;
+        }
+
+        using var request = new HttpRequestMessage(new HttpMethod(context.Request.Method), Upstream("http", context.Request));
+        var body = new MemoryStream();
+        await context.Request.Body.CopyToAsync(body);
+        request.Content = new ByteArrayContent(body.ToArray());
+        if (context.Request.Headers.Authorization is { Count: > 0 } authorization)
+        {
+            request.Headers.TryAddWithoutValidation("Authorization", (string?)authorization);
+        }
+
+        HttpResponseMessage response;
+        try
+        {
+            response = await m_Upstream.SendAsync(request, context.RequestAborted);
+        }
+        catch (HttpRequestException)
+        {
+            // The server is down: the client finds its connection gone.
+            Drop(context);
+            return;
+        }
+
+        using (response)
+        {
+            var reply = await response.Content.ReadAsStringAsync();
+            Answered(rpcId);
+            Collect(reply);
+            await HoldFor(rpcId);
+            if (fault == Fault.CutAfter)
+            {
+                Drop(context);
+                return;
+            }
+
+            await ReplyAsync(context, (int)response.StatusCode, fault == Fault.Truncate ? Truncate(reply) : reply);
+        }
+    }
+
+    private Uri Upstream(string scheme, HttpRequest request) =>
+        new($"{scheme}://127.0.0.1:{m_ServerPort}{request.Path}{request.QueryString}");
+
+    private static async Task ReplyAsync(HttpContext context, int status, string body)
+    {
+        context.Response.StatusCode = status;
+        context.Response.ContentType = "application/json";
+        await context.Response.WriteAsync(body);
+    }
+
+    /// <summary>How the server answers a call whose script raised an error.</summary>
+    private static string ScriptErrorText(string rpcId) =>
+        new JsonObject { ["code"] = 13, ["error"] = new JsonObject(), ["message"] = "planned failure in " + rpcId }.ToJsonString();
+
+    /// <summary>Keeps the session tokens of a sign-in's reply.</summary>
+    private void Collect(string reply)
+    {
+        if (reply.Contains("\"token\"", StringComparison.Ordinal) && Parse(reply) is { } session)
+        {
+            foreach (var name in (string[])["token", "refresh_token"])
+            {
+                if ((string?)session[name] is { } token)
+                {
+                    IssuedTokens.Add(token);
+                }
+            }
+        }
+    }
+
+    /// <summary>The reply with the first half of its payload.</summary>
+    private static string Truncate(string reply)
+    {
+        if (Parse(reply) is not { } message || (string?)message["payload"] is not { } payload)
+        {
+            return reply[..(reply.Length / 2)];
+        }
+
+        message["payload"] = payload[..(payload.Length / 2)];
+        return message.ToJsonString();
+    }
+
+    private static JsonObject? Parse(string text)
+    {
+        try
+        {
+            return JsonNode.Parse(text) as JsonObject;
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return null;
+        }
+    }
+}
