@@ -15,17 +15,14 @@ public sealed class LoadDevice : IAsyncDisposable
     private readonly ISocket m_Socket;
     private readonly LoadFigures m_Figures;
 
-    private LoadDevice(ISession session, ISocket socket, LoadFigures figures) =>
-        (Session, m_Socket, m_Figures) = (session, socket, figures);
-
-    public ISession Session { get; }
+    private LoadDevice(ISocket socket, LoadFigures figures) => (m_Socket, m_Figures) = (socket, figures);
 
     public static async Task<LoadDevice> SignInAsync(IClient client, string deviceId, LoadFigures figures)
     {
         var session = await client.AuthenticateDeviceAsync(deviceId);
         var socket = Socket.From(client, new WebSocketAdapter(maxMessageReadSize: 2 * 1024 * 1024));
         await socket.ConnectAsync(session, appearOnline: false, connectTimeout: 30, langTag: "en");
-        return new LoadDevice(session, socket, figures);
+        return new LoadDevice(socket, figures);
     }
 
     /// <summary>
@@ -96,7 +93,7 @@ public sealed class LoadDevice : IAsyncDisposable
         }
         else
         {
-            m_Figures.CountRefusal();
+            m_Figures.CountRefusal($"{what}: {reply.FailureMessage}");
         }
     }
 }

@@ -7,8 +7,8 @@ public sealed class LoadFigures
 {
     private readonly ConcurrentQueue<double> m_Milliseconds = new();
     private readonly ConcurrentQueue<string> m_Errors = new();
+    private readonly ConcurrentDictionary<string, int> m_Refusals = new();
     private int m_Busy;
-    private int m_Refusals;
 
     public int Calls => m_Milliseconds.Count;
 
@@ -16,7 +16,7 @@ public sealed class LoadFigures
     public int Busy => m_Busy;
 
     /// <summary>Actions that the rules turned down, as they may when two devices race for the same thing.</summary>
-    public int Refusals => m_Refusals;
+    public int Refusals => m_Refusals.Values.Sum();
 
     public IReadOnlyCollection<string> Errors => m_Errors;
 
@@ -24,7 +24,11 @@ public sealed class LoadFigures
 
     public void CountBusy() => Interlocked.Increment(ref m_Busy);
 
-    public void CountRefusal() => Interlocked.Increment(ref m_Refusals);
+    public void CountRefusal(string reason) => m_Refusals.AddOrUpdate(reason, 1, (_, count) => count + 1);
+
+    /// <summary>The commonest refusals, with how often each came.</summary>
+    public string CommonestRefusals(int count) =>
+        string.Join(", ", m_Refusals.OrderByDescending(pair => pair.Value).Take(count).Select(pair => $"{pair.Key} {pair.Value}"));
 
     public void Error(string what) => m_Errors.Enqueue(what);
 

@@ -9,17 +9,21 @@ namespace Zolt.Online;
 /// </summary>
 public sealed class LoadTests(ITestOutputHelper output)
 {
-    [Fact]
+    private const int DevicesPerAccount = 3;
+
+    [ServerFact]
     public async Task ManyAccountsOnSeveralDevicesEachLoseNothingAndCountNothingTwice()
     {
         var seconds = Setting("ZOLT_LOAD_SECONDS", 20);
         var accounts = Setting("ZOLT_LOAD_ACCOUNTS", 6);
-        var address = Environment.GetEnvironmentVariable("ZOLT_LOAD_SERVER")!.Split(':');
-        var client = new Nakama.Client("http", address[0], int.Parse(address[1], CultureInfo.InvariantCulture), "testkey");
+        using var server = new NakamaServer();
+        // Straight to the server: the fault proxy's own time is no part of the figures.
+        var client = new Nakama.Client("http", "127.0.0.1", server.ServerPort, NakamaServer.ServerKey);
 
-        var (figures, faults) = await LoadRun.PlayAsync(client, accounts, devicesPerAccount: 3, TimeSpan.FromSeconds(seconds));
+        var (figures, faults) = await LoadRun.PlayAsync(client, accounts, DevicesPerAccount, TimeSpan.FromSeconds(seconds));
 
-        output.WriteLine($"{accounts} accounts on 3 devices each for {seconds} s: {figures}");
+        output.WriteLine($"{accounts} accounts on {DevicesPerAccount} devices each for {seconds} s: {figures}");
+        output.WriteLine("Refused: " + figures.CommonestRefusals(6));
         Assert.Empty(faults);
         Assert.Empty(figures.Errors);
         Assert.True(figures.Calls > accounts * seconds, figures.ToString());

@@ -17,7 +17,7 @@ local REWARD = "ad_token"
 local MAX_TRANSACTION_ID = 100
 -- The server's own user, and the id that the game gives the service when it masks the player's.
 local NOBODY = "00000000-0000-0000-0000-000000000000"
-local INVALID_ARGUMENT, NOT_FOUND, PERMISSION_DENIED, UNAVAILABLE = 3, 5, 7, 14
+local INVALID_ARGUMENT, NOT_FOUND, PERMISSION_DENIED, INTERNAL, UNAVAILABLE = 3, 5, 7, 13, 14
 
 local function fail(message, code)
   error({ message, code })
@@ -84,7 +84,7 @@ local function pay(turn, callback)
 end
 
 -- Answers a transaction that has already paid as a success too, so that the service stops sending it.
-function adverts.rpc(context)
+local function answer(context)
   -- A player's own session must not get this far: the call has to come with the http key.
   if context.user_id and context.user_id ~= "" then
     fail("not allowed", PERMISSION_DENIED)
@@ -99,6 +99,18 @@ function adverts.rpc(context)
     fail(reply.failure_message, INVALID_ARGUMENT)
   end
   return nk.json_encode(reply.payload)
+end
+
+-- A refusal goes out with its code; any other error is logged, and goes out without the script's position.
+function adverts.rpc(context)
+  local answered, reply = pcall(answer, context)
+  if answered then
+    return reply
+  elseif type(reply) == "table" then
+    error(reply)
+  end
+  nk.logger_error("advert reward failed: " .. tostring(reply))
+  fail("internal error", INTERNAL)
 end
 
 return adverts
