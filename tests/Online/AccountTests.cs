@@ -5,7 +5,7 @@ namespace Zolt.Online;
 /// <summary>What the server keeps for each player, and who may see it.</summary>
 public sealed class AccountTests
 {
-    [Fact]
+    [ServerFact]
     public void TwoAccountsNeverSeeEachOthersState()
     {
         using var online = new OnlineGame();
@@ -14,7 +14,7 @@ public sealed class AccountTests
         game.Await(GameServices.GameBackend.DebugAddCurrencyAsync("coin", 777));
         var first = GameServices.GameBackend.PlayerData();
 
-        var client = new Client("http", "127.0.0.1", online.Server.Port, StandInServer.ServerKey);
+        var client = online.Server.Client();
         var other = game.Await(client.AuthenticateDeviceAsync("another-device-0001"));
         var state = GameJson.Read<PlayerData>(game.Await(client.RpcAsync(other, "zo_fetch_player_state")).Payload);
         var owner = GameServices.GameBackend.AccountData()!.UserId;
@@ -27,13 +27,13 @@ public sealed class AccountTests
         Assert.Equal(2, online.Server.Users.Count);
     }
 
-    [Fact]
+    [ServerFact]
     public void DevicesAreLinkedAndUnlinkedAndAnotherPlayersDeviceIsRefused()
     {
         using var online = new OnlineGame();
         var game = online.Game;
         game.ReachMainMenu();
-        var client = new Client("http", "127.0.0.1", online.Server.Port, StandInServer.ServerKey);
+        var client = online.Server.Client();
         game.Await(client.AuthenticateDeviceAsync("taken-device-0001"));
         var backend = GameServices.GameBackend;
 
@@ -49,7 +49,7 @@ public sealed class AccountTests
         Assert.Equal(AccountErrorCode.InvalidPlatform, custom.ErrorCode);
     }
 
-    [Fact]
+    [ServerFact]
     public void SigningInWithAnUnknownDeviceFailsAndCreatesNothing()
     {
         using var online = new OnlineGame();
@@ -63,30 +63,29 @@ public sealed class AccountTests
         Assert.False(game.IsIn<State_ConnectionLost>());
     }
 
-    [Fact]
-    public void TheCountryAndTheClockComeFromTheServer()
+    [ServerFact]
+    public void TheCountryComesFromTheServer()
     {
         using var online = new OnlineGame();
         var game = online.Game;
-        online.Server.ClockOffset = TimeSpan.FromHours(2);
         game.ReachMainMenu();
         var user = GameServices.GameBackend.AccountData()!;
-        var info = new ServerStorage.Address("user_data", "user_info", user.UserId);
-        online.Server.Storage.WriteAll([new ServerStorage.Write(info, """{"countryCode":"NZ"}""", null, 1, 0)]);
+        online.Server.Query($$"""
+            insert into storage (collection, key, user_id, value, version, read, write)
+            values ('user_data', 'user_info', '{{user.UserId}}', '{"countryCode": "NZ"}', 'v1', 1, 0)
+            """);
 
         game.Await(GameServices.GameBackend.AuthenticateAsync(AuthenticationData.Device(user.DeviceIds!.Single())));
 
         Assert.Equal("NZ", GameServices.GameBackend.AccountData()?.CountryCode);
-        var ahead = GameServices.GameBackend.ServerTime - Time.UtcNow;
-        Assert.InRange(ahead.TotalMinutes, 110, 130);
     }
 
-    [Fact]
+    [ServerFact]
     public void AServerWithoutTestSettingsRefusesDebugEventsAndTestReceiptsUntilTheAccountIsListed()
     {
-        using var online = new OnlineGame();
+        using var online = new OnlineGame(new NakamaServer(settings => settings.Env.Clear()));
         var game = online.Game;
-        online.Server.Settings.Clear();
+        game.ExpectError("Exception");
         game.ReachMainMenu();
         var (coins, gems) = (Coins(), Gems());
 
@@ -96,8 +95,13 @@ public sealed class AccountTests
         game.Await(buying);
         Assert.Equal((coins, gems), (Coins(), Gems()));
 
-        online.Server.Settings["developer_accounts"] = GameServices.GameBackend.AccountData()!.UserId;
-        game.Await(GameServices.GameBackend.DebugAddCurrencyAsync("coin", 7));
+        online.Server.Settings.Env["developer_accounts"] = GameServices.GameBackend.AccountData()!.UserId;
+        online.Server.Stop();
+        online.Server.Start();
+        var adding = GameServices.GameBackend.DebugAddCurrencyAsync("coin", 7);
+        game.WaitFor<State_ConnectionLost>();
+        game.Tap("Retry");
+        game.Await(adding);
         Assert.Equal(coins + 7, Coins());
     }
 

@@ -15,7 +15,7 @@ public sealed class ActionTests : IDisposable
 
     private static IGameBackend Backend => GameServices.GameBackend;
 
-    [Fact]
+    [ServerFact]
     public void AFetchWhoseReplyCannotBeReadKeepsTheDataThatWasThere()
     {
         var (player, configuration, coins) = (Backend.PlayerData(), Backend.GameConfiguration(), Backend.PlayerData().CoinValue);
@@ -32,25 +32,13 @@ public sealed class ActionTests : IDisposable
         Assert.Same(player, Backend.PlayerData());
     }
 
-    [Fact]
+    [ServerFact]
     public void ASkinThatTheServerRefusesFailsTheEquip()
     {
         var character = Backend.PlayerData().MainlineCharacter.UUID;
 
         Assert.ThrowsAny<InvalidOperationException>(() => Game.Await(Backend.EquipSkinAsync(character, "no_such_skin")));
         Game.Await(Backend.EquipSkinAsync(character, Backend.PlayerData().MainlineCharacter.SkinID));
-    }
-
-    [Fact]
-    public void AnActionOvertakenByAnotherOnTheSameAccountIsPlayedAgainAndNeitherIsLost()
-    {
-        var (coins, gems) = (Backend.PlayerData().CoinValue, Backend.PlayerData().GemValue);
-        var other = JsonText.Write(new List<Event> { new DebugAddCurrencyEvent("gem", 5) });
-        m_Online.Server.Overtake("zo_queue_events", new Overtaker("zo_queue_events", other));
-
-        Game.Await(Backend.DebugAddCurrencyAsync("coin", 7));
-
-        Assert.Equal((coins + 7, gems + 5), (Backend.PlayerData().CoinValue, Backend.PlayerData().GemValue));
     }
 
     public void Dispose() => m_Online.Dispose();

@@ -3,7 +3,7 @@ namespace Zolt.Online;
 /// <summary>The analytics queue, which keeps events on the device until the server has them.</summary>
 public sealed class AnalyticsTests
 {
-    [Fact]
+    [ServerFact]
     public void AnalyticsEventsWaitOutAnOutageAndARestartAndArriveOnce()
     {
         using var online = new OnlineGame();
@@ -24,7 +24,7 @@ public sealed class AnalyticsTests
         Assert.Single(Names(online.Server), name => name == "during_outage");
     }
 
-    [Fact]
+    [ServerFact]
     public void AnEventCapturedDuringAnUploadFollowsWithoutWaitingForAnother()
     {
         using var online = new OnlineGame();
@@ -43,7 +43,7 @@ public sealed class AnalyticsTests
         game.WaitUntil(() => Names(online.Server).Contains("meanwhile"));
     }
 
-    [Fact]
+    [ServerFact]
     public void EventsFromBeforeTheSignInArriveWithThePlayersIdAndTheLaunchEventsStayOut()
     {
         using var online = new OnlineGame();
@@ -51,12 +51,12 @@ public sealed class AnalyticsTests
         game.ReachMainMenu();
 
         game.WaitUntil(() => Names(online.Server).Contains("tc_shown"));
-        var records = online.Server.Storage.InCollection("analytics").Select(stored => Newtonsoft.Json.Linq.JObject.Parse(stored.Value));
+        var records = online.Server.Stored("analytics").Select(stored => Newtonsoft.Json.Linq.JObject.Parse(stored.Value));
         Assert.All(records, record => Assert.Equal(GameServices.GameBackend.AccountData()?.UserId, (string?)record["userId"]));
         Assert.DoesNotContain("app_launch", Names(online.Server));
         Assert.DoesNotContain("first_app_launch", Names(online.Server));
     }
 
-    private static List<string?> Names(StandInServer server) =>
-        [.. server.Storage.InCollection("analytics").Select(stored => (string?)Newtonsoft.Json.Linq.JObject.Parse(stored.Value)["eventName"])];
+    private static List<string?> Names(NakamaServer server) =>
+        [.. server.Stored("analytics").Select(stored => (string?)Newtonsoft.Json.Linq.JObject.Parse(stored.Value)["eventName"])];
 }

@@ -8,7 +8,7 @@ public sealed class ConnectionLossTests : IDisposable
     private readonly List<TaskCompletionSource> m_Gates = [];
     private OnlineGame? m_Online;
 
-    private StandInServer Server => Online.Server;
+    private NakamaServer Server => Online.Server;
 
     private GamePilot Game => Online.Game;
 
@@ -18,7 +18,7 @@ public sealed class ConnectionLossTests : IDisposable
 
     private static int Gems => GameServices.GameBackend.PlayerData().GemValue;
 
-    [Theory]
+    [ServerTheory]
     [InlineData(Fault.CutBefore)]
     [InlineData(Fault.CutAfter)]
     public void AReceiptCutOnceIsSentAgainUnseenAndPaysOnce(Fault fault)
@@ -35,7 +35,7 @@ public sealed class ConnectionLossTests : IDisposable
         Assert.DoesNotContain(Game.Logged, line => line.Message.Contains("connection_lost"));
     }
 
-    [Theory]
+    [ServerTheory]
     [InlineData(Fault.CutBefore)]
     [InlineData(Fault.CutAfter)]
     public void ASocketCallCutWaitsUnderTheOverlayUntilRetryAndCountsOnce(Fault fault)
@@ -54,7 +54,7 @@ public sealed class ConnectionLossTests : IDisposable
         Assert.Single(Game.Logged, line => line.Message.Contains("AnalyticsEvent: connection_lost"));
     }
 
-    [Fact]
+    [ServerFact]
     public void ARetryThatMeetsAScriptErrorTakesTheOverlayAway()
     {
         SignIn();
@@ -70,7 +70,7 @@ public sealed class ConnectionLossTests : IDisposable
         Assert.Equal(coins + 7, Coins);
     }
 
-    [Fact]
+    [ServerFact]
     public void HandlersThatFailNeitherFailTheCallNorSendItAgain()
     {
         SignIn();
@@ -85,7 +85,7 @@ public sealed class ConnectionLossTests : IDisposable
         Assert.Equal(coins + 7, Coins);
     }
 
-    [Fact]
+    [ServerFact]
     public void AReceiptCutTwiceWaitsForRetryAndPaysOnce()
     {
         SignIn();
@@ -99,7 +99,7 @@ public sealed class ConnectionLossTests : IDisposable
         Assert.Equal(gems + 1250, Gems);
     }
 
-    [Fact]
+    [ServerFact]
     public void TwoCallsCutTogetherAreBothReleasedByOneRetryAndEachCountsOnce()
     {
         SignIn();
@@ -117,12 +117,12 @@ public sealed class ConnectionLossTests : IDisposable
         Assert.Equal((coins + 7, gems + 5), (Coins, Gems));
     }
 
-    [Fact]
+    [ServerFact]
     public void WhileTheServerIsDownRetryBringsTheButtonBackAndAfterItsRestartCarriesOn()
     {
         SignIn();
         var coins = Coins;
-        Server.Stop();
+        Server.Kill();
 
         var adding = AddCoins();
         Game.WaitFor<State_ConnectionLost>();
@@ -135,10 +135,10 @@ public sealed class ConnectionLossTests : IDisposable
         Assert.Equal(coins + 7, Coins);
     }
 
-    [Fact]
+    [ServerFact]
     public void AnExpiredTokenNeedsNoRetryAsTheSocketStaysOpenAndHttpCallsRenewIt()
     {
-        SignIn(server => server.TokenLifetime = TimeSpan.FromSeconds(2));
+        SignIn(settings => settings.TokenLife = TimeSpan.FromSeconds(2));
         var (coins, gems) = (Coins, Gems);
         Thread.Sleep(TimeSpan.FromSeconds(2.5));
 
@@ -151,14 +151,10 @@ public sealed class ConnectionLossTests : IDisposable
         Assert.DoesNotContain(Game.Logged, line => line.Message.Contains("connection_lost"));
     }
 
-    [Fact]
+    [ServerFact]
     public void AfterBothTokensExpireRetrySignsInAgainToTheSameAccount()
     {
-        SignIn(server =>
-        {
-            server.TokenLifetime = TimeSpan.FromSeconds(3);
-            server.RefreshTokenLifetime = TimeSpan.FromSeconds(4);
-        });
+        SignIn(settings => (settings.TokenLife, settings.RefreshTokenLife) = (TimeSpan.FromSeconds(3), TimeSpan.FromSeconds(4)));
         var (coins, user) = (Coins, GameServices.GameBackend.AccountData()?.UserId);
         Thread.Sleep(TimeSpan.FromSeconds(4.5));
         Server.CutSockets();
@@ -168,11 +164,43 @@ public sealed class ConnectionLossTests : IDisposable
 
         Assert.Equal(coins + 7, Coins);
         Assert.Contains(Game.Logged, line => line.Message.Contains("Failed to reconnect to Nakama"));
-        Assert.Equal(user, Server.Users.Single().Id);
+        Assert.Equal(user, Server.Users.Single());
         Assert.Equal(user, GameServices.GameBackend.AccountData()?.UserId);
     }
 
-    [Fact]
+    [ServerFact]
+    public void OnceTheRefreshTokenHasExpiredUnderAnOpenSocketHttpCallsSignInAgainAndAPurchasePaysOnce()
+    {
+        SignIn(settings => (settings.TokenLife, settings.RefreshTokenLife) = (TimeSpan.FromSeconds(2), TimeSpan.FromSeconds(3)));
+        var (gems, user) = (Gems, GameServices.GameBackend.AccountData()!.UserId);
+
+        // Only the server's clock ends a token's life.
+        Thread.Sleep(TimeSpan.FromSeconds(3.5));
+        var buying = Buy("gems_coffer");
+        Game.Tap("Buy");
+        Game.Await(buying);
+        GameServices.Analytics.CustomEvent("after_refresh_life", dispatchMask: 2);
+
+        Assert.Equal(gems + 1250, Gems);
+        Assert.Equal(1, Server.CallsOf("validate_iap_receipt"));
+        Game.WaitUntil(() => Server.Stored("analytics").Any(stored => stored.Value.Contains("after_refresh_life", StringComparison.Ordinal)));
+        Assert.Equal([user], Server.Users);
+        Assert.DoesNotContain(Game.Logged, line => line.Message.Contains("connection_lost"));
+    }
+
+    [ServerFact]
+    public void OnceTheRefreshTokenHasExpiredADeviceIsLinkedAfterSigningInAgain()
+    {
+        SignIn(settings => (settings.TokenLife, settings.RefreshTokenLife) = (TimeSpan.FromSeconds(2), TimeSpan.FromSeconds(3)));
+
+        Thread.Sleep(TimeSpan.FromSeconds(3.5));
+        var linked = Game.Await(GameServices.GameBackend.LinkAccountAsync(AuthenticationData.Device("linked-after-refresh-01")));
+
+        Assert.True(linked.IsSuccessful, linked.ErrorMessage);
+        Assert.Contains("linked-after-refresh-01", GameServices.GameBackend.AccountData()!.DeviceIds!);
+    }
+
+    [ServerFact]
     public void AScriptErrorIsAFailureAndNotALostConnection()
     {
         SignIn();
@@ -187,6 +215,16 @@ public sealed class ConnectionLossTests : IDisposable
         Assert.Equal(IGameBackend.ResponseCode.UnknownError, purchase.ResponseCode);
         Assert.False(Game.IsIn<State_ConnectionLost>());
         Assert.DoesNotContain(Game.Logged, line => line.Message.Contains("connection_lost"));
+    }
+
+    [ServerFact]
+    public void AtQuitTheSocketIsClosedWithACloseFrame()
+    {
+        SignIn();
+
+        Game.Quit();
+
+        Assert.Equal(1, Server.SocketsClosedByClients);
     }
 
     public void Dispose()
@@ -209,11 +247,9 @@ public sealed class ConnectionLossTests : IDisposable
         Game.WaitToLeave<State_ConnectionLost>();
     }
 
-    private void SignIn(Action<StandInServer>? prepare = null)
+    private void SignIn(Action<ServerSettings>? configure = null)
     {
-        var server = new StandInServer();
-        prepare?.Invoke(server);
-        m_Online = new OnlineGame(server);
+        m_Online = new OnlineGame(new NakamaServer(configure));
         Game.ReachMainMenu();
 
         // A lost connection is logged as an error, though the game handles it.

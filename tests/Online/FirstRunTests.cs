@@ -3,7 +3,7 @@ namespace Zolt.Online;
 /// <summary>A new player's way into the game, played on the server.</summary>
 public sealed class FirstRunTests
 {
-    [Fact]
+    [ServerFact]
     public void ANewPlayerSignsUpPicksACharacterAndWinsTheFirstRaceOnTheServer()
     {
         using var online = new OnlineGame();
@@ -20,13 +20,13 @@ public sealed class FirstRunTests
         game.Tap("Continue");
         game.WaitToSee("You just won your first Race!");
 
-        Assert.Equal(online.Server.Users.Single().Id, GameServices.GameBackend.AccountData()?.UserId);
+        Assert.Equal(online.Server.Users.Single(), GameServices.GameBackend.AccountData()?.UserId);
         Assert.Equal(1, Races(online.Server));
-        Assert.InRange(online.Server.LongestMessageReceived, 1, StandInServer.MaxInboundMessageBytes);
+        Assert.InRange(online.Server.LongestMessageReceived, 1, NakamaServer.MaxInboundMessageBytes);
         Assert.Contains(OnboardingManager.MainStepCharacterSelect, GameServices.GameBackend.FtueProgressData());
     }
 
-    [Fact]
+    [ServerFact]
     public void ARealMoneyPurchaseInTheShopPaysOnceAndLeavesNoSecretInTheLogOrOnDisk()
     {
         using var online = new OnlineGame();
@@ -45,7 +45,7 @@ public sealed class FirstRunTests
 
         Assert.True(paid > gems);
         Assert.Equal((paid, 1), (GameServices.GameBackend.PlayerData().GemValue, online.Server.CallsOf("validate_iap_receipt")));
-        string[] secrets = [.. online.Server.IssuedTokens, StandInServer.ServerKey, "purchaseToken"];
+        string[] secrets = [.. online.Server.IssuedTokens, NakamaServer.ServerKey, "purchaseToken"];
         Assert.DoesNotContain(game.Logged, line => secrets.Any(line.ToString().Contains));
 
         game.Quit();
@@ -53,7 +53,7 @@ public sealed class FirstRunTests
         Assert.DoesNotContain(saved, text => online.Server.IssuedTokens.Any(text.Contains));
     }
 
-    [Fact]
+    [ServerFact]
     public void ASignInWhileTheServerIsDownWaitsUnderTheOverlayAndRetryMakesOneAccount()
     {
         using var online = new OnlineGame();
@@ -71,6 +71,6 @@ public sealed class FirstRunTests
         Assert.Single(online.Server.Users);
     }
 
-    private static int Races(StandInServer server) =>
-        server.Storage.InCollection("zolt").Count(stored => stored.Value.Contains("\"type\":\"race\"", StringComparison.Ordinal));
+    private static int Races(NakamaServer server) =>
+        server.Stored("zolt").Count(stored => Newtonsoft.Json.Linq.JToken.Parse(stored.Value).SelectTokens("$..type").Any(type => (string?)type == "race"));
 }

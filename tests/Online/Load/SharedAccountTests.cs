@@ -1,19 +1,18 @@
 namespace Zolt.Online;
 
 /// <summary>One player on several devices at once, whose calls keep meeting each other on the account.</summary>
-public sealed class SharedAccountTests : IDisposable
+public sealed class SharedAccountTests
 {
     private const int Devices = 8;
     private const int CallsEach = 15;
 
-    private readonly NakamaServer m_Server = new();
-
     [ServerFact]
     public async Task EveryParallelCallEndsInSuccessOnceSentAgainWhileTheAccountIsBusy()
     {
+        using var server = new NakamaServer();
         var figures = new LoadFigures();
         var deviceId = "shared-" + Guid.NewGuid().ToString("N");
-        var devices = await Task.WhenAll(Enumerable.Range(0, Devices).Select(_ => LoadDevice.SignInAsync(m_Server.Client(), deviceId, figures)));
+        var devices = await Task.WhenAll(Enumerable.Range(0, Devices).Select(_ => LoadDevice.SignInAsync(server.Client(), deviceId, figures)));
         var start = await CoinsAsync(devices[0]);
 
         var answered = await Task.WhenAll(devices.Select(device => Task.Run(async () =>
@@ -36,24 +35,16 @@ public sealed class SharedAccountTests : IDisposable
     [ServerFact]
     public void TheGamesCallsCountOnceEachWhenTheAccountIsBusy()
     {
-        using var internet = new LoopbackServer(_ => (204, ""));
-        using var game = new GamePilot(new PilotOptions
-        {
-            Config =
-            {
-                ["GameBackend"] = "nakama",
-                ["GameNakamaConnectionSettings"] = m_Server.ConnectionSettings,
-                ["InternetProbeUrl"] = $"http://{internet.Host}/generate_204",
-            },
-        });
+        using var online = new OnlineGame(new NakamaServer());
+        var game = online.Game;
         game.ReachMainMenu();
         var backend = GameServices.GameBackend;
-        var gamesDevice = m_Server.Query("select id from user_device").Single()[0];
+        var gamesDevice = online.Server.Query("select id from user_device").Single()[0];
         using var stop = new CancellationTokenSource();
         var figures = new LoadFigures();
         var hammering = Task.WhenAll(Enumerable.Range(0, Devices).Select(_ => Task.Run(async () =>
         {
-            await using var device = await LoadDevice.SignInAsync(m_Server.Client(), gamesDevice, figures);
+            await using var device = await LoadDevice.SignInAsync(online.Server.Client(), gamesDevice, figures);
             while (!stop.IsCancellationRequested)
             {
                 await device.SendAsync("debug_add_currency", Currency("gem", 1));
@@ -72,8 +63,6 @@ public sealed class SharedAccountTests : IDisposable
         Assert.Equal(coins + sent, backend.PlayerData().CoinValue);
         Assert.Contains(game.Logged, IsResent);
     }
-
-    public void Dispose() => m_Server.Dispose();
 
     private static bool IsResent(LogEntry line) => line.Message.Contains("account busy, sending again", StringComparison.Ordinal);
 

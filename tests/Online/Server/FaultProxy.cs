@@ -1,10 +1,6 @@
 using System.Collections.Concurrent;
-using System.Net;
 using System.Text.Json.Nodes;
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
-using Microsoft.Extensions.Logging;
 
 namespace Zolt.Online;
 
@@ -15,27 +11,26 @@ namespace Zolt.Online;
 /// </summary>
 internal sealed partial class FaultProxy : IDisposable
 {
+    /// <summary>Headers of the connection rather than the call; the reply's encoding too, so that the proxy can read it.</summary>
+    private static readonly HashSet<string> s_HopHeaders = new(StringComparer.OrdinalIgnoreCase)
+    {
+        "Host", "Connection", "Content-Length", "Transfer-Encoding", "Keep-Alive", "Upgrade", "Accept-Encoding",
+    };
+
     private readonly ConcurrentDictionary<string, ConcurrentQueue<Fault>> m_Faults = [];
     private readonly ConcurrentDictionary<string, ConcurrentQueue<TaskCompletionSource>> m_Holds = [];
     private readonly ConcurrentDictionary<string, int> m_Answered = [];
     private readonly HttpClient m_Upstream = new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false });
-    private readonly WebApplication m_App;
+    private readonly LoopbackHost m_Host;
     private readonly int m_ServerPort;
 
     public FaultProxy(int serverPort)
     {
         m_ServerPort = serverPort;
-        var builder = WebApplication.CreateSlimBuilder();
-        builder.Logging.ClearProviders();
-        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
-        m_App = builder.Build();
-        m_App.UseWebSockets();
-        m_App.Run(ServeAsync);
-        Task.Run(() => m_App.StartAsync()).Wait();
-        Port = new Uri(m_App.Urls.First()).Port;
+        m_Host = new LoopbackHost(ServeAsync);
     }
 
-    public int Port { get; }
+    public int Port => m_Host.Port;
 
     /// <summary>Every session token that the server handed out.</summary>
     public ConcurrentBag<string> IssuedTokens { get; } = [];
@@ -60,11 +55,7 @@ internal sealed partial class FaultProxy : IDisposable
             gate.TrySetResult();
         }
 
-        Task.Run(async () =>
-        {
-            await m_App.StopAsync(new CancellationToken(canceled: true));
-            await m_App.DisposeAsync();
-        }).Wait();
+        m_Host.Dispose();
         m_Upstream.Dispose();
     }
 
@@ -115,9 +106,13 @@ internal sealed partial class FaultProxy : IDisposable
         var body = new MemoryStream();
         await context.Request.Body.CopyToAsync(body);
         request.Content = new ByteArrayContent(body.ToArray());
-        if (context.Request.Headers.Authorization is { Count: > 0 } authorization)
+        foreach (var (name, value) in context.Request.Headers)
         {
-            request.Headers.TryAddWithoutValidation("Authorization", (string?)authorization);
+            if (!s_HopHeaders.Contains(name))
+            {
+                _ = request.Headers.TryAddWithoutValidation(name, (IEnumerable<string?>)value)
+                    || request.Content.Headers.TryAddWithoutValidation(name, (IEnumerable<string?>)value);
+            }
         }
 
         HttpResponseMessage response;

@@ -39,13 +39,24 @@ public sealed partial class NakamaServer : IDisposable
         ServerPort = Tools.FreePort(1);
         ConsolePort = Tools.FreePort(3);
         m_Proxy = new FaultProxy(ServerPort);
-        Start();
+        try
+        {
+            Start();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     /// <summary>Why no server can run here, or null when one can.</summary>
-    public static string? Obstacle => Binary == null
-        ? "No game server: set NAKAMA to its program, or put nakama on PATH."
-        : Database.Obstacle;
+    public static string? Obstacle => Binary != null ? Database.Obstacle
+        : Environment.GetEnvironmentVariable("NAKAMA") is { Length: > 0 } named ? $"NAKAMA names {named}, which is not there."
+        : "No game server: set NAKAMA to its program, or put nakama on PATH.";
+
+    /// <summary>Why a server test is skipped here: the obstacle, except in CI, where the test fails on it instead.</summary>
+    public static string? SkipReason => Environment.GetEnvironmentVariable("CI") == "true" ? null : Obstacle;
 
     public ServerSettings Settings { get; } = new();
 
@@ -95,15 +106,30 @@ public sealed partial class NakamaServer : IDisposable
         }
 
         var folder = Directory.CreateTempSubdirectory("zolt-server-").FullName;
-        CopyFolder(Repository + "/Backend/lua-gameplay-backend/game", folder + "/modules/game");
+        CopyFolder(Repository.Root + "/Backend/lua-gameplay-backend/game", folder + "/modules/game");
         m_Process = new WatchedProcess("The game server", [Binary!, .. CommandLine(folder)], leave: folder);
-        m_Process.WaitFor(line => line.Contains("\"Startup done\"", StringComparison.Ordinal), s_StartTime);
+        try
+        {
+            m_Process.WaitFor(line => line.Contains("\"Startup done\"", StringComparison.Ordinal), s_StartTime);
+        }
+        catch
+        {
+            Stop();
+            throw;
+        }
     }
 
     /// <summary>Stops the server, as its host would; open connections break, and new ones are refused until <see cref="Start"/>.</summary>
     public void Stop()
     {
         m_Process?.Dispose();
+        m_Process = null;
+    }
+
+    /// <summary>Ends the server at once, as a crash would: nothing says goodbye. <see cref="Start"/> brings it back.</summary>
+    public void Kill()
+    {
+        m_Process?.Kill();
         m_Process = null;
     }
 
@@ -140,14 +166,12 @@ public sealed partial class NakamaServer : IDisposable
     private static string? Binary =>
         Environment.GetEnvironmentVariable("NAKAMA") is { Length: > 0 } named ? (File.Exists(named) ? named : null) : Tools.Find("nakama");
 
-    private static string Repository { get; } = FindRepository();
-
     private IEnumerable<string> CommandLine(string folder)
     {
         string Seconds(TimeSpan life) => ((int)life.TotalSeconds).ToString(CultureInfo.InvariantCulture);
         string[] line =
         [
-            "--config", Repository + "/docs/server.yml",
+            "--config", Repository.Root + "/docs/server.yml",
             "--database.address", m_Database,
             "--runtime.path", folder + "/modules",
             "--data_dir", folder + "/data",
@@ -168,10 +192,10 @@ public sealed partial class NakamaServer : IDisposable
         return line.Concat(RuntimeEnv().SelectMany(pair => (string[])["--runtime.env", $"{pair.Key}={pair.Value}"])).Concat(Settings.Arguments);
     }
 
-    /// <summary>The shipped runtime switches with the test's over them: a switch on the command line replaces the whole list.</summary>
+    /// <summary>The shipped runtime switches with the test's over them.</summary>
     private Dictionary<string, string> RuntimeEnv()
     {
-        var shipped = ShippedEnv().Matches(File.ReadAllText(Repository + "/docs/server.yml"))
+        var shipped = ShippedEnv().Matches(File.ReadAllText(Repository.Root + "/docs/server.yml"))
             .ToDictionary(match => match.Groups[1].Value, match => match.Groups[2].Value);
         foreach (var (name, value) in Settings.Env)
         {
@@ -192,16 +216,5 @@ public sealed partial class NakamaServer : IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(file, copy);
         }
-    }
-
-    private static string FindRepository()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(folder + "/Zolt.slnx"))
-        {
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests do not run inside the repository.");
-        }
-
-        return folder.FullName;
     }
 }

@@ -4,11 +4,5 @@ namespace Zolt.Online;
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class ServerFactAttribute : FactAttribute
 {
-    public ServerFactAttribute()
-    {
-        if (Environment.GetEnvironmentVariable("CI") != "true")
-        {
-            Skip = NakamaServer.Obstacle;
-        }
-    }
+    public ServerFactAttribute() => Skip = NakamaServer.SkipReason;
 }

@@ -4,11 +4,5 @@ namespace Zolt.Online;
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class ServerTheoryAttribute : TheoryAttribute
 {
-    public ServerTheoryAttribute()
-    {
-        if (Environment.GetEnvironmentVariable("CI") != "true")
-        {
-            Skip = NakamaServer.Obstacle;
-        }
-    }
+    public ServerTheoryAttribute() => Skip = NakamaServer.SkipReason;
 }

@@ -8,11 +8,12 @@ namespace Zolt.Online;
 /// </summary>
 internal sealed class WatchedProcess : IDisposable
 {
-    // The program runs in the background, so its standard input is not the pipe; the shell waits on the pipe instead.
+    // The program runs in the background, so its standard input is not the pipe; the shell waits on the pipe instead,
+    // for the name of a signal or for its end.
     private const string Watch = """
         "$@" 2>&1 & child=$!
-        read _
-        kill -"$SIGNAL" $child 2>/dev/null
+        read signal
+        kill -"${signal:-$SIGNAL}" $child 2>/dev/null
         wait $child
         [ -z "$LEAVE" ] || rm -rf "$LEAVE"
         """;
@@ -107,10 +108,20 @@ internal sealed class WatchedProcess : IDisposable
     }
 
     /// <summary>Ends the program with its signal and waits for it, and for its folder to be gone.</summary>
-    public void Dispose()
+    public void Dispose() => End(null);
+
+    /// <summary>Ends the program at once, as a crash would, and waits for it, and for its folder to be gone.</summary>
+    public void Kill() => End("KILL");
+
+    private void End(string? signal)
     {
         if (!m_Shell.HasExited)
         {
+            if (signal != null)
+            {
+                m_Shell.StandardInput.WriteLine(signal);
+            }
+
             m_Shell.StandardInput.Close();
             m_Shell.WaitForExit();
         }

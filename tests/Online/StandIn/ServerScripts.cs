@@ -57,15 +57,6 @@ internal sealed class ServerScripts
         }
     }
 
-    /// <summary>Raises a script error from inside the interpreter, in place of a call.</summary>
-    public void Fail(string message)
-    {
-        lock (m_Lock)
-        {
-            m_Lua.DoString($"error({DynValue.NewString(message).ToDebugPrintString()})");
-        }
-    }
-
     /// <summary>Runs the hook that follows a device sign-in. Its errors are ignored, as the server ignores them.</summary>
     public void AfterDeviceSignIn(ServerUser user, bool created, string deviceId)
     {

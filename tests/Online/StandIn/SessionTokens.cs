@@ -10,20 +10,10 @@ internal sealed class SessionTokens(Func<DateTimeOffset> clock)
 {
     private readonly byte[] m_Key = RandomNumberGenerator.GetBytes(32);
 
-    public TimeSpan AuthLifetime { get; set; } = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan s_AuthLifetime = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan s_RefreshLifetime = TimeSpan.FromHours(1);
 
-    public TimeSpan RefreshLifetime { get; set; } = TimeSpan.FromHours(1);
-
-    /// <summary>Every token handed out, for a test to look for in logs.</summary>
-    public System.Collections.Concurrent.ConcurrentBag<string> Issued { get; } = [];
-
-    public (string Token, string RefreshToken) Issue(ServerUser user)
-    {
-        var (token, refreshToken) = (Sign(user, AuthLifetime), Sign(user, RefreshLifetime));
-        Issued.Add(token);
-        Issued.Add(refreshToken);
-        return (token, refreshToken);
-    }
+    public (string Token, string RefreshToken) Issue(ServerUser user) => (Sign(user, s_AuthLifetime), Sign(user, s_RefreshLifetime));
 
     /// <summary>The user id of a token that this server signed and that has not expired; null otherwise.</summary>
     public string? Verify(string? token)

@@ -106,7 +106,7 @@ public sealed partial class StandInServer
         }
 
         // The reply waits for the hook, as on the server.
-        Scripts.AfterDeviceSignIn(user, created, deviceId);
+        m_Scripts.AfterDeviceSignIn(user, created, deviceId);
         return (200, SessionReply(user, created));
     }
 
@@ -221,10 +221,9 @@ public sealed partial class StandInServer
             return Refusal(400, InvalidArgument, "Unable to unmarshal RPC payload.");
         }
 
-        var outcome = await CallAsync(context, id, user, payload);
+        var outcome = await CallAsync(id, user, payload);
         return outcome switch
         {
-            { Cut: true } => (0, null),
             { Error.IsUnknownFunction: true } => Refusal(404, NotFound, "RPC function not found"),
             { Error: { } error } => (500, new JsonObject { ["code"] = Internal, ["error"] = new JsonObject(), ["message"] = error.Message }),
             _ => (200, outcome.Payload == null ? [] : new JsonObject { ["payload"] = outcome.Payload }),

@@ -1,60 +1,38 @@
-using Microsoft.AspNetCore.Http;
 using MoonSharp.Interpreter;
 
 namespace Zolt.Online;
 
-// The calls of scripted functions, shared by both ways in, with the faults that a test has planned.
+// The calls of scripted functions, shared by both ways in.
 public sealed partial class StandInServer
 {
-    /// <summary>How a call ended: with a reply (whose payload may be null), refused, or cut off with no reply at all.</summary>
-    private sealed record RpcOutcome(bool Cut, string? Payload = null, RpcError? Error = null);
+    /// <summary>How a call ended: with a reply (whose payload may be null), or refused.</summary>
+    private sealed record RpcOutcome(string? Payload = null, RpcError? Error = null);
 
     private sealed record RpcError(bool IsUnknownFunction, string Message);
 
-    private async Task<RpcOutcome> CallAsync(HttpContext connection, string id, ServerUser user, string payload)
+    private async Task<RpcOutcome> CallAsync(string id, ServerUser user, string payload)
     {
-        var fault = NextFault(id);
-        if (fault == Fault.CutBefore)
+        if (!m_Scripts.Has(id))
         {
-            Drop(connection);
-            return new RpcOutcome(Cut: true);
+            return new RpcOutcome(Error: new RpcError(true, "RPC function not found"));
         }
 
-        var scripts = Scripts;
-        if (!scripts.Has(id))
-        {
-            return new RpcOutcome(false, Error: new RpcError(true, "RPC function not found"));
-        }
-
-        // Off the connection's thread, as a script may take a while and the reply can wait.
-        var outcome = await Task.Run(() => Run(scripts, id, user, payload, fault));
-        await HoldFor(id);
-        if (fault == Fault.CutAfter)
-        {
-            Drop(connection);
-            return new RpcOutcome(Cut: true);
-        }
-
-        return fault == Fault.Truncate ? outcome with { Payload = outcome.Payload?[..(outcome.Payload.Length / 2)] } : outcome;
+        // Off the connection's thread, as a script may take a while.
+        return await Task.Run(() => Run(id, user, payload));
     }
 
-    private RpcOutcome Run(ServerScripts scripts, string id, ServerUser user, string payload, Fault? fault)
+    private RpcOutcome Run(string id, ServerUser user, string payload)
     {
         try
         {
-            if (fault == Fault.ScriptError)
-            {
-                scripts.Fail("planned failure in " + id);
-            }
-
-            var reply = scripts.Call(id, user, payload, NextOvertaker(id));
+            var reply = m_Scripts.Call(id, user, payload, NextOvertaker(id));
             Log.Enqueue("rpc " + id);
-            return new RpcOutcome(false, reply);
+            return new RpcOutcome(reply);
         }
         catch (ScriptRuntimeException error)
         {
             Log.Enqueue("error: " + (error.DecoratedMessage ?? error.Message));
-            return new RpcOutcome(false, Error: new RpcError(false, error.DecoratedMessage ?? error.Message));
+            return new RpcOutcome(Error: new RpcError(false, error.DecoratedMessage ?? error.Message));
         }
     }
 }

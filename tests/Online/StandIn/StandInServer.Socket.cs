@@ -9,16 +9,10 @@ namespace Zolt.Online;
 public sealed partial class StandInServer
 {
     /// <summary>The server's limit on a message from a client, its envelope included.</summary>
-    public const int MaxInboundMessageBytes = 4096;
+    private const int MaxInboundMessageBytes = 4096;
 
     private const int ScriptErrorCode = 7;
     private const int UnknownFunctionCode = 6;
-
-    /// <summary>The longest message that a client has sent on a socket, in bytes.</summary>
-    public int LongestMessageReceived { get; private set; }
-
-    /// <summary>The longest reply sent on a socket, in bytes.</summary>
-    public int LongestReplySent { get; private set; }
 
     private async Task ServeSocketAsync(HttpContext context)
     {
@@ -29,7 +23,6 @@ public sealed partial class StandInServer
         }
 
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
-        m_Sockets[context] = true;
         try
         {
             if (string.Equals(context.Request.Query["status"], "true", StringComparison.OrdinalIgnoreCase))
@@ -40,26 +33,16 @@ public sealed partial class StandInServer
 
             while (await ReceiveAsync(socket) is { } message)
             {
-                if (await AnswerAsync(context, user, message) is not { } reply)
-                {
-                    return;
-                }
-
-                await SendAsync(socket, reply);
+                await SendAsync(socket, await AnswerAsync(user, message));
             }
         }
         catch (Exception failure) when (failure is WebSocketException or OperationCanceledException or IOException)
         {
-            // The client went away, or a test cut the connection.
-        }
-        finally
-        {
-            m_Sockets.TryRemove(context, out _);
+            // The client went away.
         }
     }
 
-    /// <summary>The reply to one message; null when the connection was cut.</summary>
-    private async Task<JsonObject?> AnswerAsync(HttpContext context, ServerUser user, JsonObject message)
+    private async Task<JsonObject> AnswerAsync(ServerUser user, JsonObject message)
     {
         if (message["rpc"] is not JsonObject rpc)
         {
@@ -67,12 +50,7 @@ public sealed partial class StandInServer
         }
 
         var id = (string?)rpc["id"] ?? "";
-        var outcome = await CallAsync(context, id, user, (string?)rpc["payload"] ?? "");
-        if (outcome.Cut)
-        {
-            return null;
-        }
-
+        var outcome = await CallAsync(id, user, (string?)rpc["payload"] ?? "");
         var reply = new JsonObject { ["cid"] = message["cid"]?.DeepClone() };
         if (outcome.Error is { } error)
         {
@@ -113,14 +91,12 @@ public sealed partial class StandInServer
         }
         while (!result.EndOfMessage);
 
-        LongestMessageReceived = Math.Max(LongestMessageReceived, length);
         return JsonNode.Parse(Encoding.UTF8.GetString(buffer, 0, length)) as JsonObject ?? [];
     }
 
     private Task SendAsync(WebSocket socket, JsonObject message)
     {
         var bytes = Encoding.UTF8.GetBytes(message.ToJsonString());
-        LongestReplySent = Math.Max(LongestReplySent, bytes.Length);
         return socket.SendAsync(bytes, WebSocketMessageType.Text, true, CancellationToken.None);
     }
 }

@@ -5,11 +5,13 @@ namespace Zolt.Game;
 public sealed partial class NakamaGameBackend
 {
     private const int AlreadyExistsStatus = 6;
+    private const int UnauthorizedStatus = 401;
 
     private ISession? m_NakamaSession;
     private AuthenticationData? m_AuthenticationData;
     private AccountData? m_AccountData;
     private Task m_Reconnect = Task.CompletedTask;
+    private Task m_Renewal = Task.CompletedTask;
 
     private ISession Session => m_NakamaSession ?? throw new InvalidOperationException("Nobody has signed in.");
 
@@ -22,23 +24,23 @@ public sealed partial class NakamaGameBackend
     public AccountData? AccountData() => m_AccountData;
 
     public Task<Response<AccountErrorCode>> LinkAccountAsync(AuthenticationData authData) => ChangeLinkAsync(
-        () => authData.Platform switch
+        authData.Platform switch
         {
-            AuthenticationPlatform.Device => m_NakamaClient.LinkDeviceAsync(Session, authData.Token),
-            AuthenticationPlatform.GooglePlayGames => m_NakamaClient.LinkGoogleAsync(Session, authData.Token),
-            AuthenticationPlatform.GameCenter when new GameCenterIdentity(authData) is var id => m_NakamaClient.LinkGameCenterAsync(
-                Session, id.BundleId, id.PlayerId, id.PublicKeyUrl, id.Salt, id.Signature, id.Timestamp),
+            AuthenticationPlatform.Device => session => m_NakamaClient.LinkDeviceAsync(session, authData.Token),
+            AuthenticationPlatform.GooglePlayGames => session => m_NakamaClient.LinkGoogleAsync(session, authData.Token),
+            AuthenticationPlatform.GameCenter when new GameCenterIdentity(authData) is var id => session => m_NakamaClient.LinkGameCenterAsync(
+                session, id.BundleId, id.PlayerId, id.PublicKeyUrl, id.Salt, id.Signature, id.Timestamp),
             _ => null,
         },
         isLinking: true);
 
     public Task<Response<AccountErrorCode>> UnlinkAccountAsync(AuthenticationData authData) => ChangeLinkAsync(
-        () => authData.Platform switch
+        authData.Platform switch
         {
-            AuthenticationPlatform.Device => m_NakamaClient.UnlinkDeviceAsync(Session, authData.Token),
-            AuthenticationPlatform.GooglePlayGames => m_NakamaClient.UnlinkGoogleAsync(Session, authData.Token),
-            AuthenticationPlatform.GameCenter when new GameCenterIdentity(authData) is var id => m_NakamaClient.UnlinkGameCenterAsync(
-                Session, id.BundleId, id.PlayerId, id.PublicKeyUrl, id.Salt, id.Signature, id.Timestamp),
+            AuthenticationPlatform.Device => session => m_NakamaClient.UnlinkDeviceAsync(session, authData.Token),
+            AuthenticationPlatform.GooglePlayGames => session => m_NakamaClient.UnlinkGoogleAsync(session, authData.Token),
+            AuthenticationPlatform.GameCenter when new GameCenterIdentity(authData) is var id => session => m_NakamaClient.UnlinkGameCenterAsync(
+                session, id.BundleId, id.PlayerId, id.PublicKeyUrl, id.Salt, id.Signature, id.Timestamp),
             _ => null,
         },
         isLinking: false);
@@ -66,6 +68,42 @@ public sealed partial class NakamaGameBackend
             await BeginSessionAsync(await RequestSessionAsync(authData, create: false), authData);
         }
     }
+
+    /// <summary>
+    /// An HTTP call with the session. Once the refresh token's life has passed the server refuses the session, though
+    /// the socket stays open; the player is then signed in again and the call sent once more.
+    /// </summary>
+    private async Task<T> WithSessionAsync<T>(Func<ISession, Task<T>> call)
+    {
+        var session = Session;
+        try
+        {
+            return await call(session);
+        }
+        catch (ApiResponseException refusal) when (refusal.StatusCode == UnauthorizedStatus)
+        {
+            DebugLog.WarnFormat(DebugChannel, "The server refused the session, signing in again: {0}", refusal.Message);
+            await RenewSessionAsync(session);
+            return await call(Session);
+        }
+    }
+
+    /// <summary>
+    /// Signs in again with the kept identity, in place of a session that the server refused. Calls that met the same
+    /// refusal share one attempt; the socket stays as it is, as it outlives the session's tokens.
+    /// </summary>
+    private Task RenewSessionAsync(ISession refused)
+    {
+        if (refused != m_NakamaSession)
+        {
+            return Task.CompletedTask;
+        }
+
+        return m_Renewal.IsCompleted ? m_Renewal = RequestRenewalAsync() : m_Renewal;
+    }
+
+    private async Task RequestRenewalAsync() =>
+        m_NakamaSession = await RequestSessionAsync(m_AuthenticationData ?? throw new InvalidOperationException("Nobody has signed in."), create: false);
 
     private async Task AuthenticateOrRegisterAsync(AuthenticationData authData, bool create)
     {
@@ -122,17 +160,21 @@ public sealed partial class NakamaGameBackend
         }
     }
 
-    /// <param name="send">Starts the request; gives null for a platform that has none.</param>
-    private async Task<Response<AccountErrorCode>> ChangeLinkAsync(Func<Task?> send, bool isLinking)
+    /// <param name="send">Starts the request with a session; null for a platform that has none.</param>
+    private async Task<Response<AccountErrorCode>> ChangeLinkAsync(Func<ISession, Task>? send, bool isLinking)
     {
-        if (send() is not { } request)
+        if (send == null)
         {
             return Response<AccountErrorCode>.Failure(AccountErrorCode.InvalidPlatform, "Invalid platform for linking");
         }
 
         try
         {
-            await request;
+            await WithSessionAsync(async session =>
+            {
+                await send(session);
+                return true;
+            });
         }
         catch (ApiResponseException refusal)
         {

@@ -46,6 +46,7 @@ public sealed partial class NakamaGameBackend : EventQueueBackend, IGameBackend,
         m_AnalyticsDatabase = OpenAnalyticsDatabase();
         m_AnalyticsFlushEventsCoroutine = GameServices.CoroutineRunner.StartRoutine(FlushAnalyticsEventsRoutine());
         RegisterDebugActions();
+        App.Quitting += CloseSocket;
     }
 
     /// <summary>Stops the background work. The session, the socket and what was fetched stay.</summary>
@@ -61,9 +62,13 @@ public sealed partial class NakamaGameBackend : EventQueueBackend, IGameBackend,
     public ContractCheckResult EvaluateContract(Contract? contract, EventDefinition? context) =>
         mContractEvaluator.EvaluateForPlayer(contract, context);
 
+    /// <summary>At quit, says goodbye to the server rather than leaving it to find the socket dead.</summary>
+    private void CloseSocket() => m_NakamaSocket.CloseAndWait(TimeSpan.FromSeconds(2));
+
     /// <summary>Outlasts a lost connection by sending the same text again, so the server must answer a repeat only once.</summary>
     private Task<string?> SocketRpcAsync(string id, string? payload) =>
         m_StableConnectionWrapper.InvokeWithConnectionLostHandling(() => m_NakamaSocket.RpcAsync(id, payload));
 
-    private async Task<string?> HttpRpcAsync(string id, string payload) => (await m_NakamaClient.RpcAsync(Session, id, payload)).Payload;
+    private async Task<string?> HttpRpcAsync(string id, string payload) =>
+        (await WithSessionAsync(session => m_NakamaClient.RpcAsync(session, id, payload))).Payload;
 }

@@ -34,6 +34,31 @@ internal sealed class RealtimeSocket(IClient client)
         m_Socket = null;
     }
 
+    /// <summary>Closes with the close handshake and waits for it a little, as the process may end at once.</summary>
+    public void CloseAndWait(TimeSpan timeout)
+    {
+        if (m_Socket is not { } socket)
+        {
+            return;
+        }
+
+        m_Socket = null;
+
+        // Off this thread, which may be the game's: what the library continues with must not wait for a frame.
+        var closing = Task.Run(() => socket.CloseAsync());
+        try
+        {
+            if (!closing.Wait(timeout))
+            {
+                DebugLog.Warn(NakamaGameBackend.DebugChannel, "The server did not answer the socket's close in time.");
+            }
+        }
+        catch (AggregateException failure)
+        {
+            DebugLog.Warn(NakamaGameBackend.DebugChannel, "The socket's close failed: " + failure.InnerException?.Message);
+        }
+    }
+
     /// <exception cref="SocketException">The socket is not connected, or closed before the reply.</exception>
     public async Task<string?> RpcAsync(string id, string? payload)
     {
