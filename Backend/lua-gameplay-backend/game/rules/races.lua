@@ -168,7 +168,7 @@ function races.run(turn, request)
   local index = rerun and 0 or admit(turn, event, request)
 
   local level = build_level(event, index)
-  local participants, position = lineup.draw(turn, request.gear_id, rivals_of(account, event, index), levels.main_stat(level))
+  local participants, position = lineup.draw(turn, request.gear_id, rivals_of(account, event, index), level)
   local summary = { event_id = event.id, index = index, participants = participants, seed = turn.rng:seed() }
   local paths = simulate(level, participants, summary.seed)
 
