@@ -80,7 +80,7 @@ local function admit(turn, event, request)
   return index
 end
 
--- Bots have the strength the data gives them, or else keep up with the player.
+-- The strength that the bots lean towards: the one the data gives them, or else the player's own.
 local function rivals_of(account, event, index)
   local stage = event.type == "wheel" and event or event.segments[index + 1]
   if stage.strength then
