@@ -9,11 +9,11 @@ public class ResultsTests
     [Fact]
     public void ALostRaceCostsPointsButNotTheRewardsAlreadyWon()
     {
-        // An untrained runner, just inside a segment of the diamond league.
+        // Just inside a segment of the diamond league, a runner who brings no gear against a field matched to them with it.
         const int Points = 3472;
         using var game = new GamePilot();
         game.ReachMainMenuUnlocked(Points);
-        game.EnterRace();
+        game.ShowRace(game.RequestRace());
         Assert.Equal(6, game.WatchRace());
         game.Tap("Continue");
 

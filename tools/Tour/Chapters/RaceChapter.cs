@@ -63,7 +63,17 @@ public sealed class RaceChapter : Chapter
             game.WaitUntil(() => unseen.Contains(player.Terrain()), RaceSeconds);
             var terrain = player.Terrain();
             unseen.Remove(terrain);
-            tour.Shoot<State_Race>($"{theme}-{terrain}", settle: 0.9);
+            if (terrain == "fly")
+            {
+                // A flight goes by fast: a strip of it, from the take-off to the landing.
+                tour.Shoot<State_Race>($"{theme}-fly", settle: 0.2);
+                tour.Shoot<State_Race>($"{theme}-fly", settle: 0.6);
+                tour.Shoot<State_Race>($"{theme}-fly", settle: 0.6);
+            }
+            else
+            {
+                tour.Shoot<State_Race>($"{theme}-{terrain}", settle: 0.9);
+            }
         }
 
         game.WaitUntil(() => player.Finished, RaceSeconds);

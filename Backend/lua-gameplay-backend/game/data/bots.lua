@@ -1,15 +1,19 @@
 -- The other runners.
 return {
-  -- One bot for each entry: its speed against the race's strength, and how often it brings the right gear.
+  -- One bot for each entry: its speed against the player's best, with the gear that suits the course, and how often it
+  -- brings the right gear itself. Luck does the rest, so a player at their best wins about every other race.
   field = {
-    { pace = 0.9, right_gear_chance = 0.1 },
-    { pace = 0.93, right_gear_chance = 0.2 },
-    { pace = 0.96, right_gear_chance = 0.3 },
-    { pace = 0.99, right_gear_chance = 0.35 },
-    { pace = 1.03, right_gear_chance = 0.45 },
+    { pace = 0.945, right_gear_chance = 0.1 },
+    { pace = 0.965, right_gear_chance = 0.2 },
+    { pace = 0.975, right_gear_chance = 0.3 },
+    { pace = 0.985, right_gear_chance = 0.35 },
+    { pace = 0.995, right_gear_chance = 0.45 },
   },
 
-  -- How far each single stat strays from the bot's pace, as a share of its speed.
+  -- How much faster or slower than the player the field may run when the race's strength is far from the player's.
+  lean = 0.001,
+
+  -- How far each single stat of a bot strays from the player's, as a share of its speed.
   stat_spread = 0.04,
 
   -- The strength from which bots carry gear of a rarity.

@@ -18,8 +18,11 @@ local function needs_power(power)
   return { key = "power_level", op = ">=", param = power, text = "Train your hero to " .. power .. " power." }
 end
 
--- A challenge is a ladder of one point and one reward a segment. Bots have the stage's `strength`, or failing
--- that the player's own plus its `edge`.
+-- A challenge is a ladder of one point and one reward a segment. Its bots lean towards the stage's `strength`, or
+-- failing that the player's own plus its `edge`, further than a ladder's do, so that a stage stays hard to win until the
+-- player has trained for it, though never out of reach.
+local CHALLENGE_LEAN = 0.03
+
 local function challenge(common, stages)
   return tables.map(stages, function(stage, position)
     local segment = tables.with(common, stage)
@@ -94,7 +97,7 @@ local all = {
     title = "Sprint Challenge", sub_title = "Free entry. Finish in the top three",
     colour = { r = 72, g = 208, b = 120 },
     requirements = { needs_flag("feature", "can_do_events", "Unlock events in Bootcamp II.") },
-    segments = challenge({ points = PODIUM, focus = "run" }, {
+    segments = challenge({ points = PODIUM, focus = "run", lean = CHALLENGE_LEAN }, {
       { strength = 9, gear_level = 1, reward = coins(100) },
       { strength = 13, gear_level = 1, reward = prize.shards("trail_boots", 8) },
       { strength = 17, gear_level = 2, reward = gems(15) },
@@ -112,7 +115,7 @@ local all = {
       needs_flag("event", "masters_challenge", "Reach Gold League with 120 power to face the masters."),
       needs_power(120),
     },
-    segments = challenge({ points = WIN, theme = "canyon" }, {
+    segments = challenge({ points = WIN, theme = "canyon", lean = CHALLENGE_LEAN }, {
       { strength = 32, gear_level = 4, reward = chest("rare") },
       { strength = 38, gear_level = 5, reward = gems(60) },
       { strength = 45, gear_level = 5, reward = chest("epic") },

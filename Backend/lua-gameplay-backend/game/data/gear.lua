@@ -129,4 +129,7 @@ for _, gear in ipairs(all) do
   by_id[gear.urn] = gear
 end
 
-return { all = all, by_id = by_id, max_level = MAX_LEVEL }
+-- Rarer gear is recommended first.
+local rarity_rank = { Common = 1, Uncommon = 2, Rare = 3, Epic = 4, Legendary = 5, Unique = 6 }
+
+return { all = all, by_id = by_id, max_level = MAX_LEVEL, rarity_rank = rarity_rank }

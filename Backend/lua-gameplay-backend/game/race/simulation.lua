@@ -103,6 +103,17 @@ local function run_path(legs, runner, pace, luck)
   return { Nodes = nodes }
 end
 
+local function steady()
+  return 1
+end
+
+-- How long a runner takes without luck, before the field's pace is applied: the measure by which bots are matched to a
+-- player. A runner is as for run(), less the lane.
+function simulation.expected_time(level, runner)
+  local racer = { lane_idx = 0, stats = runner.stats, gear = runner.gear, gear_level = runner.gear_level }
+  return simulation.end_time(run_path(track.legs(level), racer, 1, steady))
+end
+
 function simulation.end_time(path)
   return path.Nodes[#path.Nodes].time
 end

@@ -80,7 +80,7 @@ local function admit(turn, event, request)
   return index
 end
 
--- Bots have the strength the data gives them, or else keep up with the player.
+-- The strength that the bots lean towards: the one the data gives them, or else the player's own.
 local function rivals_of(account, event, index)
   local stage = event.type == "wheel" and event or event.segments[index + 1]
   if stage.strength then
@@ -168,7 +168,7 @@ function races.run(turn, request)
   local index = rerun and 0 or admit(turn, event, request)
 
   local level = build_level(event, index)
-  local participants, position = lineup.draw(turn, request.gear_id, rivals_of(account, event, index), levels.main_stat(level))
+  local participants, position = lineup.draw(turn, request.gear_id, rivals_of(account, event, index), level)
   local summary = { event_id = event.id, index = index, participants = participants, seed = turn.rng:seed() }
   local paths = simulate(level, participants, summary.seed)
 

@@ -2,7 +2,8 @@ namespace Zolt.Game;
 
 /// <summary>
 /// Carries the race camera on an arm around the runner. The cart says from which side to film, and whether from ahead;
-/// the arm keeps the runner close, turns the cart's jumps into swings, and gets behind the runner in time for a wall.
+/// the arm keeps the runner close, turns the cart's jumps into swings, and gets behind the runner in time for a wall or a
+/// gap, which it looks down into and across.
 /// </summary>
 public sealed class CameraBoom : ICameraRig
 {
@@ -24,14 +25,21 @@ public sealed class CameraBoom : ICameraRig
     private const float NarrowestSide = 3;
 
     /// <summary>Over the heads of the runners in between, but under the gates' banners.</summary>
-    private const float HeightAlongside = 4.2f;
+    private const float HeightAlongside = 5.4f;
     private const float DeepestDip = 1.4f;
     private const float HighestLift = 2;
+    private const float FrontDip = 0.8f;
     private const float FollowRate = 6;
     private const float FramingRate = 2.6f;
 
+    /// <summary>From this far before a gap the shot looks across it, and it rises to see over a landing this much higher.</summary>
+    private const float RunUp = 4;
+    private const float OverTheLedge = 1.5f;
+    private const float HighestLedgeLift = 3;
+
     private static readonly Framing s_Racing = new(Side: 0.55f, Height: 3.4f, Reach: 1.05f, Aim: 1.6f);
     private static readonly Framing s_Climbing = new(Side: 0.7f, Height: 3.5f, Reach: 1.15f, Aim: 1.3f);
+    private static readonly Framing s_Flying = new(Side: 0.35f, Height: 4.6f, Reach: 1.05f, Aim: 0.4f, Ahead: 4);
     private static readonly Framing s_Finishing = new(Side: 0.15f, Height: 2.2f, Reach: 1.3f, Aim: 2.4f);
 
     /// <summary>Puts the runner above the list of results.</summary>
@@ -39,10 +47,11 @@ public sealed class CameraBoom : ICameraRig
 
     private PathNode[] m_Route = [];
     private float[] m_Walls = [];
+    private Flight[] m_Flights = [];
     private float m_Finish;
     private Vector3 m_Anchor;
-    private Vector4 m_Framing;
-    private Vector4 m_FramingLead;
+    private Framing m_Framing;
+    private Framing m_FramingLead;
     private bool m_InFront;
     private float m_Swing;
     private (float From, float To, float Progress) m_Side;
@@ -54,6 +63,7 @@ public sealed class CameraBoom : ICameraRig
     {
         var climbs = route.Nodes.Where(node => node.Stat.Equals("Climb", StringComparison.OrdinalIgnoreCase));
         m_Walls = [.. climbs.Select(node => node.Position.Z).Distinct()];
+        m_Flights = [.. FlightsOver(route.Nodes)];
         (m_Route, m_Finish) = (route.Nodes, route.GetLastNode().Position.Z);
     }
 
@@ -65,17 +75,19 @@ public sealed class CameraBoom : ICameraRig
             Reset(toCart, lookAt);
         }
 
-        var (toWall, toFinish) = (DistanceToWall(lookAt.Z), m_Finish - lookAt.Z);
+        var (toWall, toFinish) = (DistanceToHurdle(lookAt.Z), m_Finish - lookAt.Z);
         ChooseShot(toCart, toWall, toFinish);
         Move(lookAt, ChooseFraming(lookAt, toWall, toFinish));
 
-        var framing = new Framing(m_Framing.X, m_Framing.Y, m_Framing.Z, m_Framing.W);
+        var framing = m_Framing;
         var (abeam, behind) = float.SinCosPi(Ease.InOutSine.Apply(m_Swing));
         var side = float.Lerp(m_Side.From, m_Side.To, Ease.InOutSine.Apply(m_Side.Progress));
 
         var height = float.Lerp(framing.Height, HeightAlongside, abeam);
         shot.Position = m_Anchor + new Vector3(side * float.Lerp(framing.Side, 1, abeam), height, -behind * Length * framing.Reach);
-        shot.LookAt(m_Anchor + new Vector3(0, framing.Aim, 0.6f * abeam));
+        // From ahead it looks a little lower, so that the track still to come, between it and the runner, shows too.
+        var dip = FrontDip * Math.Max(0, -behind);
+        shot.LookAt(m_Anchor + new Vector3(0, framing.Aim - dip, 0.6f * abeam + framing.Ahead));
     }
 
     private void Reset(Vector3 toCart, Vector3 runner)
@@ -84,7 +96,7 @@ public sealed class CameraBoom : ICameraRig
         var side = Math.Abs(toCart.X) >= NarrowestSide ? toCart.X : -float.CopySign(NarrowestSide, toCart.X);
         (m_Anchor, m_InFront, m_Swing, m_Side) = (runner, true, 1, (side, side, 1));
         (m_ShotTime, m_TimeSinceArrival) = (0, 0);
-        m_Framing = m_FramingLead = s_Racing.ToVector();
+        m_Framing = m_FramingLead = s_Racing;
     }
 
     private void ChooseShot(Vector3 toCart, float toWall, float toFinish)
@@ -123,6 +135,13 @@ public sealed class CameraBoom : ICameraRig
             return m_TimeSinceArrival > CelebrationSeconds ? s_Results : s_Finishing;
         }
 
+        if (FlightAt(runner.Z) is { } flight)
+        {
+            // Above the far ledge, so that the gap and the landing show, and never the ledge's face.
+            var lift = Math.Clamp(flight.Landing + OverTheLedge - runner.Y, 0, HighestLedgeLift);
+            return s_Flying with { Height = s_Flying.Height + lift };
+        }
+
         // It keeps its height over the track below it, which in a dive lifts it clear of the runners behind.
         var atWall = toWall < ArrivalDistance;
         var rise = TrackHeight(runner.Z + (m_InFront ? Length : -Length)) - runner.Y;
@@ -151,27 +170,82 @@ public sealed class CameraBoom : ICameraRig
 
         // Damped twice, so that a change of framing starts as gently as it ends.
         var step = Scalar.Damp(2 * FramingRate, Time.Delta);
-        m_FramingLead = Vector4.Lerp(m_FramingLead, framing.ToVector(), step);
-        m_Framing = Vector4.Lerp(m_Framing, m_FramingLead, step);
+        m_FramingLead = Framing.Lerp(m_FramingLead, framing, step);
+        m_Framing = Framing.Lerp(m_Framing, m_FramingLead, step);
     }
 
-    /// <summary>A wall counts until the runner has stepped off its top.</summary>
-    private float DistanceToWall(float z)
+    /// <summary>How far it is to the next wall or gap. A wall counts until the runner has stepped off its top, a gap until
+    /// the runner has landed.</summary>
+    private float DistanceToHurdle(float z)
     {
+        var nearest = float.PositiveInfinity;
         foreach (var wall in m_Walls)
         {
             if (wall > z - ArrivalDistance)
             {
-                return wall - z;
+                nearest = wall - z;
+                break;
             }
         }
 
-        return float.PositiveInfinity;
+        foreach (var flight in m_Flights)
+        {
+            if (flight.To > z)
+            {
+                return Math.Min(nearest, Math.Max(0, flight.From - z));
+            }
+        }
+
+        return nearest;
     }
 
-    /// <summary>The shares of the way to the cart's side and of the arm's length; the heights of the camera and its aim.</summary>
-    private readonly record struct Framing(float Side, float Height, float Reach, float Aim)
+    /// <summary>The gap that the runner is about to fly over, or over which it is flying.</summary>
+    private Flight? FlightAt(float z)
     {
-        public Vector4 ToVector() => new(Side, Height, Reach, Aim);
+        foreach (var flight in m_Flights)
+        {
+            if (flight.From - RunUp < z && z < flight.To)
+            {
+                return flight;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The runner's flights, each from its take-off to the node where it lands.</summary>
+    private static IEnumerable<Flight> FlightsOver(PathNode[] nodes)
+    {
+        for (var i = 0; i < nodes.Length; i++)
+        {
+            if (IsFlight(nodes[i]))
+            {
+                var takeOff = nodes[i].Position.Z;
+                while (i + 1 < nodes.Length && IsFlight(nodes[i]))
+                {
+                    i++;
+                }
+
+                yield return new Flight(takeOff, nodes[i].Position.Z, nodes[i].Position.Y);
+            }
+        }
+    }
+
+    private static bool IsFlight(PathNode node) => node.Stat.Equals("Fly", StringComparison.OrdinalIgnoreCase);
+
+    private readonly record struct Flight(float From, float To, float Landing);
+
+    /// <summary>
+    /// The shares of the way to the cart's side and of the arm's length; the heights of the camera and its aim, and how far
+    /// ahead of the runner it looks.
+    /// </summary>
+    private readonly record struct Framing(float Side, float Height, float Reach, float Aim, float Ahead = 0)
+    {
+        public static Framing Lerp(Framing from, Framing to, float share) => new(
+            float.Lerp(from.Side, to.Side, share),
+            float.Lerp(from.Height, to.Height, share),
+            float.Lerp(from.Reach, to.Reach, share),
+            float.Lerp(from.Aim, to.Aim, share),
+            float.Lerp(from.Ahead, to.Ahead, share));
     }
 }
