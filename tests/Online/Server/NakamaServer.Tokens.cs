@@ -17,7 +17,12 @@ public sealed partial class NakamaServer
     public void WaitForIssuedTokensToExpire(bool refreshTokens)
     {
         var refresh = m_Proxy.IssuedRefreshTokens.ToHashSet();
-        var tokens = refreshTokens ? refresh : [.. m_Proxy.IssuedTokens.Where(token => !refresh.Contains(token))];
+        HashSet<string> tokens = refreshTokens ? refresh : [.. m_Proxy.IssuedTokens.Where(token => !refresh.Contains(token))];
+        if (tokens.Count == 0)
+        {
+            throw new InvalidOperationException("The server has handed out no session through the proxy.");
+        }
+
         using var http = new HttpClient { BaseAddress = new Uri($"http://127.0.0.1:{ServerPort}") };
         var deadline = DateTime.UtcNow + s_TokenLifeWait;
         while (tokens.Any(token => Accepts(http, token, refreshTokens)))
