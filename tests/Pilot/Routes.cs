@@ -43,6 +43,12 @@ public static partial class Routes
     public static void LoadWithOnboardingDone(this GamePilot game, int steps)
     {
         game.PassTermsAndAge();
+        game.SkipOnboardingWhileLoading(steps);
+    }
+
+    /// <summary>Once the load has begun, does that many of the onboarding's steps, as an account new to the device needs.</summary>
+    public static void SkipOnboardingWhileLoading(this GamePilot game, int steps)
+    {
         game.WaitFor<State_LoadGame>();
 
         // The load asks for the first open step only at its end, by when these have arrived.

@@ -88,8 +88,10 @@ public sealed partial class State_Entrypoint
             return;
         }
 
-        m_ConnectionLostState = new State_ConnectionLost(RetryConnection);
-        GameServices.GameStateManager.Push(m_ConnectionLostState, IStateMachine.ePushType.Suspend);
+        // The overlay can also go without a restore, taken away with the stack or replaced; the next loss needs a new one.
+        var overlay = m_ConnectionLostState = new State_ConnectionLost(RetryConnection);
+        overlay.Left += () => m_ConnectionLostState = m_ConnectionLostState == overlay ? null : m_ConnectionLostState;
+        GameServices.GameStateManager.Push(overlay, IStateMachine.ePushType.Suspend);
     }
 
     private void RetryConnection()

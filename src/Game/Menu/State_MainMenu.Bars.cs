@@ -135,7 +135,20 @@ public partial class State_MainMenu
         Preferences.SetFloat(AudioManager.MusicPreference, audio.MusicVol);
         Preferences.SetFloat(AudioManager.SfxPreference, audio.SFXVol);
         Pop(nameof(State_Settings));
+        ShowBarsAfterSettings();
+    }
 
+    // The sandbox takes the settings screen's place, so its Back ends the detour that Save would have ended.
+    private void OnDetourChanged(State state)
+    {
+        if (state is State_UISandbox && !Contains(state))
+        {
+            ShowBarsAfterSettings();
+        }
+    }
+
+    private void ShowBarsAfterSettings()
+    {
         if (CurrentState is State_GearSelection)
         {
             ShowGearSelectionBars();

@@ -16,6 +16,9 @@ public partial class State_MainMenu
     /// <summary>The rewards of interrupted purchases, until they are claimed.</summary>
     private static List<RewardData>? s_PendingPurchaseRewards;
 
+    /// <summary>The names of interrupted purchases whose goods had arrived before the game could hear of it.</summary>
+    private static List<string>? s_DeliveredPurchases;
+
     private Routine? m_PendingPurchaseRoutine;
 
     /// <summary>1 while the rating prompt is due, -1 once it has been tried, otherwise 0.</summary>
@@ -65,6 +68,23 @@ public partial class State_MainMenu
         return true;
     }
 
+    /// <summary>
+    /// Tells the player about purchases that had paid out before a close cut them short: there is nothing left to
+    /// claim for them, but the player never saw them arrive.
+    /// </summary>
+    public bool AttemptToShowDeliveredPurchases()
+    {
+        if (!IsIdleOnHome || s_DeliveredPurchases is not { } names)
+        {
+            return false;
+        }
+
+        s_DeliveredPurchases = null;
+        var body = $"{string.Join(", ", names)} {(names.Count == 1 ? "was" : "were")} added to your account before the game closed.";
+        GameServices.GameStateManager.Push(PopUpFactory.Info("Purchase Delivered", body, showClose: true), IStateMachine.ePushType.Pause);
+        return true;
+    }
+
     public void AttemptToShowAppRatePopup()
     {
         if (IsIdleOnHome && s_ShowRateAppPop == 1)
@@ -85,6 +105,9 @@ public partial class State_MainMenu
             StateMachine.Push(new State_RatingPopUp(), IStateMachine.ePushType.Pause);
         }
     }
+
+    private static string NameOfProduct(string? productId) =>
+        GameServices.Store.StoreFront?.GetProductById(productId ?? "") is { Name.Length: > 0 } product ? product.Name : "A purchase";
 
     private static bool HasRatedLately() =>
         Player.RatingMetadata.Exists(rated => (Time.UtcNow - UnixTime.ToDateTime(rated)).Days < DaysAfterRating);
@@ -114,7 +137,7 @@ public partial class State_MainMenu
             OnboardingHelpers.HandleOnboardingScreenModifications(step);
             GameServices.Analytics.CustomEvent("show_tutorial", "id", step.Id);
         }
-        else if (!AttemptToShowDailyRewards() && !AttemptToShowPendingPurchases())
+        else if (!AttemptToShowDailyRewards() && !AttemptToShowPendingPurchases() && !AttemptToShowDeliveredPurchases())
         {
             AttemptToShowAppRatePopup();
         }
@@ -159,6 +182,16 @@ public partial class State_MainMenu
             var unclaimed = s_PendingPurchaseRewards ??= [];
             unclaimed.AddRange(rewards);
             AttemptToShowPendingPurchases();
+        }
+
+        var delivered = results
+            .Where(result => result.Status == StoreSystem.PurchaseResultStatus.IAPDuplicateTransaction)
+            .Select(result => NameOfProduct(result.ProductId))
+            .ToList();
+        if (delivered.Count > 0)
+        {
+            (s_DeliveredPurchases ??= []).AddRange(delivered);
+            AttemptToShowDeliveredPurchases();
         }
     }
 }

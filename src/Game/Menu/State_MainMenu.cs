@@ -17,7 +17,7 @@ public sealed partial class State_MainMenu : State_UIWithStateMachine<Panel_Main
     private eCurrentScreen m_CurrentScreen;
 
     static State_MainMenu() => ProcessState.OnReset(() =>
-        (s_ShowRateAppPop, s_LinkBackToStart, s_From, s_PendingPurchaseRewards) = (0, false, "", null));
+        (s_ShowRateAppPop, s_LinkBackToStart, s_From, s_PendingPurchaseRewards, s_DeliveredPurchases) = (0, false, "", null, null));
 
     public enum eCurrentScreen
     {
@@ -105,6 +105,7 @@ public sealed partial class State_MainMenu : State_UIWithStateMachine<Panel_Main
         GameServices.ToastManager.DisplayToast(true);
         GameServices.RenderSettingsManager.RevertToDefault();
         BindPanel();
+        m_StateMachine?.OnStateTransitioned += OnDetourChanged;
         OnPlayerDataChanged();
         GameServices.GameBackend.OnPlayerDataChanged += OnPlayerDataChanged;
         StartResumingPurchases();
@@ -143,6 +144,8 @@ public sealed partial class State_MainMenu : State_UIWithStateMachine<Panel_Main
 
     protected override void OnExit()
     {
+        // Unhooked first: the detours that leave with the hub end nothing.
+        m_StateMachine?.OnStateTransitioned -= OnDetourChanged;
         base.OnExit();
         GameServices.ToastManager.DisplayToast(false);
         GameServices.PipTracker.OnNotificationUpdate -= OnNotificationUpdate;

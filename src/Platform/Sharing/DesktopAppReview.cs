@@ -5,13 +5,16 @@ public sealed class DesktopAppReview : IAppReview
 {
     public ReviewErrorCode RequestError { get; set; }
 
+    /// <summary>Thrown by every request, as a review service that is missing or broken does.</summary>
+    public Exception? Failure { get; set; }
+
     /// <summary>Ends every review with this outcome, without showing the sheet.</summary>
     public ReviewErrorCode? LaunchAnswer { get; set; }
 
     public async Task<ReviewRequest> RequestReviewFlowAsync()
     {
         await Wait.NextFrame();
-        return new ReviewRequest(RequestError);
+        return Failure == null ? new ReviewRequest(RequestError) : throw Failure;
     }
 
     public async Task<ReviewErrorCode> LaunchReviewFlowAsync(ReviewRequest request)

@@ -61,7 +61,8 @@ public class ModelTests
         var player = Flags(1, """{"a": {"complete": true, "timestamp": 86400}, "b": {"complete": true}}""");
         var character = Flags(1, """{"b": {"complete": false}, "c": {"complete": true}}""");
         var bare = Read<FlagTable>("{}");
-        var merged = FlagTable.Merge(player, null, bare, character, Flags(1, "null"));
+        var emptyGroup = Read<FlagTable>("""{"types": {"feature": null}}""");
+        var merged = FlagTable.Merge(player, null, bare, emptyGroup, character, Flags(1, "null"));
 
         Assert.Equal([true, false, true, false], new[] { "a", "b", "c", "d" }.Select(flag => merged.HasFlag("feature", flag)));
         Assert.Equal(new DateTime(1970, 1, 2), merged.GetFlag("feature", "a")?.Timestamp);

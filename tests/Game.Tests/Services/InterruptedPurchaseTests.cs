@@ -40,7 +40,8 @@ public sealed class InterruptedPurchaseTests
         Relaunch(rig);
 
         Assert.Equal((0, true), (rig.GemsGained, Preferences.Has(CofferPayload)));
-        Assert.Equal(IAPExistingPurchasePending, rig.Buy(Coffer).Status);
+        var own = rig.Buy(Coffer);
+        Assert.Equal((IAPExistingPurchasePending, "product is already pending"), (own.Status, own.ErrorReason));
         var result = Assert.Single(rig.Recover());
         Assert.Equal((Success, Coffer, 1), (result.Status, result.ProductId, result.Rewards?.Count));
         Assert.False(Preferences.Has(CofferPayload));
@@ -174,16 +175,24 @@ public sealed class InterruptedPurchaseTests
     }
 
     [Fact]
-    public void AnotherUsersPurchaseStaysPending()
+    public void AnotherUsersPurchaseStaysPendingForItsUserAndSaysSo()
     {
         using var rig = Launch();
         _ = rig.StartBuying(Coffer);
-        SavePayload(Preferences.GetString(CofferPayload).Replace(rig.Game.Player.UserUUID, "somebody-else"));
+        var payload = Preferences.GetString(CofferPayload);
+        SavePayload(payload.Replace(rig.Game.Player.UserUUID, "somebody-else"));
 
         Relaunch(rig);
 
         Assert.Empty(rig.Recover());
         Assert.Equal((0, 1), (rig.GemsGained, StandIns.Store.Orders.Count));
+        var refused = rig.Buy(Coffer);
+        Assert.Equal((IAPExistingPurchasePending, StoreSystem.HeldForAnotherUser), (refused.Status, refused.ErrorReason));
+
+        SavePayload(payload);
+        Relaunch(rig);
+        Assert.Equal(Success, Assert.Single(rig.Recover()).Status);
+        AssertSettled(rig, CofferGems);
     }
 
     [Fact]

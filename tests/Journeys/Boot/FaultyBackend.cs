@@ -6,6 +6,7 @@ namespace Zolt.Journeys;
 public class FaultyBackend : DispatchProxy
 {
     private Lazy<LuaDevelopmentGameBackend> m_Real = new(Real);
+    private (MethodInfo Method, object?[]? Arguments) m_Answering;
 
     /// <summary>By method name.</summary>
     public Dictionary<string, Func<object?>> Replaced { get; } = [];
@@ -35,6 +36,9 @@ public class FaultyBackend : DispatchProxy
 
     public static FaultyBackend Create() => (FaultyBackend)Create<IGameBackend, FaultyBackend>();
 
+    /// <summary>Makes the call that a replacement is answering on the real backend, for a replacement that wraps it.</summary>
+    public object? PassOn() => m_Answering.Method.Invoke(m_Real.Value, m_Answering.Arguments);
+
     private static LuaDevelopmentGameBackend Real()
     {
         var backend = new LuaDevelopmentGameBackend();
@@ -54,7 +58,13 @@ public class FaultyBackend : DispatchProxy
     {
         ("add_OnConnectionLost", [Action handler]) => ConnectionLost += handler,
         ("add_OnConnectionRestored", [Action handler]) => ConnectionRestored += handler,
-        ({ } name, _) when Replaced.TryGetValue(name, out var replacement) => replacement(),
+        ({ } name, _) when Replaced.TryGetValue(name, out var replacement) => Replace(targetMethod!, args, replacement),
         _ => targetMethod?.Invoke(m_Real.Value, args),
     };
+
+    private object? Replace(MethodInfo method, object?[]? args, Func<object?> replacement)
+    {
+        m_Answering = (method, args);
+        return replacement();
+    }
 }

@@ -118,6 +118,37 @@ public sealed class GateTests
         Assert.True(game.IsIn<State_MainMenu>());
     }
 
+    [Theory]
+    [InlineData("taken away with the stack")]
+    [InlineData("replaced")]
+    public void AnOverlayThatWentWithoutARestoreComesBackAtTheNextLoss(string how)
+    {
+        var backend = FaultyBackend.Create();
+        using var game = new GamePilot(backend.Options);
+        game.ReachMainMenu();
+        var retries = 0;
+        backend.Replaced[nameof(IGameBackend.RetryAndContinue)] = () => retries++;
+        backend.ConnectionLost?.Invoke();
+        game.WaitFor<State_ConnectionLost>();
+
+        if (how == "replaced")
+        {
+            GameServices.GameStateManager.Push(new State_MainMenu(), IStateMachine.ePushType.Pop);
+        }
+        else
+        {
+            game.ReopenMainMenu();
+        }
+
+        game.WaitToLeave<State_ConnectionLost>();
+        backend.ConnectionLost?.Invoke();
+        game.Tap("Retry");
+        Assert.Equal(1, retries);
+
+        backend.ConnectionRestored?.Invoke();
+        game.WaitToLeave<State_ConnectionLost>();
+    }
+
     [Fact]
     public void ARetryThatFailsForAnotherReasonStillTakesTheOverlayAway()
     {

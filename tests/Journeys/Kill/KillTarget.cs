@@ -11,13 +11,17 @@ public static class KillTarget
     public const string Saved = "saved";
     public const string Claimed = "claimed";
 
+    public const string Told = "told";
+
     private const string PurchaseOffer = "Pending Purchases";
+    private const string DeliveredNotice = "Purchase Delivered";
 
     public static int Run(string folder, int seed)
     {
         var random = new System.Random(seed);
+        var cutShort = CutShort.Read(folder);
         using var game = new GamePilot(new() { DataFolder = folder });
-        Reach(game);
+        Reach(game, cutShort);
         while (true)
         {
             ClaimInterruptedPurchases(game);
@@ -26,7 +30,7 @@ public static class KillTarget
         }
     }
 
-    private static void Reach(GamePilot game)
+    private static void Reach(GamePilot game, CutShort cutShort)
     {
         if (SaveFile.Read(game.DataFolder) == null)
         {
@@ -36,31 +40,49 @@ public static class KillTarget
 
         game.WaitFor<State_MainMenu>(60);
         game.ReopenMainMenu();
-        SettleInterruptedPurchases(game);
+        SettleInterruptedPurchases(game, cutShort);
         Say(Home, $"{Mainline.Character.UUID} {SaveFile.Writes(game.DataFolder)}");
     }
 
     /// <summary>
-    /// A kill between payment and delivery leaves a purchase pending. Home settles it by itself and offers what it
-    /// brought once it is idle, as a Home opened afresh is. Buying the same product before that would be refused.
+    /// A kill between payment and the device's confirmation leaves a purchase open, which Home settles by itself. The
+    /// kill may fall before or after the rules paid it out: either way it is paid exactly once, Home shows the balance
+    /// that follows, and it tells the player what became of the purchase.
     /// </summary>
-    private static void SettleInterruptedPurchases(GamePilot game)
+    private static void SettleInterruptedPurchases(GamePilot game, CutShort cutShort)
     {
-        if (game.Await(GameServices.IAP.GetPendingPurchasesAsync()).Count > 0)
+        if (cutShort.Orders.Count > 0)
         {
-            game.WaitUntil(() => game.Await(GameServices.IAP.GetPendingPurchasesAsync()).Count == 0, 60);
+            game.WaitUntil(() => StandIns.Store.Orders.Count == 0, 60);
             game.Run(1);
-            if (!game.Sees(PurchaseOffer))
+            var told = cutShort.IsOwed ? PurchaseOffer : DeliveredNotice;
+            if (!game.Sees(told))
             {
                 game.ReopenMainMenu();
                 game.Run(1);
             }
 
-            Assert.True(game.Sees(PurchaseOffer), "Home did not offer the purchase that the kill cut short.");
+            Assert.True(game.Sees(told), $"Home did not say \"{told}\" for the purchase that the kill cut short.");
+            if (cutShort.WasDelivered)
+            {
+                game.Tap("Close");
+                Say(Told, DeliveredNotice);
+            }
+
+            ClaimInterruptedPurchases(game);
+            var owed = cutShort.Orders.Where(order => !order.IsPaidOut).Sum(order => GemsOf(order.Order.ProductId));
+            Assert.Equal(cutShort.Gems + owed, Player.GemValue);
+            Assert.True(game.Sees(Panel_MainMenu.AbreviateNumbers(Player.GemValue)), "Home does not show the balance.");
         }
 
         ClaimInterruptedPurchases(game);
     }
+
+    private static PlayerData Player => GameServices.GameBackend.PlayerData();
+
+    private static int GemsOf(string storeProductId) => GameServices.Store.StoreFront?.Sections["iap"].Products
+        .Single(product => product.Cost?.GetStoreProductId(GameServices.IAP.IsMock) == storeProductId).Contents()
+        .Where(reward => reward.Id == "gem").Sum(reward => reward.Amount) ?? 0;
 
     private static void ClaimInterruptedPurchases(GamePilot game)
     {

@@ -41,7 +41,12 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             acknowledged = Math.Max(writes, game.LastSaved);
             Assert.Equal(character, SaveFile.Character(data));
             Assert.True(SaveFile.Writes(data) >= acknowledged, $"Kill {launch} lost writes: {SaveFile.Writes(data)} < {acknowledged}.");
-            var claimed = game.Said(KillTarget.Claimed) == null ? "" : ", after claiming a purchase that a kill cut short";
+            var claimed = (game.Said(KillTarget.Claimed), game.Said(KillTarget.Told)) switch
+            {
+                (not null, _) => ", after claiming a purchase that a kill cut short",
+                (_, not null) => ", after being told of a purchase delivered before a kill",
+                _ => "",
+            };
             output.WriteLine($"kill {launch}: {writes} writes at Home, {game.LastSaved} acknowledged, {SaveFile.Writes(data)} on disk{claimed}");
         }
     }

@@ -18,7 +18,17 @@ public static class SaveFile
     public static int Writes(string folder) =>
         Read(folder)?.Properties().Sum(entry => entry.Value.Value<int>("version")) ?? 0;
 
+    /// <summary>The player's gems as the rules last saved them.</summary>
+    public static int Gems(string folder) =>
+        Account(folder)?.SelectToken("value.wallet.gem")?.Value<int>() ?? 0;
+
+    /// <summary>Whether the rules have paid out the store's receipt of this order.</summary>
+    public static bool HasPaidOut(string folder, StoreOrder order) =>
+        Read(folder)?.Properties().Any(entry => entry.Name.EndsWith($"/receipt_{order.ProductId}_{order.Token}")) ?? false;
+
     /// <summary>The id of the player's character, which a new account would not share.</summary>
-    public static string? Character(string folder) =>
-        Read(folder)?.Properties().FirstOrDefault(entry => entry.Name.EndsWith("/account"))?.Value.SelectToken("value.character_id")?.Value<string>();
+    public static string? Character(string folder) => Account(folder)?.SelectToken("value.character_id")?.Value<string>();
+
+    private static JToken? Account(string folder) =>
+        Read(folder)?.Properties().FirstOrDefault(entry => entry.Name.EndsWith("/account"))?.Value;
 }

@@ -12,10 +12,17 @@ public sealed class PopUpTests : IDisposable
     [InlineData(ReviewErrorCode.NoError, ShareResult.Shared, "Mail", "Shared using Mail")]
     [InlineData(ReviewErrorCode.ErrorRequestingFlow, ShareResult.Shared, null, "shared from unknown Source")]
     [InlineData(ReviewErrorCode.NoError, ShareResult.NotShared, null, "Not Shared")]
+    [InlineData(ReviewErrorCode.NoError, ShareResult.Shared, null, "shared from unknown Source", "no review service")]
     public void ARatingLeadsToTheInvitationHoweverTheReviewWent(
-        ReviewErrorCode error, ShareResult result, string? target, string status)
+        ReviewErrorCode error, ShareResult result, string? target, string status, string? failure = null)
     {
         (StandIns.Review.RequestError, StandIns.Review.LaunchAnswer) = (error, ReviewErrorCode.NoError);
+        if (failure != null)
+        {
+            StandIns.Review.Failure = new InvalidOperationException(failure);
+            m_Game.ExpectError(failure);
+        }
+
         StandIns.Share.Answer = (result, target);
         Open(new State_RatingPopUp());
 

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Zolt.Journeys;
 
 /// <summary>Purchases of every kind, made with the shop's own buttons against the local backend.</summary>
@@ -64,6 +66,79 @@ public sealed class ShopPurchaseTests
     }
 
     [Fact]
+    public void APurchasePaidOutJustBeforeAKillIsReportedOnceOnHomeAndNotPaidAgain()
+    {
+        var backend = FaultyBackend.Create();
+        using var game = new GamePilot(backend.Options);
+        OpenShop(game);
+        var gems = Gems();
+        backend.Replaced[nameof(IGameBackend.StorePurchaseIAPItemAsync)] = () =>
+        {
+            backend.PassOn();
+            return new TaskCompletionSource<IGameBackend.PurchaseResult>().Task;
+        };
+
+        Order(game, ShopSections.Gems, "gems_coffer");
+        game.Tap("Buy");
+        game.WaitUntil(() => Gems() == gems + CofferGems);
+        game.Kill();
+        backend.Replaced.Clear();
+        game.Restart();
+        game.WaitFor<State_MainMenu>();
+        game.WaitToSee("Purchase Delivered");
+
+        Assert.Contains("Coffer of Gems was added to your account before the game closed.", game.Texts);
+        game.Tap("Close");
+        Assert.True(game.Sees(Panel_MainMenu.AbreviateNumbers(gems + CofferGems)));
+        Assert.Equal((gems + CofferGems, 0), (Gems(), StandIns.Store.Orders.Count));
+
+        game.Restart();
+        game.WaitFor<State_MainMenu>();
+        game.Run(25);
+        Assert.False(game.Sees("Purchase Delivered"));
+        Assert.Equal(gems + CofferGems, Gems());
+    }
+
+    /// <summary>
+    /// The local backend has one user, so the purchase is handed to another user, and back again, in the preferences
+    /// that say whose it is: as if another account had signed in on the device, and then the first one again.
+    /// </summary>
+    [Fact]
+    public void AnInterruptedPurchaseIsKeptForItsUserAndAnotherUserIsToldWhy()
+    {
+        var backend = FaultyBackend.Create();
+        using var game = new GamePilot(backend.Options);
+        OpenShop(game);
+        var (owner, gems) = (GameServices.GameBackend.PlayerData().UserUUID, Gems());
+        backend.Replaced[nameof(IGameBackend.StorePurchaseIAPItemAsync)] = () => throw new IOException("The server is out of reach.");
+        Order(game, ShopSections.Gems, "gems_coffer");
+        game.Tap("Buy");
+        game.WaitToSee("Purchase Failed");
+        game.Kill();
+
+        HandOverPurchases(game, owner, "another-user");
+        backend.Replaced.Clear();
+        game.Restart();
+        game.WaitFor<State_MainMenu>();
+        game.Run(25);
+        Assert.False(game.Sees("Pending Purchases"));
+        game.Tap("Shop");
+        game.ExpectError("product is already pending");
+        Order(game, ShopSections.Gems, "gems_coffer");
+        game.WaitToSee("Not Available Now");
+        game.Tap("Close");
+        Assert.Equal((gems, 1), (Gems(), StandIns.Store.Orders.Count));
+        game.Kill();
+
+        HandOverPurchases(game, "another-user", owner);
+        game.Restart();
+        game.WaitFor<State_MainMenu>();
+        game.Tap("Claim");
+        game.CollectRewards();
+        Assert.Equal((gems + CofferGems, 0), (Gems(), StandIns.Store.Orders.Count));
+    }
+
+    [Fact]
     public void AShopThatCouldNotBeFetchedAtTheStartFillsOnceTheServerAnswers()
     {
         var backend = FaultyBackend.Create();
@@ -78,6 +153,18 @@ public sealed class ShopPurchaseTests
         game.Run(StoreSystem.RefetchPauseInSeconds + 1);
         Order(game, ShopSections.Coins, "coins_pouch");
         game.CollectRewards();
+    }
+
+    private static void HandOverPurchases(GamePilot game, string from, string to)
+    {
+        var path = Path.Combine(game.DataFolder, Preferences.FileName);
+        var values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? [];
+        foreach (var key in values.Keys.Where(key => key.StartsWith(StoreInAppPurchasingSystem.ExtraDataKeyPrefix)).ToList())
+        {
+            values[key] = values[key].Replace(from, to);
+        }
+
+        File.WriteAllText(path, JsonSerializer.Serialize(values));
     }
 
     private static int Gems() => GameServices.GameBackend.PlayerData().GemValue;

@@ -187,12 +187,26 @@ public sealed class SettingsTests
         game.Tap("Reset Account");
         game.WaitUntil(() => Player().CoinValue == coins);
 
-        game.Tap("Sandbox");
-        game.Tap("Back");
         game.Tap("Save");
         game.Tap("Customise");
 
         static PlayerData Player() => GameServices.GameBackend.PlayerData();
+    }
+
+    [Fact]
+    public void TheSandboxGoesBackToTheScreenBelowTheSettingsWithItsBars()
+    {
+        using var game = new GamePilot();
+        game.ReachMainMenu();
+        game.Grant("flag", "dev_account_flag");
+        game.Tap("Settings");
+        game.Tap("Sandbox");
+        game.Tap("Back");
+
+        Assert.False(game.Sees("Save"));
+        Assert.True(game.Find("Settings").IsLive);
+        game.Tap("Customise");
+        game.WaitFor<State_Customisation>();
     }
 
     // The client library keeps its account class to itself.

@@ -1,4 +1,5 @@
 -- Registers the game with its host: a Nakama server, or the client itself.
+local adverts = require("game.nk.adverts")
 local analytics = require("game.nk.analytics")
 local client_access = require("game.nk.client_access")
 local event_queue = require("game.nk.event_queue")
@@ -24,6 +25,9 @@ end
 
 register("zo_queue_events", event_queue.rpc)
 register("validate_iap_receipt", receipts.rpc)
+-- The advert service's callback answers with its own codes, which it retries on or not, and hides script positions
+-- itself: the guard would turn those codes into "internal error".
+nk.register_rpc(adverts.rpc, "zo_advert_reward")
 
 register_query("zo_fetch_player_state", function(context)
   return player_state.describe(turns.begin(context))

@@ -117,8 +117,10 @@ function turns.decode(text)
   return decoded and type(value) == "table" and value or {}
 end
 
-local function attempt(context, play)
-  for tries = 1, MAX_ATTEMPTS do
+-- Runs play(turn), again if another request got to the account first. Calls that keep meeting others on the same
+-- account are told that it is busy: nothing of theirs was saved, and the client sends them again.
+function turns.attempt(context, play)
+  for _ = 1, MAX_ATTEMPTS do
     local turn = turns.begin(context)
     local played, outcome = pcall(play, turn)
     if played then
@@ -128,16 +130,17 @@ local function attempt(context, play)
     local code, message = refusal.read(outcome)
     if code then
       return { response_code = code, failure_message = message }
-    elseif not turns.is_conflict(outcome) or tries == MAX_ATTEMPTS then
+    elseif not turns.is_conflict(outcome) then
       nk.logger_error("action failed: " .. tostring(outcome))
       return { response_code = refusal.UNKNOWN, failure_message = "internal error" }
     end
   end
+  return { response_code = refusal.BUSY, failure_message = "account busy" }
 end
 
--- Runs play(turn), again if another request got to the account first, and returns the reply envelope as JSON.
+-- Runs play(turn) as turns.attempt does, and returns the reply envelope as JSON.
 function turns.answer(context, event_id, event_type, play)
-  local reply, turn = attempt(context, play)
+  local reply, turn = turns.attempt(context, play)
   reply.event_uuid = type(event_id) == "string" and event_id or nil
   reply.event_type = type(event_type) == "string" and event_type or nil
   reply.player_state = player_state.describe(turn or turns.begin(context))

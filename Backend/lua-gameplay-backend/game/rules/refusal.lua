@@ -1,6 +1,8 @@
 -- How a rule says no. A refusal is raised as a text, because MoonSharp loses an error that is a table.
 local refusal = {
   UNKNOWN = 1,
+  -- Another call on the same account kept getting there first; nothing was done, and the call may be sent again.
+  BUSY = 2,
   INSUFFICIENT_FUNDS = 100,
   INSUFFICIENT_SHARDS = 101,
   INVALID_CHARACTER = 200,

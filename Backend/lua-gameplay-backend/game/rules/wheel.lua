@@ -37,7 +37,9 @@ function wheel.spin_again(turn, request)
   refusal.unless(offer and offer.token == request.wheel_spin_token, "invalid wheel spin token")
   turn.account.second_spin = nil
 
-  -- The client spins whether or not its advert could be shown, so a missing token is forgiven.
+  -- The second spin needs no advert confirmed by the mediation service (nk/adverts.lua): the client asks for it
+  -- whether or not its advert could be shown, and the service's word may come later. A token is spent when the
+  -- wallet has one, and a missing one is forgiven.
   local event = events.by_id[offer.event_id]
   if wallet.can_pay(turn.account, event.spin_again_cost) then
     wallet.pay(turn.account, event.spin_again_cost)

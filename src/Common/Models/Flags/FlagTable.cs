@@ -30,7 +30,8 @@ public sealed class FlagTable
     public static FlagTable Merge(params FlagTable?[] flagTables)
     {
         var groups = new Dictionary<string, FlagGroup>();
-        foreach (var (type, group) in flagTables.SelectMany(table => table?.FlagGroupByType ?? []))
+        // The server may send a type with no group under it; like a missing table, it adds nothing.
+        foreach (var (type, group) in flagTables.SelectMany(table => table?.FlagGroupByType ?? []).Where(pair => pair.Value != null))
         {
             groups.TryAdd(type, new FlagGroup(group.TypeName, group.Version));
             groups[type].MergeWith(group);

@@ -7,7 +7,10 @@ namespace Zolt.Game;
 public sealed partial class NakamaGameBackend
 {
     private const string QueueRpc = "zo_queue_events";
+    private const string ReceiptRpc = "validate_iap_receipt";
     private const int InvalidArgumentStatus = 3;
+    private const int BusyRetries = 5;
+    private const double BusyPauseInSeconds = 0.1;
 
     public event Action? OnPlayerDataChanged;
 
@@ -19,10 +22,7 @@ public sealed partial class NakamaGameBackend
         {
             var request = JsonText.Write(events);
             DebugLog.Trace(DebugChannel, $"[sent]: {QueueRpc} {request}");
-            var text = await SocketRpcAsync(QueueRpc, request);
-            DebugLog.Trace(DebugChannel, $"[recieved]: {QueueRpc} {text}");
-
-            reply = GameJson.Read<Response>(text);
+            reply = await SendWhileBusyAsync(QueueRpc, () => SocketRpcAsync(QueueRpc, request));
             m_PlayerData = GameJson.Read<PlayerData>(reply.PlayerStateJson);
             OnPlayerDataChanged?.Invoke();
         }
@@ -61,8 +61,8 @@ public sealed partial class NakamaGameBackend
         DebugLog.Trace(DebugChannel, "[sent]: " + logged);
         try
         {
-            return ApplyReceiptReply(
-                await m_StableConnectionWrapper.InvokeWithConnectionLostHandling(() => HttpRpcAsync("validate_iap_receipt", request)));
+            return ApplyReceiptReply(await SendWhileBusyAsync(
+                ReceiptRpc, () => m_StableConnectionWrapper.InvokeWithConnectionLostHandling(() => HttpRpcAsync(ReceiptRpc, request))));
         }
         catch (ApiResponseException refusal)
         {
@@ -72,10 +72,29 @@ public sealed partial class NakamaGameBackend
         }
     }
 
-    private PurchaseResult ApplyReceiptReply(string? text)
+    /// <summary>
+    /// Sends the same call again while the server answers that the account is busy: it did nothing then, and a repeated
+    /// event is played once in any case. The pauses grow and are drawn at random, so that two devices fall out of step.
+    /// </summary>
+    private static async Task<Response> SendWhileBusyAsync(string rpc, Func<Task<string?>> call)
     {
-        DebugLog.Trace(DebugChannel, "[recieved]: " + text);
-        var reply = GameJson.Read<Response>(text);
+        for (var attempt = 1; ; attempt++)
+        {
+            var text = await call();
+            DebugLog.Trace(DebugChannel, $"[recieved]: {rpc} {text}");
+            var reply = GameJson.Read<Response>(text);
+            if (reply.ResponseCode != ResponseCode.Busy || attempt > BusyRetries)
+            {
+                return reply;
+            }
+
+            DebugLog.WarnFormat(DebugChannel, "{0}: account busy, sending again", rpc);
+            await Wait.RealSeconds(BusyPauseInSeconds * attempt * (0.5 + System.Random.Shared.NextDouble()));
+        }
+    }
+
+    private PurchaseResult ApplyReceiptReply(Response reply)
+    {
         GameJson.ReadInto(reply.PlayerStateJson, PlayerData());
         OnPlayerDataChanged?.Invoke();
         if (reply.ResponseCode != ResponseCode.Success)

@@ -3,6 +3,9 @@ namespace Zolt.Game;
 /// <summary>Covers the game while the connection to the server is down, and offers a retry.</summary>
 public sealed class State_ConnectionLost(Action? retry) : State_UI<Panel_ConnectionLost>
 {
+    /// <summary>Raised when the overlay leaves its stack, whichever way it goes.</summary>
+    public event Action? Left;
+
     public void Refresh() => m_Panel.ShowState(RetryPanel.VisualState.TapToRetry);
 
     public void Retry()
@@ -18,6 +21,12 @@ public sealed class State_ConnectionLost(Action? retry) : State_UI<Panel_Connect
         m_Panel.SetupButton(Retry);
         Refresh();
         Panel_LoadingSpinner.TryHide();
+    }
+
+    protected override void OnExit()
+    {
+        base.OnExit();
+        Left?.Invoke();
     }
 
     protected override void OnTick(float deltaTime)

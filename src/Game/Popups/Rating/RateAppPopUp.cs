@@ -20,7 +20,18 @@ public static class RateAppPopUp
 
     private static async Task ReviewAsync(Action? postPopAction)
     {
-        var launched = await TryLaunchAsync();
+        bool launched;
+        try
+        {
+            launched = await TryLaunchAsync();
+        }
+        catch (Exception exception)
+        {
+            // A review service that throws has failed like one that reports an error: what follows the review still runs.
+            Log.Exception(exception);
+            launched = false;
+        }
+
         postPopAction?.Invoke();
         if (launched)
         {

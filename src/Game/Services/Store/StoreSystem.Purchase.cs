@@ -9,6 +9,12 @@ public sealed partial class StoreSystem
     private const string AdvertPlacement = "Item_Store";
     private const double PauseAfterAdvertInSeconds = 0.1;
 
+    /// <summary>
+    /// The reason given when the product cannot be bought because another user's purchase of it, made on this device,
+    /// waits for that user to sign in here again.
+    /// </summary>
+    public const string HeldForAnotherUser = "an earlier purchase of this product is held for another user";
+
     private bool m_PurchaseProductFlowRunning;
 
     /// <summary>Refusals and failures are results. Only a receipt validation that gets no reply at all throws.</summary>
@@ -118,9 +124,13 @@ public sealed partial class StoreSystem
             TracePurchase("starting iap purchase with app store");
             var transaction = await IAP.PurchaseProductAsync(storeProduct.Definition.Id, WritePayload(characterId, product));
             TracePurchase($"finished iap purchase with app store, status: {transaction.Status}");
-            return transaction.Status == PurchaseStatus.Successful
-                ? await RedeemAsync(characterId, product.Id, transaction)
-                : new(PurchaseResult.Error(product.Id, MapIAPStatusToResultStatus(transaction.Status), transaction.ErrorReason));
+            return transaction.Status switch
+            {
+                PurchaseStatus.Successful => await RedeemAsync(characterId, product.Id, transaction),
+                PurchaseStatus.ExistingPurchasePending when await IsHeldForAnotherUserAsync(storeProduct.Definition.Id) =>
+                    new(Refuse(product.Id, PurchaseResultStatus.IAPExistingPurchasePending, HeldForAnotherUser)),
+                _ => new(PurchaseResult.Error(product.Id, MapIAPStatusToResultStatus(transaction.Status), transaction.ErrorReason)),
+            };
         }
         finally
         {

@@ -87,12 +87,34 @@ public sealed partial class StoreSystem
         try
         {
             var payload = JsonText.Read<DeveloperPayload>(transaction.ExtraData ?? "");
-            var isAnotherUsers = !string.IsNullOrEmpty(payload?.UserUuid) && payload.UserUuid != player.UserUUID;
-            return isAnotherUsers ? null : payload?.ProductId ?? onlyMatch;
+            return IsAnotherUsers(player, payload) ? null : payload?.ProductId ?? onlyMatch;
         }
         catch (JsonException) when (onlyMatch != null)
         {
             return onlyMatch;
+        }
+    }
+
+    private static bool IsAnotherUsers(PlayerData player, DeveloperPayload? payload) =>
+        !string.IsNullOrEmpty(payload?.UserUuid) && payload.UserUuid != player.UserUUID;
+
+    // Such a purchase stays open at the store until its user signs in here again, and the store sells no second one.
+    private static async Task<bool> IsHeldForAnotherUserAsync(string storeProductId)
+    {
+        var (pending, player) = (await IAP.GetPendingPurchasesAsync(), Backend.PlayerData());
+        return pending.Exists(transaction =>
+            transaction.StoreProductId == storeProductId && IsAnotherUsers(player, PayloadOf(transaction)));
+    }
+
+    private static DeveloperPayload? PayloadOf(PurchaseTransaction transaction)
+    {
+        try
+        {
+            return JsonText.Read<DeveloperPayload>(transaction.ExtraData ?? "");
+        }
+        catch (JsonException)
+        {
+            return null;
         }
     }
 }

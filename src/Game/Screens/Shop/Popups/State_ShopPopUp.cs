@@ -66,6 +66,10 @@ public sealed class State_ShopPopUp : State_UI<Panel_ShopPopUp>
             case { Status: PurchaseResultStatus.IAPUserCancelled }:
                 Inform("Purchase Canceled", "In App Purchase was cancelled by the user");
                 break;
+            case { Status: PurchaseResultStatus.IAPExistingPurchasePending, ErrorReason: StoreSystem.HeldForAnotherUser }:
+                Inform("Not Available Now", "This item was bought on this device by another account and is kept for it. "
+                    + "Once that account has signed in here, it can be bought again.");
+                break;
             case { Status: not PurchaseResultStatus.Success }:
                 Inform("Purchase Failed", $"Failed to purchase item: {outcome.Status} : {outcome.ErrorReason}");
                 break;

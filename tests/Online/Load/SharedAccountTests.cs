@@ -1,0 +1,73 @@
+namespace Zolt.Online;
+
+/// <summary>One player on several devices at once, whose calls keep meeting each other on the account.</summary>
+public sealed class SharedAccountTests
+{
+    private const int Devices = 8;
+    private const int CallsEach = 15;
+
+    [ServerFact]
+    public async Task EveryParallelCallEndsInSuccessOnceSentAgainWhileTheAccountIsBusy()
+    {
+        using var server = new NakamaServer();
+        var figures = new LoadFigures();
+        var deviceId = "shared-" + Guid.NewGuid().ToString("N");
+        var devices = await Task.WhenAll(Enumerable.Range(0, Devices).Select(_ => LoadDevice.SignInAsync(server.Client(), deviceId, figures)));
+        var start = await CoinsAsync(devices[0]);
+
+        var answered = await Task.WhenAll(devices.Select(device => Task.Run(async () =>
+        {
+            var count = 0;
+            for (var i = 0; i < CallsEach; i++)
+            {
+                count += await device.SendAsync("debug_add_currency", Currency("coin", 1)) == null ? 0 : 1;
+            }
+
+            return count;
+        })));
+
+        Assert.Empty(figures.Errors);
+        Assert.Equal(Devices * CallsEach, answered.Sum());
+        Assert.Equal(start + (Devices * CallsEach), await CoinsAsync(devices[0]));
+    }
+
+    /// <summary>The game's own client sends its calls again too, while other devices of the player keep the account busy.</summary>
+    [ServerFact]
+    public void TheGamesCallsCountOnceEachWhenTheAccountIsBusy()
+    {
+        using var online = new OnlineGame(new NakamaServer());
+        var game = online.Game;
+        game.ReachMainMenu();
+        var backend = GameServices.GameBackend;
+        var gamesDevice = online.Server.Query("select id from user_device").Single()[0];
+        using var stop = new CancellationTokenSource();
+        var figures = new LoadFigures();
+        var hammering = Task.WhenAll(Enumerable.Range(0, Devices).Select(_ => Task.Run(async () =>
+        {
+            await using var device = await LoadDevice.SignInAsync(online.Server.Client(), gamesDevice, figures);
+            while (!stop.IsCancellationRequested)
+            {
+                await device.SendAsync("debug_add_currency", Currency("gem", 1));
+            }
+        })));
+
+        var (coins, sent) = (backend.PlayerData().CoinValue, 0);
+        for (; sent < 200 && (sent < 20 || !game.Logged.Any(IsResent)); sent++)
+        {
+            game.Await(backend.DebugAddCurrencyAsync("coin", 1));
+        }
+
+        stop.Cancel();
+        hammering.Wait();
+        game.Await(backend.FetchPlayerDataAsync());
+        Assert.Equal(coins + sent, backend.PlayerData().CoinValue);
+        Assert.Contains(game.Logged, IsResent);
+    }
+
+    private static bool IsResent(LogEntry line) => line.Message.Contains("account busy, sending again", StringComparison.Ordinal);
+
+    private static object Currency(string currency, int amount) => new { currency = new Dictionary<string, int> { [currency] = amount } };
+
+    private static async Task<int> CoinsAsync(LoadDevice device) =>
+        AccountSnapshot.Read(await device.FetchAsync("zo_fetch_player_state")).Coins;
+}
