@@ -78,6 +78,8 @@ public sealed class AccountTests
         game.Await(GameServices.GameBackend.AuthenticateAsync(AuthenticationData.Device(user.DeviceIds!.Single())));
 
         Assert.Equal("NZ", GameServices.GameBackend.AccountData()?.CountryCode);
+        game.Await(GameServices.GameBackend.FetchPlayerDataAsync());
+        Assert.Equal("NZ", GameServices.GameBackend.PlayerData().CountryCode);
     }
 
     [ServerFact]

@@ -140,7 +140,7 @@ public sealed class ConnectionLossTests : IDisposable
     {
         SignIn(settings => settings.TokenLife = TimeSpan.FromSeconds(2));
         var (coins, gems) = (Coins, Gems);
-        Thread.Sleep(TimeSpan.FromSeconds(2.5));
+        Server.WaitForIssuedTokensToExpire(refreshTokens: false);
 
         Game.Await(AddCoins());
         var buying = Buy("gems_coffer");
@@ -156,7 +156,7 @@ public sealed class ConnectionLossTests : IDisposable
     {
         SignIn(settings => (settings.TokenLife, settings.RefreshTokenLife) = (TimeSpan.FromSeconds(3), TimeSpan.FromSeconds(4)));
         var (coins, user) = (Coins, GameServices.GameBackend.AccountData()?.UserId);
-        Thread.Sleep(TimeSpan.FromSeconds(4.5));
+        Server.WaitForIssuedTokensToExpire(refreshTokens: true);
         Server.CutSockets();
 
         var adding = AddCoins();
@@ -174,8 +174,7 @@ public sealed class ConnectionLossTests : IDisposable
         SignIn(settings => (settings.TokenLife, settings.RefreshTokenLife) = (TimeSpan.FromSeconds(2), TimeSpan.FromSeconds(3)));
         var (gems, user) = (Gems, GameServices.GameBackend.AccountData()!.UserId);
 
-        // Only the server's clock ends a token's life.
-        Thread.Sleep(TimeSpan.FromSeconds(3.5));
+        Server.WaitForIssuedTokensToExpire(refreshTokens: true);
         var buying = Buy("gems_coffer");
         Game.Tap("Buy");
         Game.Await(buying);
@@ -192,8 +191,8 @@ public sealed class ConnectionLossTests : IDisposable
     public void OnceTheRefreshTokenHasExpiredADeviceIsLinkedAfterSigningInAgain()
     {
         SignIn(settings => (settings.TokenLife, settings.RefreshTokenLife) = (TimeSpan.FromSeconds(2), TimeSpan.FromSeconds(3)));
+        Server.WaitForIssuedTokensToExpire(refreshTokens: true);
 
-        Thread.Sleep(TimeSpan.FromSeconds(3.5));
         var linked = Game.Await(GameServices.GameBackend.LinkAccountAsync(AuthenticationData.Device("linked-after-refresh-01")));
 
         Assert.True(linked.IsSuccessful, linked.ErrorMessage);

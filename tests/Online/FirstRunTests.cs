@@ -45,6 +45,7 @@ public sealed class FirstRunTests
 
         Assert.True(paid > gems);
         Assert.Equal((paid, 1), (GameServices.GameBackend.PlayerData().GemValue, online.Server.CallsOf("validate_iap_receipt")));
+        Assert.NotEmpty(online.Server.IssuedTokens);
         string[] secrets = [.. online.Server.IssuedTokens, NakamaServer.ServerKey, "purchaseToken"];
         Assert.DoesNotContain(game.Logged, line => secrets.Any(line.ToString().Contains));
 

@@ -46,17 +46,27 @@ public sealed class ClientAccessTests
         Assert.Equal(2, server.Users.Count);
     }
 
-    /// <summary>An object that a client could write before its storage was closed is replaced, never taken as the account.</summary>
+    /// <summary>
+    /// Objects that a client could write before its storage was closed are never taken: its account is replaced, and
+    /// its own word on its country is not believed.
+    /// </summary>
     [ServerFact]
-    public async Task AnAccountObjectThatAClientCouldHaveWrittenIsReplaced()
+    public async Task ObjectsThatAClientCouldHaveWrittenAreNeverTaken()
     {
         using var server = new NakamaServer();
         var client = server.Client();
         var session = await client.AuthenticateCustomAsync("access-test-custom-0003");
         server.Query($"update storage set write = 1, value = '{CheatingAccount}' where user_id = '{session.UserId}' and key = 'account'");
+        server.Query($$"""
+            insert into storage (collection, key, user_id, value, version, read, write)
+            values ('user_data', 'user_info', '{{session.UserId}}', '{"countryCode": "XX"}', 'v1', 1, 1)
+            """);
 
-        AssertNewPlayers(await client.RpcAsync(session, "zo_fetch_player_state"), await NewPlayersState(client));
-        Assert.Equal([["zolt", "account", "0"]], StoredBy(server, session.UserId));
+        var reply = await client.RpcAsync(session, "zo_fetch_player_state");
+
+        AssertNewPlayers(reply, await NewPlayersState(client));
+        Assert.Null(JObject.Parse(reply.Payload)["country_code"]);
+        Assert.Equal([["user_data", "user_info", "1"], ["zolt", "account", "0"]], StoredBy(server, session.UserId));
         Assert.Single(server.Logged(line => line.Contains("replacing an account object", StringComparison.Ordinal)));
     }
 

@@ -48,6 +48,26 @@ public sealed class StorageCapTests
         Assert.Equal([["0", "0"]], server.Query("select distinct read, write from storage where collection = 'analytics'"));
     }
 
+    [ServerFact]
+    public async Task AnAccountLinksTenDevicesAtMostAndMayStillLinkOneItHas()
+    {
+        using var server = new NakamaServer();
+        var client = server.Client();
+        var session = await client.AuthenticateDeviceAsync("cap-test-device-0004");
+        for (var device = 1; device < 10; device++)
+        {
+            await client.LinkDeviceAsync(session, $"cap-test-linked-{device:D4}");
+        }
+
+        var refusal = await Assert.ThrowsAsync<ApiResponseException>(() => client.LinkDeviceAsync(session, "cap-test-linked-0010"));
+        await client.LinkDeviceAsync(session, "cap-test-linked-0009");
+        await client.UnlinkDeviceAsync(session, "cap-test-linked-0009");
+        await client.LinkDeviceAsync(session, "cap-test-linked-0010");
+
+        Assert.Equal((429, 8, "too many devices linked"), (refusal.StatusCode, refusal.GrpcStatusCode, refusal.Message));
+        Assert.Equal(10, (await client.GetAccountAsync(session)).Devices.Count());
+    }
+
     /// <summary>Records as the client sends them; the first one padded to the given length.</summary>
     private static string Batch(int count, int padding = 10)
     {

@@ -35,6 +35,9 @@ internal sealed partial class FaultProxy : IDisposable
     /// <summary>Every session token that the server handed out.</summary>
     public ConcurrentBag<string> IssuedTokens { get; } = [];
 
+    /// <summary>The refresh tokens among them.</summary>
+    public ConcurrentBag<string> IssuedRefreshTokens { get; } = [];
+
     public void Plan(string rpcId, Fault fault) => m_Faults.GetOrAdd(rpcId, _ => new()).Enqueue(fault);
 
     public TaskCompletionSource HoldReply(string rpcId)
@@ -167,6 +170,10 @@ internal sealed partial class FaultProxy : IDisposable
                 if ((string?)session[name] is { } token)
                 {
                     IssuedTokens.Add(token);
+                    if (name == "refresh_token")
+                    {
+                        IssuedRefreshTokens.Add(token);
+                    }
                 }
             }
         }

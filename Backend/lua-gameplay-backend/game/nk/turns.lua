@@ -87,7 +87,7 @@ function turns.begin(context)
 
   local stored, info = tables.find(objects, "key", ACCOUNT_KEY), tables.find(objects, "key", "user_info")
   assert(is_own(stored), "the account could not be made")
-  local country_code = info and info.value.countryCode
+  local country_code = is_own(info) and info.value.countryCode
   local turn = {
     user_id = user_id,
     account = stored.value,
