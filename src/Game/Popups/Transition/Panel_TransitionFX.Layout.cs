@@ -24,6 +24,9 @@ public partial class Panel_TransitionFX
     {
         this.With([m_ImgTransitionSprite = Picture(m_StencilImageList[0]).Sized(StencilSide), .. m_SideRects]);
         m_ImgTransitionSprite.LocalScale = FinalSize;
+
+        // Each bar closes and opens a window of its own, so that a wide window is covered too.
+        FillsBars = true;
     }
 
     private static Box Side(Vector2 edge) => new Box(Color.Black) { BlocksInput = true }.Sized(0).At(edge);
