@@ -11,13 +11,14 @@ public sealed class NameplateTests
         game.WaitFor<State_RaceIntro>();
         var tag = game.All<Nameplate>().Single();
         var runner = ((Overhead)tag.Parent!).Runner;
-        var height = runner.MeshBounds().Max.Y - runner.Position.Y;
         while (!game.IsIn<State_PlayerResults>())
         {
             game.Step(10);
-            var head = Camera.Main!.WorldToCanvas(runner.Position + Vector3.UnitY * height);
+            var head = Camera.Main!.WorldToCanvas(runner.Position with { Y = runner.MeshBounds().Max.Y });
             var label = tag.Find<PexoText>()!.Bounds;
-            Assert.InRange(label.Y - head.Y, -1, 10 * tag.Parent!.LocalScale.Y);
+
+            // Never as much as its own height away, though it lags a little behind a leap.
+            Assert.InRange(label.Y - head.Y, -label.Height, label.Height);
             Assert.InRange(label.Center.X - head.X, -5, 5);
         }
     }

@@ -11,7 +11,10 @@ public sealed class Overhead : Widget
 
     private readonly Node m_Runner;
 
-    /// <summary>The top of the runner as it stood when first seen, hat and gear included; taller poses do not move the widget.</summary>
+    /// <summary>How quickly the widget follows the top of the runner, so that swinging arms do not shake it.</summary>
+    private const float Follow = 10;
+
+    /// <summary>The top of the runner above its feet, hat and gear included: it rises with a leap.</summary>
     private float? m_HeadHeight;
 
     private Overhead(Node runner)
@@ -40,7 +43,8 @@ public sealed class Overhead : Widget
             return;
         }
 
-        m_HeadHeight ??= m_Runner.MeshBounds().Max.Y - m_Runner.Position.Y;
+        var top = m_Runner.MeshBounds().Max.Y - m_Runner.Position.Y;
+        m_HeadHeight = m_HeadHeight is { } height ? Scalar.Lerp(height, top, 1 - MathF.Exp(-Follow * Time.Delta)) : top;
         var seen = camera.WorldToCanvas(m_Runner.Position + Vector3.UnitY * m_HeadHeight.Value);
         Alpha = seen.Z > camera.NearClip ? 1 : 0;
         AnchoredPosition = seen.AsVector2();
