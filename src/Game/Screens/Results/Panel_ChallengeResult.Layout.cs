@@ -19,11 +19,12 @@ public partial class Panel_ChallengeResult
     private readonly Widget m_RewardParent;
 
     public Panel_ChallengeResult() => this.With(
-        Plate(Tone.Navy, TrackWindow(m_RewardParent = Row(0).At(Anchor.Left, Gap.M, -Gap.S))).Height(410).DockBottom(230, -Gap.XL),
+        Plate(Tone.Navy, TrackWindow(m_RewardParent = Row(0).At(Anchor.Left, 0, -Gap.S))).Height(410).DockBottom(230, -Gap.XL),
         Banner(Tone.Yellow, Label("Challenge Rewards", TextSize.Large)).Width(680).CenteredAt(Anchor.Bottom, 0, 650));
 
+    /// <summary>The track moves by its anchored x, so the room for the stamps is kept by the group around it.</summary>
     private static Widget TrackWindow(Widget track) =>
-        new Widget("Track") { ClipsChildren = true }.With(track).Width(WindowWidth).SpanHeight();
+        new Widget("Track") { ClipsChildren = true }.With(Group(track).Inset(Gap.M, 0, Gap.M, 0)).Width(WindowWidth).SpanHeight();
 
     private static Widget MakeLine() => new Box(Tone.Yellow.Top).Sized(CellGap, Gap.M);
 
