@@ -12,7 +12,7 @@ public sealed class Overhead : Widget
     private readonly Node m_Runner;
 
     /// <summary>How quickly the widget follows the top of the runner, so that swinging arms do not shake it.</summary>
-    private const float Follow = 10;
+    private const float Follow = 20;
 
     /// <summary>The top of the runner above its feet, hat and gear included: it rises with a leap.</summary>
     private float? m_HeadHeight;

@@ -24,7 +24,7 @@ public partial class Panel_ChallengeResult
 
     /// <summary>The track moves by its anchored x, so the room for the stamps is kept by the group around it.</summary>
     private static Widget TrackWindow(Widget track) =>
-        new Widget("Track") { ClipsChildren = true }.With(Group(track).Inset(Gap.M, 0, Gap.M, 0)).Width(WindowWidth).SpanHeight();
+        new Widget(TrackName) { ClipsChildren = true }.With(Group(track).Inset(Gap.M, 0, Gap.M, 0)).Width(WindowWidth).SpanHeight();
 
     private static Widget MakeLine() => new Box(Tone.Yellow.Top).Sized(CellGap, Gap.M);
 
