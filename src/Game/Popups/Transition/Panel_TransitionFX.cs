@@ -24,7 +24,7 @@ public sealed partial class Panel_TransitionFX : Panel
 
     public void SetColor(Color colour)
     {
-        m_ImgTransitionSprite.Color = colour;
+        m_ImgTransitionSprite.Color = m_BarsCover.Color = colour;
         Array.ForEach(m_SideRects, side => side.Color = colour);
     }
 
@@ -77,6 +77,7 @@ public sealed partial class Panel_TransitionFX : Panel
     private void SetScale(Vector3 scale)
     {
         m_ImgTransitionSprite.LocalScale = scale;
+        m_BarsCover.Alpha = 1 - Scalar.Clamp01(scale.X);
         UpdateRects();
     }
 }
