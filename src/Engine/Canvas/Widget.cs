@@ -69,6 +69,12 @@ public partial class Widget(string? name = null) : Node(name)
 
     public bool ClipsChildren { get; set; }
 
+    /// <summary>
+    /// Repeats the widget side by side across the bars of a window wider than the canvas, as a screen's background or a
+    /// dimmer is. Only a widget as wide as the canvas, and not clipped above, is repeated.
+    /// </summary>
+    public bool FillsBars { get; set; }
+
     /// <summary>Whether a press on the rectangle stops here instead of reaching what is behind.</summary>
     public bool BlocksInput { get; set; }
 
@@ -117,6 +123,10 @@ public partial class Widget(string? name = null) : Node(name)
             painter.Begin(this);
             Draw(painter);
             DrawChildren(painter);
+            if (FillsBars)
+            {
+                DrawInBars(painter, outer);
+            }
         }
 
         painter.State = outer;
@@ -142,6 +152,37 @@ public partial class Widget(string? name = null) : Node(name)
             {
                 child.DrawTree(painter);
             }
+        }
+    }
+
+    /// <summary>Draws copies a column's width apart, each clipped to its own stretch of the bars.</summary>
+    private void DrawInBars(Painter painter, Painter.Inherited outer)
+    {
+        var column = Screen.Viewport;
+        if (outer.Clip != column || painter.ToPixels(Rect).Width < column.Width - 0.5f)
+        {
+            return;
+        }
+
+        var copies = (int)MathF.Ceiling(column.X / column.Width);
+        for (var step = 1; step <= copies; step++)
+        {
+            DrawCopy(painter, outer, new Vector2(-step * column.Width, 0));
+            DrawCopy(painter, outer, new Vector2(step * column.Width, 0));
+        }
+    }
+
+    private void DrawCopy(Painter painter, Painter.Inherited outer, Vector2 shift)
+    {
+        painter.State = outer;
+        painter.State.Alpha *= Alpha;
+        painter.State.Clip = new Rect(outer.Clip.Min + shift, outer.Clip.Size).Intersect(new Rect(Vector2.Zero, Screen.WindowSize));
+        painter.State.CanvasToPixels.Translation += shift;
+        if (!painter.State.Clip.IsEmpty)
+        {
+            painter.Begin(this);
+            Draw(painter);
+            DrawChildren(painter);
         }
     }
 

@@ -32,7 +32,10 @@ public sealed class Camera : Component
         return new Vector3(seen.X * scale, seen.Y * scale, seen.Z);
     }
 
-    /// <summary>Adds the world to the frame. With nothing of it in view, as in the menus, not even the sky is drawn.</summary>
+    /// <summary>
+    /// Adds the world to the frame, across the whole window: a window wider than the canvas shows more of it at the sides.
+    /// With nothing of it in view, as in the menus, not even the sky is drawn.
+    /// </summary>
     internal void Draw(DrawList list)
     {
         Vector2 zoom = 2 * FocalLength * Vector2.One / Screen.CanvasSize;
@@ -43,12 +46,17 @@ public sealed class Camera : Component
             0, 0, (FarClip + NearClip) / depth, 1,
             0, 0, -2 * FarClip * NearClip / depth, 0);
 
-        m_Pass.Begin(View * projection, Node.Forward, Lighting.Current);
+        // The projection is the canvas's; the window's sides lie beyond its -1 and 1.
+        Rect column = Screen.Viewport;
+        float left = -column.Center.X / column.Width * 2;
+        m_Pass.Begin(View * projection, Node.Forward, Lighting.Current, new Rect(left, -1, Screen.WindowSize.X / column.Width * 2, 2));
         m_Pass.AddTree(Scene.Root);
         if (!m_Pass.IsEmpty)
         {
             Lighting.Sky?.Draw(m_Pass, Node.Position, FarClip * 0.99f);
+            list.Clip = new Rect(Vector2.Zero, Screen.WindowSize);
             m_Pass.Submit(list);
+            list.Clip = column;
         }
     }
 

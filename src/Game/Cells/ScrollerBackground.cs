@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Zolt.Game;
 
-/// <summary>The background of one section of the game: its colours under a scrolling pattern. It stops presses.</summary>
+/// <summary>
+/// The background of one section of the game: its colours under a scrolling pattern, carried on into the bars of a wide
+/// window. It stops presses.
+/// </summary>
 public sealed class ScrollerBackground : Widget
 {
     private static readonly BGData[] s_Sections =
@@ -28,6 +31,7 @@ public sealed class ScrollerBackground : Widget
     {
         m_SectionName = section;
         BlocksInput = true;
+        FillsBars = true;
         this.With(m_Background, m_BackgroundTile.With(m_Scroller));
     }
 

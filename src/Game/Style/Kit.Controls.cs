@@ -31,7 +31,7 @@ public static partial class Kit
         new PexoButton { SinksWhenPressed = false, GreysWhenDisabled = false }.Named(name).With(face);
 
     /// <summary>Darkens the screen behind, and stops presses.</summary>
-    public static Box Dim() => new(Palette.Dim) { BlocksInput = true };
+    public static Box Dim() => new(Palette.Dim) { BlocksInput = true, FillsBars = true };
 
     public static T Sounding<T>(this T button, PexoButton.eButtonSFX sound) where T : PexoButton
     {

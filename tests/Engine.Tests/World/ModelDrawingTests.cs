@@ -46,6 +46,35 @@ public sealed class ModelDrawingTests : IDisposable
     }
 
     [Fact]
+    public void AWideWindowShowsTheWorldAtItsSidesAndCarriesBackgroundsIntoTheBars()
+    {
+        m_Host.Input.WindowSize = new Vector2(1600, 900);
+        Scene.Add(new Node().With(new Camera()).Placed(new(0, 0, -50)));
+        var beside = new Vector3(30, 0, 0);
+        Scene.Add(m_Ball.ToNode().Placed(beside));
+        var background = new Box(Color.White) { FillsBars = true };
+        var card = new Box(Color.White) { FillsBars = true }.Sized(400);
+        Scene.Add(new Canvas("Test").With(background, new Box(Color.White), card));
+
+        var pass = Assert.Single(Passes());
+        var window = new Rect(Vector2.Zero, Screen.WindowSize);
+        Assert.Equal(window, m_List.Commands[0].Clip);
+        Assert.True(Math.Abs(OnCanvas(pass, beside).X) > Screen.CanvasSize.X / 2, "The ball should lie in a bar.");
+        Assert.Single(pass.Draws.ToArray(), draw => draw.Mesh.Name.StartsWith("Ball", StringComparison.Ordinal));
+
+        // Four copies of the background fill the bars edge to edge; the plain box and the narrow card stay in the column.
+        var clips = m_List.Commands.ToArray().Skip(1).Select(command => command.Clip).ToList();
+        var column = Screen.Viewport;
+        var bars = clips[1..^1];
+        Assert.Equal(6, clips.Count);
+        Assert.Equal(column, clips[0]);
+        Assert.Equal(column, clips[^1]);
+        Assert.Equal(0, bars.Min(clip => clip.X));
+        Assert.Equal(window.Width, bars.Max(clip => clip.Max.X));
+        Assert.Equal(window.Width - column.Width, bars.Sum(clip => clip.Width));
+    }
+
+    [Fact]
     public void AModelViewTakesItsTurnOnTheCanvasAndIsClippedWithIt()
     {
         Scene.Add(new Node().With(new Camera()).Placed(new(0, 0, -50)));

@@ -9,10 +9,12 @@ public sealed class CustomisationTests
         game.ReachMainMenu();
         game.Grant("skin", "pirate_toro");
         game.Tap("Customise");
+        Assert.Same(Mainline.Character.SkinPresentationAsset()?.Icon, SkinButtonIcon(game));
         game.Tap("Change Skin");
         game.Tap("pirate_toro");
         game.Tap("Equip");
         game.WaitToLeave<State_CustomisationSkins>();
+        Assert.Same(ResourceLibrary.GetSkin("pirate_toro")?.Icon, SkinButtonIcon(game));
         SwapEmoji(game, slot: 1, "neutral_blank");
         game.Tap("Home");
         game.Run(1);
@@ -211,4 +213,7 @@ public sealed class CustomisationTests
         game.Tap(emoji);
         game.Tap("Equip");
     }
+
+    private static Sprite? SkinButtonIcon(GamePilot game) =>
+        game.All<KitButton>().Single(button => button.Name == "Change Skin").IconImage.Sprite;
 }

@@ -99,7 +99,9 @@ public class ResultsTests
         Assert.Equal(stampedAtFirst, Stamps(game).Count);
         game.Run(3);
         Assert.Equal(stampedAtLast, Stamps(game).Count);
-        Assert.InRange(Stamps(game)[^1].Bounds.Center.X, -200, 1);
+        var track = game.All<Widget>().Single(widget => widget.Name == Panel_ChallengeResult.TrackName).Bounds;
+        var last = Stamps(game)[^1].Bounds;
+        Assert.True(last.X >= track.X && last.Max.X <= track.Max.X, $"The last stamp, at {last}, is not whole in {track}.");
     }
 
     private static List<Widget> Stamps(GamePilot game) =>

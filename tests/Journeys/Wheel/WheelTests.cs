@@ -55,8 +55,12 @@ public sealed class WheelTests
     private static void SpinAndCollect(GamePilot game, WheelData? wheel)
     {
         Assert.NotNull(wheel);
+        AssertPrizesUpright();
         game.Tap("Spin");
+        game.Run(1);
+        AssertPrizesUpright();
         game.WaitFor<State_Rewards>(LongestSpin);
+        AssertPrizesUpright();
 
         // The reward screen hides the wheel, which stays where it stopped.
         var ticker = Scene.Root.FindAll<PexoImage>(includeInactive: true).Single(image => image.Sprite?.Name == "wheel_ticker").Bounds.Center;
@@ -66,6 +70,11 @@ public sealed class WheelTests
         Assert.Equal(wheel.Results?.Id, wheel.Segments[wheel.ResultIdx].Id);
         Assert.NotEmpty(game.CollectRewards());
     }
+
+    /// <summary>On the lower half of the wheel too, a prize's amount reads the right way up.</summary>
+    private static void AssertPrizesUpright() => Assert.All(
+        Scene.Root.FindAll<Cell_Reward>(includeInactive: true).Where(cell => cell.Parent is Wheel_Segment),
+        prize => Assert.True(prize.WorldMatrix.M22 > -0.01f, $"A prize is upside down at {prize.Bounds.Center}."));
 
     private static T Answer<T>(GamePilot game, FaultyBackend backend, string method) =>
         game.Await((Task<T>)backend.Answers[method]!);

@@ -1,6 +1,6 @@
 namespace Zolt.Tours;
 
-/// <summary>The Customise screen and its collections, first a new player's and then full ones.</summary>
+/// <summary>The Customise screen and its collections, first a new player's and then full ones, and a toro equipped.</summary>
 public sealed class CustomisationChapter : Chapter
 {
     public override int Order => 55;
@@ -19,6 +19,11 @@ public sealed class CustomisationChapter : Chapter
         game.Await(GameServices.GameBackend.DebugAddAllSkinsAsync());
         GameServices.GameBackend.GameConfiguration().EmojiDefintions.ForEach(emoji => game.Grant("emoji", emoji.Id));
         ShowCollections(game, tour, "full");
+
+        game.Tap("Change Skin");
+        game.Tap("pirate_toro");
+        game.Tap("Equip");
+        tour.Shoot<State_Customisation>("toro");
     }
 
     private static void ShowCollections(GamePilot game, Tour tour, string variant)

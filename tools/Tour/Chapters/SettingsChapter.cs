@@ -1,6 +1,6 @@
 namespace Zolt.Tours;
 
-/// <summary>The settings, with the section for developers.</summary>
+/// <summary>The settings, their links, and the section for developers.</summary>
 public sealed class SettingsChapter : Chapter
 {
     public override int Order => 80;
@@ -11,6 +11,8 @@ public sealed class SettingsChapter : Chapter
         game.Grant("flag", "dev_account_flag");
         game.Tap("Settings");
         tour.Shoot<State_Settings>();
+        game.ScrollTo("Credits");
+        tour.Shoot<State_Settings>("links");
         game.Tap("Credits");
         tour.Shoot<State_PopUp>("credits");
         game.Tap("Close");

@@ -3,8 +3,8 @@ using static Zolt.Game.Kit;
 namespace Zolt.Game;
 
 /// <summary>
-/// The picture behind the boot: the logo over three runners on a track. It moves by the game's clock, so that nothing
-/// jumps when one boot state's panel replaces another's.
+/// The picture behind the boot: the logo over three runners on a track, with the sky in the bars of a wide window. It
+/// moves by the game's clock, so that nothing jumps when one boot state's panel replaces another's.
 /// </summary>
 public sealed class TitleScene : Widget
 {
@@ -14,6 +14,7 @@ public sealed class TitleScene : Widget
     private readonly List<Widget> m_Clouds = [];
 
     public TitleScene() => this.With(
+        new BarsCover(Color.Hex(0x2A8CF0)) { BottomColor = Color.Hex(0xB4ECFF) },
         new Box(Color.Hex(0x2A8CF0)) { BottomColor = Color.Hex(0xB4ECFF), BlocksInput = true }.Inset(bottom: 850),
         Group(
             new Sunburst(1900, 0.4f).CenteredAt(Anchor.Center),

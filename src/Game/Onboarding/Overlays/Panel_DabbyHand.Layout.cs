@@ -16,11 +16,19 @@ public partial class Panel_DabbyHand
     public Panel_DabbyHand() => this.With(
         m_ImgBgLeft = Dim().Width(0).At(Anchor.Left).SpanHeight(),
         m_ImgBgRight = Dim().Width(0).At(Anchor.Right).SpanHeight(),
-        m_ImgBgTop = Dim().Height(0).DockTop(),
-        m_ImgBgBottom = Dim().Height(0).DockBottom(),
+        m_ImgBgTop = Strip().Height(0).DockTop(),
+        m_ImgBgBottom = Strip().Height(0).DockBottom(),
         m_HandParent = Group(
             Picture(Shapes.Frame).Tinted(Tone.Yellow.Top).Inset(-12),
             Picture(Shapes.Frame).Tinted(Tone.Yellow.Top).Inset(-6),
             m_ImgArrow = Group(Icon("icon_hand", HandSize).Turned(180).CenteredAt(Anchor.Center, -20, 60)).Sized(0).At(Anchor.Top))
             .Sized(0).Hidden());
+
+    /// <summary>Copied into the bars, a strip above or below the hole would dim them in bands.</summary>
+    private static Box Strip()
+    {
+        var strip = Dim();
+        strip.FillsBars = false;
+        return strip;
+    }
 }

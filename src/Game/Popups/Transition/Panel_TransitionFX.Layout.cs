@@ -18,11 +18,14 @@ public partial class Panel_TransitionFX
         Side(Anchor.Bottom).SpanWidth(),
     ];
 
+    /// <summary>Darkens the bars of a wide window as the stencil closes on the column.</summary>
+    private readonly BarsCover m_BarsCover = new(Color.Black) { Alpha = 0 };
+
     private readonly PexoImage m_ImgTransitionSprite;
 
     public Panel_TransitionFX()
     {
-        this.With([m_ImgTransitionSprite = Picture(m_StencilImageList[0]).Sized(StencilSide), .. m_SideRects]);
+        this.With([m_BarsCover, m_ImgTransitionSprite = Picture(m_StencilImageList[0]).Sized(StencilSide), .. m_SideRects]);
         m_ImgTransitionSprite.LocalScale = FinalSize;
     }
 

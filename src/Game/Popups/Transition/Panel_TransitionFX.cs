@@ -24,7 +24,7 @@ public sealed partial class Panel_TransitionFX : Panel
 
     public void SetColor(Color colour)
     {
-        m_ImgTransitionSprite.Color = colour;
+        m_ImgTransitionSprite.Color = m_BarsCover.Color = colour;
         Array.ForEach(m_SideRects, side => side.Color = colour);
     }
 
@@ -34,8 +34,11 @@ public sealed partial class Panel_TransitionFX : Panel
         m_ImgTransitionSprite.Sprite = m_StencilImageList.ElementAtOrDefault(SpriteID) ?? m_ImgTransitionSprite.Sprite;
 
     /// <summary>Closes the window, and calls back once the screen has been covered for a moment.</summary>
-    public void TransitionIn(Action? onComplete) =>
-        StartRoutine(Transition(FinalSize, Vector3.Zero, InTime, "StingIN", () => StartRoutine(Hold(HoldTime, onComplete))));
+    public void TransitionIn(Action? onComplete) => TransitionIn(onComplete, HoldTime);
+
+    /// <summary>Closes the window, and calls back once the screen has been covered for <paramref name="holdTime"/>.</summary>
+    public void TransitionIn(Action? onComplete, float holdTime) =>
+        StartRoutine(Transition(FinalSize, Vector3.Zero, InTime, "StingIN", () => StartRoutine(Hold(holdTime, onComplete))));
 
     public void TransitionOut(Action? onComplete) =>
         StartRoutine(Transition(Vector3.Zero, FinalSize, OutTime, "StingOUT", onComplete));
@@ -74,6 +77,7 @@ public sealed partial class Panel_TransitionFX : Panel
     private void SetScale(Vector3 scale)
     {
         m_ImgTransitionSprite.LocalScale = scale;
+        m_BarsCover.Alpha = 1 - Scalar.Clamp01(scale.X);
         UpdateRects();
     }
 }

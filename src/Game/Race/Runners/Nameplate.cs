@@ -7,7 +7,8 @@ public sealed class Nameplate : Widget
 {
     private readonly PexoText m_TxtName;
 
-    public Nameplate() => this.Sized(420, 80).At(Anchor.Bottom).With(m_TxtName = Label(size: TextSize.Title));
+    /// <summary>The letters' room reaches below them, so the plate is lowered for the letters to stand on the head.</summary>
+    public Nameplate() => this.Sized(420, 80).At(Anchor.Bottom, 0, -Gap.M).With(m_TxtName = Label(size: TextSize.Title));
 
     public void SetText(string text) => m_TxtName.Text = text;
 

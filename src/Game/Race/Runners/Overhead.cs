@@ -3,8 +3,6 @@ namespace Zolt.Game;
 /// <summary>Holds a widget over a runner's head, behind the screens. It goes when either of the two does.</summary>
 public sealed class Overhead : Widget
 {
-    private const float HeadHeight = 1.95f;
-
     /// <summary>At this distance from the camera the widget has its own size.</summary>
     private const float NaturalDepth = 8;
 
@@ -13,6 +11,12 @@ public sealed class Overhead : Widget
 
     private readonly Node m_Runner;
 
+    /// <summary>How quickly the widget follows the top of the runner, so that swinging arms do not shake it.</summary>
+    private const float Follow = 20;
+
+    /// <summary>The top of the runner above its feet, hat and gear included: it rises with a leap.</summary>
+    private float? m_HeadHeight;
+
     private Overhead(Node runner)
     {
         m_Runner = runner;
@@ -20,7 +24,10 @@ public sealed class Overhead : Widget
         IgnoresInput = true;
     }
 
-    /// <summary>The widget is placed about the point above the head.</summary>
+    /// <summary>The runner whose head this is over.</summary>
+    public Node Runner => m_Runner;
+
+    /// <summary>The widget is placed about the top of the head.</summary>
     public static T Show<T>(T widget, Node runner)
         where T : Widget
     {
@@ -36,7 +43,9 @@ public sealed class Overhead : Widget
             return;
         }
 
-        var seen = camera.WorldToCanvas(m_Runner.Position + Vector3.UnitY * HeadHeight);
+        var top = m_Runner.MeshBounds().Max.Y - m_Runner.Position.Y;
+        m_HeadHeight = m_HeadHeight is { } height ? Scalar.Lerp(height, top, 1 - MathF.Exp(-Follow * Time.Delta)) : top;
+        var seen = camera.WorldToCanvas(m_Runner.Position + Vector3.UnitY * m_HeadHeight.Value);
         Alpha = seen.Z > camera.NearClip ? 1 : 0;
         AnchoredPosition = seen.AsVector2();
         LocalScale = new Vector3(Math.Clamp(NaturalDepth / Math.Max(seen.Z, camera.NearClip), SmallestScale, LargestScale));

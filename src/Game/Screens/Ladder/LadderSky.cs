@@ -2,7 +2,10 @@ using static Zolt.Game.Kit;
 
 namespace Zolt.Game;
 
-/// <summary>The sky behind the ladder: noon at its foot, then sunset, and stars at the top. It stops presses.</summary>
+/// <summary>
+/// The sky behind the ladder: noon at its foot, then sunset, and stars at the top, on into the bars of a wide window. It
+/// stops presses.
+/// </summary>
 public sealed class LadderSky : Box
 {
     private const int CloudCount = 7;
@@ -28,6 +31,7 @@ public sealed class LadderSky : Box
     public LadderSky() : base(s_Hours[0].Top)
     {
         BlocksInput = true;
+        FillsBars = true;
         this.With(m_Stars, m_Clouds);
     }
 

@@ -5,6 +5,9 @@ public sealed partial class Panel_ChallengeResult : Panel_Placing
 {
     public const string StampName = "ImgComplete";
 
+    /// <summary>The window that the reward track shows through.</summary>
+    public const string TrackName = "Track";
+
     public void ShowPosition() => PopIn(PositionDisplay);
 
     public List<Cell_Reward> SpawnRewards(int amount)

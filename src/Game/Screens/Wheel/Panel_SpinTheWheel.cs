@@ -44,6 +44,7 @@ public sealed partial class Panel_SpinTheWheel : Panel
         segment.SetBg(size, offset, bgColor);
         segment.SetBorderLine(m_BorderHolder.Add(BorderLine()), size, offset, segmentIndex);
         segment.RotateSegmentByIndex(size, segmentIndex);
+        segment.KeepUpright(m_Spinnable.Angle);
         m_Segments.Add(segment);
     }
 
@@ -55,7 +56,11 @@ public sealed partial class Panel_SpinTheWheel : Panel
 
     public void DisplaySpinAgainButton(bool display) => m_SpinAgain.Active = display;
 
-    public void SetWheelRotation(float rotate) => m_Spinnable.Angle = rotate;
+    public void SetWheelRotation(float rotate)
+    {
+        m_Spinnable.Angle = rotate;
+        m_Segments.ForEach(segment => segment.KeepUpright(rotate));
+    }
 
     public void TweenWheelRotation(float rotate) => m_Spinnable.TweenRotationZ(rotate, TweenSeconds);
 

@@ -14,7 +14,10 @@ public sealed class Wheel_Segment : Widget
     private readonly PexoImage m_SegmentBg = Sector(s_Shaded);
     private readonly PexoImage m_SegmentGlow = Sector(s_Bright).Faded(0);
     private readonly PexoImage m_Sheen = Sector(s_Sheen);
-    private readonly Cell_Reward m_SegmentReward = new Cell_Reward().Sized(190, 200).At(Anchor.Top, 0, -Gap.L);
+    private const float PrizeHeight = 200;
+
+    private readonly Cell_Reward m_SegmentReward =
+        new Cell_Reward().Sized(190, PrizeHeight).CenteredAt(Anchor.Top, 0, -Gap.L - PrizeHeight / 2);
 
     public Wheel_Segment()
     {
@@ -35,6 +38,10 @@ public sealed class Wheel_Segment : Widget
         borderLine.Angle = segmentIndex * size + offset;
 
     public void RotateSegmentByIndex(float size, int segmentIndex) => Angle = -segmentIndex * size;
+
+    /// <summary>Turns the prize over while it passes the lower half of the wheel, so that it never reads upside down.</summary>
+    public void KeepUpright(float wheelAngle) =>
+        m_SegmentReward.Angle = MathF.Cos((wheelAngle + Angle) * MathF.PI / 180) < 0 ? 180 : 0;
 
     /// <summary>Fades the glow in from nothing, or out from full.</summary>
     public void ShowGradient(bool show)

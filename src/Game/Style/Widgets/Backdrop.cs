@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Zolt.Game;
 
-/// <summary>A screen's background: a gradient under a quiet, drifting pattern of bolts. It stops presses.</summary>
+/// <summary>
+/// A screen's background: a gradient under a quiet, drifting pattern of bolts, carried on into the bars of a wide window.
+/// It stops presses.
+/// </summary>
 public sealed class Backdrop : Box
 {
     private const float TileSide = 360;
@@ -25,6 +28,7 @@ public sealed class Backdrop : Box
     {
         BottomColor = bottom;
         BlocksInput = true;
+        FillsBars = true;
         Add(m_Pattern);
     }
 

@@ -4,7 +4,9 @@ namespace Zolt.Game;
 
 public partial class Panel_Customisation
 {
-    private readonly PexoButton m_BtnChangeSkin = Button("Change Skin", Tone.Yellow, "icon_skin", height: 144).Width(620);
+    private const string SkinIcon = "icon_skin";
+
+    private readonly KitButton m_BtnChangeSkin = Button("Change Skin", Tone.Yellow, SkinIcon, height: 144).Width(620);
     private readonly LineLayout m_EmojisTop;
     private readonly LineLayout m_EmojisBottom;
 

@@ -9,6 +9,8 @@ public sealed partial class Panel_Customisation : Panel
 
     public override void Initialise() => m_BtnChangeSkin.AddAction(() => OnChangeSkin?.Invoke());
 
+    public void SetSkinIcon(Sprite? icon) => m_BtnChangeSkin.SetIcon(icon ?? Art.Get(SkinIcon));
+
     public void WiggleEmojis()
     {
         m_EmojisTop.RebuildLayout();

@@ -21,9 +21,18 @@ public sealed class State_Customisation(Action<List<BottomButtonBar.ButtonData>?
     {
         base.OnEnter();
         m_Panel.OnChangeSkin = OnChangeSkinPressed;
+<<<<<<< HEAD
         GameServices.GameBackend.OnPlayerDataChanged += OnPlayerDataChanged;
         m_MeshPanel.LoadCharacter(Mainline.Character.SkinPresentationAsset());
         TakeEmojiSet();
+=======
+
+        // An id that the configuration lacks keeps its slot, so that it is sent back as it came.
+        var character = Mainline.Character;
+        m_EquippedEmojis = [.. character.EmojiSet.Zip(character.EmojiIds, (emoji, id) => emoji ?? new EmojiDefinition { Id = id })];
+        ShowEquippedSkin();
+        UpdateEmojiCells();
+>>>>>>> screens
         m_Panel.WiggleEmojis();
     }
 
@@ -115,7 +124,15 @@ public sealed class State_Customisation(Action<List<BottomButtonBar.ButtonData>?
         Pop();
         m_Panel.Show(immediate: true);
         onShowBottomBar(null);
-        m_MeshPanel.LoadCharacter(Mainline.Character.SkinPresentationAsset());
+        ShowEquippedSkin();
+    }
+
+    /// <summary>On the character and on the button to the skins, which shows that very skin.</summary>
+    private void ShowEquippedSkin()
+    {
+        var skin = Mainline.Character.SkinPresentationAsset();
+        m_MeshPanel.LoadCharacter(skin);
+        m_Panel.SetSkinIcon(skin?.Icon);
     }
 
     private void OnBottomBarChange(bool showEquipButton, Action? equipPressed)

@@ -8,6 +8,9 @@ public sealed class GearInfoPanel : Widget
     private const int RowCount = 8;
     private const string Infinite = "Infinite";
 
+    /// <summary>How far a heading's rarity colour is taken towards ink.</summary>
+    private const float HeadingDepth = 0.3f;
+
     private static readonly Dictionary<string, string> s_Terrains = new()
     {
         ["Run"] = "Running",
@@ -28,7 +31,8 @@ public sealed class GearInfoPanel : Widget
 
     public int ShownRowCount => m_StatCells.Count(cell => cell.Active);
 
-    public PexoText TxtGearName { get; } = Label(size: TextSize.Large).Aligned(Anchor.Left);
+    /// <summary>Plain letters, since the panel stands on a card.</summary>
+    public PexoText TxtGearName { get; } = InkLabel(size: TextSize.Large).Aligned(Anchor.Left);
 
     public PexoText? TxtRarity { get; set; }
 
@@ -57,8 +61,8 @@ public sealed class GearInfoPanel : Widget
     {
         var definition = gear.Definition ?? throw new ArgumentException("The gear has no definition.", nameof(gear));
 
-        // The light face of the rarity's tile: the full colour would sink into the letters' outline.
-        ShowHeadings(definition, Tone.From(rarity.GetPrimaryColour(definition.Rarity)).Top);
+        // Deepened a little, for plain letters on a white card.
+        ShowHeadings(definition, Color.Lerp(rarity.GetPrimaryColour(definition.Rarity), Palette.Ink, HeadingDepth));
         m_StatCells.ForEach(cell => cell.Active = false);
         foreach (var (cell, row) in m_StatCells.Zip(BuildRows(definition, gear.Level, showNextLevel)))
         {

@@ -21,7 +21,7 @@ public partial class Panel_GearUpgrade
     {
         m_InfoPanel.Add(Column(Gap.XS,
             m_InfoPanel.TxtGearName.Height(64),
-            m_InfoPanel.TxtRarity = Label().Aligned(Anchor.Left).Height(56),
+            m_InfoPanel.TxtRarity = InkLabel().Aligned(Anchor.Left).Height(56),
             m_InfoPanel.Rows,
             m_InfoPanel.TxtDescription = Paragraph(size: TextSize.Small).Aligned(Anchor.Left).Grow()).Aligned(Anchor.Top));
 

@@ -19,7 +19,7 @@ public partial class Panel_GearPopup
                 m_GearCell = new Cell_UpgradeGear(TextSize.Large).Sized(310, 410),
                 Column(Gap.XS,
                     m_InfoPanel.TxtGearName,
-                    m_InfoPanel.TxtRarity = Label().Aligned(Anchor.Left),
+                    m_InfoPanel.TxtRarity = InkLabel().Aligned(Anchor.Left),
                     m_InfoPanel.TxtDescription = Paragraph(size: TextSize.Small).Aligned(Anchor.TopLeft).Grow(),
                     Row(Gap.XS,
                         m_InfoPanel.ImgTheme = Icon(52),

@@ -10,6 +10,9 @@ public abstract partial class LadderObject : Widget
 
     private const float StaggerWidth = 95;
 
+    /// <summary>How much a prize grows at the top of its bounce, unless that would take it past the screen's side.</summary>
+    private const float CelebrationScale = 1.12f;
+
     public static readonly Color CompleteColour = new(0.027f, 0.725f, 0.961f);
     public static readonly Color UncompleteColour = new(0.518f, 0.518f, 0.518f);
 
@@ -43,8 +46,19 @@ public abstract partial class LadderObject : Widget
 
     /// <summary>Makes the prize bounce, at the moment it is won.</summary>
     public void Celebrate() => new Sequence(this)
-        .Append(Body.TweenScale(1.12f, 0.15f))
+        .Append(Body.TweenScale(MathF.Min(CelebrationScale, ScaleThatFits()), 0.15f))
         .Append(Body.TweenScale(1, 0.5f).WithEase(Ease.OutBounce));
+
+    /// <summary>The scale about the body's centre at which its widest part, a badge on a card's edge say, meets a side.</summary>
+    private float ScaleThatFits()
+    {
+        var centre = Body.Bounds.Center.X;
+        var reach = Body.FindAll<Widget>(includeInactive: true).Where(part => part is not Sunburst && !part.Bounds.IsEmpty)
+            .Select(part => MathF.Max(part.Bounds.Max.X - centre, centre - part.Bounds.X))
+            .DefaultIfEmpty(0).Max();
+        var room = Screen.CanvasWidth / 2 - MathF.Abs(centre);
+        return reach > 0 ? MathF.Max(1, room / reach) : CelebrationScale;
+    }
 
     // Dozens of segments exist at once, some with 3D models, and only a few are in view.
     protected override void DrawTree(Painter painter)

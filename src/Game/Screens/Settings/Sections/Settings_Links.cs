@@ -7,9 +7,9 @@ public sealed class Settings_Links : SettingsSection
 {
     public Settings_Links() => Fill("Links", Tone.Purple,
         Grid(3, ButtonHeight, Gap.S,
-            Link("Discord", Tone.Purple, () => OnDiscordPressed?.Invoke()),
-            Link("Twitter", Tone.Blue, () => OnTwitterPressed?.Invoke()),
-            Link("Reddit", Tone.Orange, () => OnRedditPressed?.Invoke())),
+            Link("Discord", Tone.Purple, () => OnDiscordPressed?.Invoke(), "icon_chat"),
+            Link("Twitter", Tone.Blue, () => OnTwitterPressed?.Invoke(), "icon_bird"),
+            Link("Reddit", Tone.Orange, () => OnRedditPressed?.Invoke(), "icon_forum")),
         Grid(2, ButtonHeight, Gap.S,
             Link("Website", Tone.Blue, () => OnWebsitePressed?.Invoke(), "icon_globe"),
             Link("Support", Tone.Blue, () => OnSupportPressed?.Invoke(), "icon_question"),
