@@ -5,24 +5,6 @@ public sealed class GearSelectionTests
     private static int Energy => GameServices.GameBackend.PlayerData().EnergyValue;
 
     [Fact]
-    public void TheGearRowOpensOnTheRecommendedCardsFromItsFirstFrame()
-    {
-        using var game = new GamePilot();
-        game.ReachMainMenu();
-        game.OpenGearSelection();
-        var first = CardTexts(game);
-        Assert.Equal("Level 1", first[0]);
-        for (var frame = 1; frame < 40; frame++)
-        {
-            game.Step();
-            Assert.Equal(first, CardTexts(game));
-        }
-
-        static List<string> CardTexts(GamePilot game) =>
-            [.. game.Texts.Where(text => text.StartsWith("Level", StringComparison.Ordinal) || text == "Locked")];
-    }
-
-    [Fact]
     public void ALockedGearCannotRaceAndADoubleTapStartsOneRaceWithTheChosenOne()
     {
         var backend = FaultyBackend.Create();

@@ -3,6 +3,8 @@ namespace Zolt.Game;
 /// <summary>The flat half of gear selection: the chosen gear's card, the strip of gear and the race button.</summary>
 public sealed partial class Panel_GearSelection : Panel
 {
+    private const float SwoopSeconds = 0.25f;
+
     private readonly List<Cell_GearSelectable> m_SpawnedGearCells = new(16);
 
     public Action? OnBackPressed { get; set; }
@@ -68,8 +70,11 @@ public sealed partial class Panel_GearSelection : Panel
     public void DisableScrolling() => m_GearScroll.ScrollEnabled = false;
 
     /// <summary>Sweeps the strip from its far end, to show that there is more of it.</summary>
-    /// <summary>Opens the row on its first cards, the recommended ones, from the first frame.</summary>
-    public void ScrollToStart() => m_GearScroll.NormalizedPosition = 0;
+    public void ScrollerSwoopAndZip()
+    {
+        m_GearScroll.NormalizedPosition = 1;
+        m_GearScroll.TweenScroll(0, SwoopSeconds).WithEase(Ease.InOutSine).WithDelay(SwoopSeconds);
+    }
 
     public void SetGearNotification(bool active, string text)
     {

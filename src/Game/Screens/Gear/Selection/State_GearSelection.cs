@@ -37,7 +37,7 @@ public sealed partial class State_GearSelection(
         OnboardingHelpers.HandleOnboardingScreenModifications(step);
         if (step == null)
         {
-            m_Panel.ScrollToStart();
+            m_Panel.ScrollerSwoopAndZip();
         }
 
         m_Panel.ShowGearUpgrade(Mainline.HasFeature(Mainline.GearFeature));
