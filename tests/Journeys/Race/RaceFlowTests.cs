@@ -11,13 +11,6 @@ public sealed class RaceFlowTests
         game.WaitToSee("6/6");
         Assert.Single(game.Texts, "You");
 
-        // The race is built the moment the sting has covered the lobby, and the sting opens on it at once.
-        game.WaitUntil(() => game.All<Panel_TransitionFX>().Count > 0);
-        var closing = Time.Game;
-        game.WaitFor<State_RaceOverlord>(seconds: 1);
-        Assert.InRange(Time.Game - closing, 0.5, 0.6);
-        game.WaitUntil(() => game.All<Panel_TransitionFX>().Count == 0, seconds: 0.6);
-
         game.WaitFor<State_RaceIntro>();
         game.Host.Sounds.Played.Clear();
         var race = game.WaitForStart();

@@ -34,11 +34,8 @@ public sealed partial class Panel_TransitionFX : Panel
         m_ImgTransitionSprite.Sprite = m_StencilImageList.ElementAtOrDefault(SpriteID) ?? m_ImgTransitionSprite.Sprite;
 
     /// <summary>Closes the window, and calls back once the screen has been covered for a moment.</summary>
-    public void TransitionIn(Action? onComplete) => TransitionIn(onComplete, HoldTime);
-
-    /// <summary>Closes the window, and calls back once the screen has been covered for <paramref name="holdTime"/>.</summary>
-    public void TransitionIn(Action? onComplete, float holdTime) =>
-        StartRoutine(Transition(FinalSize, Vector3.Zero, InTime, "StingIN", () => StartRoutine(Hold(holdTime, onComplete))));
+    public void TransitionIn(Action? onComplete) =>
+        StartRoutine(Transition(FinalSize, Vector3.Zero, InTime, "StingIN", () => StartRoutine(Hold(HoldTime, onComplete))));
 
     public void TransitionOut(Action? onComplete) =>
         StartRoutine(Transition(Vector3.Zero, FinalSize, OutTime, "StingOUT", onComplete));

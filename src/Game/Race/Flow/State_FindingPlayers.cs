@@ -75,7 +75,7 @@ public sealed class State_FindingPlayers(RaceContext context, RaceData raceData)
         else
         {
             m_DoTimer = false;
-            RaceTransition.CloseForWork(OnTransitionOut);
+            RaceTransition.Close(OnTransitionOut);
         }
     }
 
