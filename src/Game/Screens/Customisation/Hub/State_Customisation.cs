@@ -21,18 +21,9 @@ public sealed class State_Customisation(Action<List<BottomButtonBar.ButtonData>?
     {
         base.OnEnter();
         m_Panel.OnChangeSkin = OnChangeSkinPressed;
-<<<<<<< HEAD
         GameServices.GameBackend.OnPlayerDataChanged += OnPlayerDataChanged;
-        m_MeshPanel.LoadCharacter(Mainline.Character.SkinPresentationAsset());
-        TakeEmojiSet();
-=======
-
-        // An id that the configuration lacks keeps its slot, so that it is sent back as it came.
-        var character = Mainline.Character;
-        m_EquippedEmojis = [.. character.EmojiSet.Zip(character.EmojiIds, (emoji, id) => emoji ?? new EmojiDefinition { Id = id })];
         ShowEquippedSkin();
-        UpdateEmojiCells();
->>>>>>> screens
+        TakeEmojiSet();
         m_Panel.WiggleEmojis();
     }
 
