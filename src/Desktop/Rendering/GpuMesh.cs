@@ -26,12 +26,13 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public int LastUsedFrame { get; set; }
 
-    public void Draw()
+    public void Draw(FrameCounter counter)
     {
         foreach (var batch in m_Batches)
         {
             Rlgl.EnableVertexArray(batch.Array);
             Rlgl.DrawVertexArrayElements(0, batch.Count, null);
+            counter.DrawCall(batch.Count / 3);
         }
     }
 

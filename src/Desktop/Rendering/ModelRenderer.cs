@@ -6,7 +6,7 @@ namespace Zolt.Desktop;
 /// Draws the engine's model passes. The engine's left-handed space needs just one conversion: its outward faces reach the
 /// screen clockwise, which to OpenGL is the back.
 /// </summary>
-internal sealed class ModelRenderer(TextureCache textures) : IDisposable
+internal sealed class ModelRenderer(TextureCache textures, FrameCounter counter) : IDisposable
 {
     private const int CullCounterClockwise = 0;
     private const int CullClockwise = 1;
@@ -33,7 +33,7 @@ internal sealed class ModelRenderer(TextureCache textures) : IDisposable
 
             shader.Prepare(draw, pass.Alpha);
             SetState(draw, pass.Alpha);
-            MeshFor(draw).Draw();
+            MeshFor(draw).Draw(counter);
         }
     }
 
