@@ -26,6 +26,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public int LastUsedFrame { get; set; }
 
+    /// <summary>The size of the vertices and indices on the card.</summary>
+    public long Bytes { get; private set; }
+
     public void Draw(FrameCounter counter)
     {
         foreach (var batch in m_Batches)
@@ -88,6 +91,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             Describe(3, 4, Rlgl.UNSIGNED_BYTE, nameof(Vertex.Color));
             var indexBuffer = Rlgl.LoadVertexBufferElement(indices, batch.Indices.Count * sizeof(ushort), false);
             m_Batches.Add((array, vertexBuffer, indexBuffer, batch.Indices.Count));
+            Bytes += batch.Vertices.Count * sizeof(Vertex) + batch.Indices.Count * sizeof(ushort);
         }
 
         batch.Vertices.Clear();

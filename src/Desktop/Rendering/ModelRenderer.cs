@@ -19,6 +19,8 @@ internal sealed class ModelRenderer(TextureCache textures, FrameCounter counter)
     private int m_Frame;
     private bool m_DepthUsed;
 
+    public long Bytes => m_Meshes.Values.Sum(mesh => mesh.Bytes);
+
     public void Draw(ModelPass pass)
     {
         ClearDepth();

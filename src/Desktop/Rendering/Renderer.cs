@@ -20,6 +20,8 @@ internal sealed class Renderer : IDisposable
     /// <summary>The last frame drawn.</summary>
     public FrameCounts Counts => m_Counter.Last;
 
+    public long ModelBytes => m_Models.Bytes;
+
     public void Draw(DrawList list)
     {
         Clear();
