@@ -11,7 +11,7 @@ internal static unsafe class BareMeshes
     private const int MaxVertices = ushort.MaxValue;
 
     /// <summary>A rolling field of <paramref name="triangles"/> triangles, with shared corners, in bands.</summary>
-    public static Func<List<Mesh>> Field(WindowSize size, int triangles) => () =>
+    public static List<Mesh> Field(WindowSize size, int triangles)
     {
         var (columns, rows) = Grid(size, (triangles + 1) / 2);
         var bandRows = Math.Max(1, MaxVertices / (columns + 1) - 1);
@@ -25,10 +25,10 @@ internal static unsafe class BareMeshes
         }
 
         return meshes;
-    };
+    }
 
     /// <summary><paramref name="quads"/> quads of four corners each, tiling the window.</summary>
-    public static Func<List<Mesh>> Tiles(WindowSize size, int quads) => () =>
+    public static List<Mesh> Tiles(WindowSize size, int quads)
     {
         var (columns, rows) = Grid(size, quads);
         var meshes = new List<Mesh>();
@@ -38,7 +38,7 @@ internal static unsafe class BareMeshes
         }
 
         return meshes;
-    };
+    }
 
     /// <summary>Square-ish cells in the window's proportions, at least <paramref name="cells"/> of them.</summary>
     private static (int Columns, int Rows) Grid(WindowSize size, int cells)

@@ -16,9 +16,10 @@ public sealed class LaunchBenchmark : Benchmark
     private const string HomeOpened = "[store] ProcessPendingPurchasesAsync: calling";
     private const string RequestSent = "NakamaRpc[sent]";
     private const string StagesLine = "[launch] ";
+    // The boot holds its loading bar still for this long before it signs in.
     private const double SettleMilliseconds = 110;
 
-    /// <summary>Each boot step ends with the first line that holds its text.</summary>
+    /// <summary>Each boot step ends with the first line that holds its text; Home ends the launch.</summary>
     private static readonly (string Step, string Ends)[] s_BootSteps =
     [
         ("services", "DebugService - Initialized"),
@@ -100,7 +101,7 @@ public sealed class LaunchBenchmark : Benchmark
     private static Launch? ReadUntilHome(StreamReader output, DateTime launched, DateTime processStart)
     {
         var launch = new Launch();
-        var steps = new Queue<(string Step, string Ends)>(s_BootSteps);
+        var steps = s_BootSteps.ToList();
         while (output.ReadLine() is { } line)
         {
             launch.Requests += line.Contains(RequestSent, StringComparison.Ordinal) ? 1 : 0;
@@ -109,12 +110,14 @@ public sealed class LaunchBenchmark : Benchmark
                 ReadStages(line[(stages + StagesLine.Length)..], launch, processStart - launched);
             }
 
-            while (steps.TryPeek(out var step) && line.Contains(step.Ends, StringComparison.Ordinal))
+            // A step whose line is never logged is left out rather than holding up the rest.
+            foreach (var step in steps.FindAll(step => line.Contains(step.Ends, StringComparison.Ordinal)))
             {
-                launch.Reach(steps.Dequeue().Step, (LoggedAt(line, launched) - launched).TotalMilliseconds);
+                launch.Reach(step.Step, (LoggedAt(line, launched) - launched).TotalMilliseconds);
+                steps.Remove(step);
             }
 
-            if (steps.Count == 0)
+            if (line.Contains(HomeOpened, StringComparison.Ordinal))
             {
                 return launch;
             }

@@ -4,7 +4,7 @@ namespace Zolt.Benchmarks;
 
 /// <summary>
 /// The five screens behind the main menu's tabs, drawn in the window: while each opens, and once it stands. The slowest
-/// standing screen is set against a bare loop of as many textured quads.
+/// standing screen is then drawn again, each frame followed by a bare loop's frame of as many textured quads.
 /// </summary>
 public sealed class MenuBenchmark : Benchmark
 {
@@ -22,47 +22,94 @@ public sealed class MenuBenchmark : Benchmark
 
     public override IEnumerable<Figure> Measure()
     {
-        var options = new PilotOptions { Window = true };
-        var (slowest, opening) = MeasureScreens(options);
-        var quads = slowest.Counts.Triangles / 2;
-        var bare = slowest with { BareMilliseconds = BareLoop.TexturedQuads(options.Size, quads) };
-        return
-        [
-            new Figure("menu_quads", quads, "quads", Budget: null),
-            new Figure("menu_draw_calls", slowest.Counts.DrawCalls, "calls", Budget: null),
-            new Figure("menu_texture_switches", slowest.Counts.TextureSwitches, "switches", Budget: null),
-            .. bare.Figures("menu_frame", Budget: 16),
-            new Figure("screen_open", opening, "ms", Budget: 33),
-        ];
-    }
-
-    /// <summary>The slowest screen once it stands, without a bare loop yet, and the longest frame while any opens.</summary>
-    private static (DrawnFrames Slowest, double Opening) MeasureScreens(PilotOptions options)
-    {
-        using var game = new GamePilot(options);
+        using var game = new GamePilot(new PilotOptions { Window = true });
         var menu = game.ReachMainMenuUnlocked();
 
         // The first opening of each pays for loading its art and compiling its code.
         Array.ForEach(s_Screens, screen => Open(game, menu, screen, new Samples()));
         var opening = new Samples();
-        DrawnFrames? slowest = null;
-        foreach (var screen in s_Screens)
+        var slowest = s_Screens.MaxBy(screen =>
         {
             Open(game, menu, screen, opening);
-            var (standing, counts) = (new Samples(), new List<FrameCounts>());
-            for (var i = 0; i < StandingFrames; i++)
-            {
-                standing.Take(() => Frame(game));
-                counts.Add(game.Window.LastFrame);
-            }
+            return MedianFrame(game);
+        });
 
-            if (standing.Median > (slowest?.Milliseconds ?? 0))
+        Open(game, menu, slowest, new Samples());
+        var drawn = AgainstBareLoop(game);
+        var quads = drawn.Counts.Triangles / 2;
+        return
+        [
+            new Figure("menu_quads", quads, "quads", Budget: null),
+            new Figure("menu_draw_calls", drawn.Counts.DrawCalls, "calls", Budget: null),
+            new Figure("menu_texture_switches", drawn.Counts.TextureSwitches, "switches", Budget: null),
+            .. drawn.Figures("menu_frame", Budget: 16),
+            new Figure("menu_frame_update", MedianUpdate(game), "ms", Budget: null),
+            new Figure("menu_overdraw", Overdraw(game), "x", Budget: null),
+            new Figure("screen_open", opening.Percentile(100), "ms", Budget: 33),
+        ];
+    }
+
+    /// <summary>How many times over the flat triangles would cover the window, before clipping.</summary>
+    private static double Overdraw(GamePilot game)
+    {
+        var list = new DrawList();
+        App.Draw(list);
+        var vertices = list.Vertices;
+        var area = 0.0;
+        foreach (var command in list.Commands)
+        {
+            for (var i = command.FirstVertex; i + 2 < command.FirstVertex + command.VertexCount; i += 3)
             {
-                slowest = new DrawnFrames(standing.Median, DrawnFrames.Median(counts), BareMilliseconds: 0);
+                var (a, b, c) = (vertices[i].Position, vertices[i + 1].Position, vertices[i + 2].Position);
+                area += Math.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2;
             }
         }
 
-        return (slowest ?? throw new InvalidOperationException("No screen was drawn."), opening.Percentile(100));
+        var window = game.Window.PixelSize;
+        return area / (window.X * window.Y);
+    }
+
+    private static double MedianFrame(GamePilot game)
+    {
+        var standing = new Samples();
+        for (var i = 0; i < StandingFrames; i++)
+        {
+            standing.Take(() => Frame(game));
+        }
+
+        return standing.Median;
+    }
+
+    /// <summary>The bare loop draws as many quads as the screen's first frame asks for.</summary>
+    private static DrawnFrames AgainstBareLoop(GamePilot game)
+    {
+        Frame(game);
+        var size = game.Options.Size;
+        using var bare = BareScene.TexturedQuads(size, game.Window.LastFrame.Triangles / 2);
+        var (frames, bareFrames, counts) = (new Samples(), new Samples(), new List<FrameCounts>());
+        for (var i = 0; i < StandingFrames; i++)
+        {
+            frames.Take(() => Frame(game));
+            counts.Add(game.Window.LastFrame);
+            bareFrames.Take(bare.Frame);
+        }
+
+        return new DrawnFrames(frames.Median, DrawnFrames.Median(counts), bareFrames.Median);
+    }
+
+    private static double MedianUpdate(GamePilot game)
+    {
+        var (list, updates) = (new DrawList(), new Samples());
+        for (var i = 0; i < StandingFrames; i++)
+        {
+            updates.Take(() =>
+            {
+                game.Host.Step();
+                App.Draw(list);
+            });
+        }
+
+        return updates.Median;
     }
 
     private static void Open(GamePilot game, State_MainMenu menu, State_MainMenu.eCurrentScreen screen, Samples into)
