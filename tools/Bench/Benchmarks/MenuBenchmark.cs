@@ -49,24 +49,11 @@ public sealed class MenuBenchmark : Benchmark
         ];
     }
 
-    /// <summary>How many times over the flat triangles would cover the window, before clipping.</summary>
     private static double Overdraw(GamePilot game)
     {
         var list = new DrawList();
         App.Draw(list);
-        var vertices = list.Vertices;
-        var area = 0.0;
-        foreach (var command in list.Commands)
-        {
-            for (var i = command.FirstVertex; i + 2 < command.FirstVertex + command.VertexCount; i += 3)
-            {
-                var (a, b, c) = (vertices[i].Position, vertices[i + 1].Position, vertices[i + 2].Position);
-                area += Math.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2;
-            }
-        }
-
-        var window = game.Window.PixelSize;
-        return area / (window.X * window.Y);
+        return Benchmarks.Overdraw.Of(list, game.Window.PixelSize).All;
     }
 
     private static double MedianFrame(GamePilot game)

@@ -20,11 +20,13 @@ public sealed class RaceBenchmark : Benchmark
         yield return new Figure("race_update_p99", updates.Percentile(99), "ms", Budget: 0.5);
         yield return new Figure("race_alloc", updates.MeanBytesAllocated, "B", Budget: 1024);
 
-        var small = DrawnRaces(s_Small);
+        var (small, overdraw) = DrawnRaces(s_Small);
         yield return new Figure("race_triangles", small.Counts.Triangles, "triangles", Budget: null);
         yield return new Figure("race_draw_calls", small.Counts.DrawCalls, "calls", Budget: null);
         yield return new Figure("race_texture_switches", small.Counts.TextureSwitches, "switches", Budget: null);
-        foreach (var figure in small.Figures("race_frame", Budget: 16).Concat(DrawnRaces(s_Large).Figures("race_frame_1080", Budget: 16.7)))
+        yield return new Figure("race_overdraw_flat", overdraw.All, "x", Budget: null);
+        yield return new Figure("race_overdraw_under_models", overdraw.UnderModels, "x", Budget: null);
+        foreach (var figure in small.Figures("race_frame", Budget: 16).Concat(DrawnRaces(s_Large).Frames.Figures("race_frame_1080", Budget: 16.7)))
         {
             yield return figure;
         }
@@ -37,13 +39,16 @@ public sealed class RaceBenchmark : Benchmark
         return PlayRaces(game, () => App.Draw(list), skippedFrames: 0);
     }
 
-    /// <summary>The bare loop draws as many triangles as the first race, which is not timed.</summary>
-    private static DrawnFrames DrawnRaces(WindowSize size)
+    /// <summary>
+    /// The bare loop draws as many triangles as the first race, which is not timed. The flat triangles' overdraw is the
+    /// median of every frame drawn.
+    /// </summary>
+    private static (DrawnFrames Frames, (double All, double UnderModels) Overdraw) DrawnRaces(WindowSize size)
     {
         using var game = new GamePilot(new PilotOptions { Window = true, Size = size });
         var counts = new List<FrameCounts>();
         BareScene? bare = null;
-        var bareFrames = new Samples();
+        var (bareFrames, list, overdraws) = (new Samples(), new DrawList(), new List<(double All, double UnderModels)>());
         try
         {
             var frames = PlayRaces(
@@ -59,14 +64,22 @@ public sealed class RaceBenchmark : Benchmark
                     bare = BareScene.LitTriangles(size, DrawnFrames.Median(counts).Triangles);
                     counts.Clear();
                 },
-                afterFrame: () => bareFrames.Take(() => bare?.Frame()));
-            return new DrawnFrames(frames.Median, DrawnFrames.Median(counts), bareFrames.Median);
+                afterFrame: () =>
+                {
+                    bareFrames.Take(() => bare?.Frame());
+                    App.Draw(list);
+                    overdraws.Add(Overdraw.Of(list, game.Window.PixelSize));
+                });
+            var overdraw = (Median(overdraws.Select(each => each.All)), Median(overdraws.Select(each => each.UnderModels)));
+            return (new DrawnFrames(frames.Median, DrawnFrames.Median(counts), bareFrames.Median), overdraw);
         }
         finally
         {
             bare?.Dispose();
         }
     }
+
+    private static double Median(IEnumerable<double> values) => values.Order().ElementAt((values.Count() - 1) / 2);
 
     private static Samples PlayRaces(
         GamePilot game, Action draw, int skippedFrames, Action? afterWarmUp = null, Action? afterFrame = null)
