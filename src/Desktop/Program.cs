@@ -8,6 +8,7 @@ public static class Program
 
     private static int Main(string[] arguments)
     {
+        LaunchClock.Mark("main");
         LaunchOptions options;
         try
         {

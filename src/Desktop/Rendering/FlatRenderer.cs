@@ -12,13 +12,15 @@ internal sealed unsafe class FlatRenderer : IDisposable
     private readonly ShaderProgram m_Shader = new("canvas");
     private readonly uint m_VertexArray = Rlgl.LoadVertexArray();
     private readonly TextureCache m_Textures;
+    private readonly FrameCounter m_Counter;
     private readonly int m_WindowSizeLocation;
     private uint m_Buffer;
     private int m_Capacity;
 
-    public FlatRenderer(TextureCache textures)
+    public FlatRenderer(TextureCache textures, FrameCounter counter)
     {
         m_Textures = textures;
+        m_Counter = counter;
         m_WindowSizeLocation = m_Shader.Location("windowSize");
     }
 
@@ -56,6 +58,7 @@ internal sealed unsafe class FlatRenderer : IDisposable
     {
         m_Textures.Bind(texture);
         Rlgl.DrawVertexArray(firstVertex, vertexCount);
+        m_Counter.DrawCall(vertexCount / 3);
     }
 
     public void Dispose()

@@ -26,12 +26,16 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public int LastUsedFrame { get; set; }
 
-    public void Draw()
+    /// <summary>The size of the vertices and indices on the card.</summary>
+    public long Bytes { get; private set; }
+
+    public void Draw(FrameCounter counter)
     {
         foreach (var batch in m_Batches)
         {
             Rlgl.EnableVertexArray(batch.Array);
             Rlgl.DrawVertexArrayElements(0, batch.Count, null);
+            counter.DrawCall(batch.Count / 3);
         }
     }
 
@@ -87,6 +91,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             Describe(3, 4, Rlgl.UNSIGNED_BYTE, nameof(Vertex.Color));
             var indexBuffer = Rlgl.LoadVertexBufferElement(indices, batch.Indices.Count * sizeof(ushort), false);
             m_Batches.Add((array, vertexBuffer, indexBuffer, batch.Indices.Count));
+            Bytes += batch.Vertices.Count * sizeof(Vertex) + batch.Indices.Count * sizeof(ushort);
         }
 
         batch.Vertices.Clear();

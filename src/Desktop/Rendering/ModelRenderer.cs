@@ -6,7 +6,7 @@ namespace Zolt.Desktop;
 /// Draws the engine's model passes. The engine's left-handed space needs just one conversion: its outward faces reach the
 /// screen clockwise, which to OpenGL is the back.
 /// </summary>
-internal sealed class ModelRenderer(TextureCache textures) : IDisposable
+internal sealed class ModelRenderer(TextureCache textures, FrameCounter counter) : IDisposable
 {
     private const int CullCounterClockwise = 0;
     private const int CullClockwise = 1;
@@ -18,6 +18,8 @@ internal sealed class ModelRenderer(TextureCache textures) : IDisposable
     private readonly Dictionary<(Engine.Mesh Mesh, int SubMesh, bool Inked), GpuMesh> m_Meshes = [];
     private int m_Frame;
     private bool m_DepthUsed;
+
+    public long Bytes => m_Meshes.Values.Sum(mesh => mesh.Bytes);
 
     public void Draw(ModelPass pass)
     {
@@ -33,7 +35,7 @@ internal sealed class ModelRenderer(TextureCache textures) : IDisposable
 
             shader.Prepare(draw, pass.Alpha);
             SetState(draw, pass.Alpha);
-            MeshFor(draw).Draw();
+            MeshFor(draw).Draw(counter);
         }
     }
 

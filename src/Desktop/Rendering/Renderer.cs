@@ -5,15 +5,22 @@ namespace Zolt.Desktop;
 /// <summary>Turns a draw list into the window's picture.</summary>
 internal sealed class Renderer : IDisposable
 {
-    private readonly TextureCache m_Textures = new();
+    private readonly FrameCounter m_Counter = new();
+    private readonly TextureCache m_Textures;
     private readonly FlatRenderer m_Flat;
     private readonly ModelRenderer m_Models;
 
     public Renderer()
     {
-        m_Flat = new FlatRenderer(m_Textures);
-        m_Models = new ModelRenderer(m_Textures);
+        m_Textures = new TextureCache(m_Counter);
+        m_Flat = new FlatRenderer(m_Textures, m_Counter);
+        m_Models = new ModelRenderer(m_Textures, m_Counter);
     }
+
+    /// <summary>The last frame drawn.</summary>
+    public FrameCounts Counts => m_Counter.Last;
+
+    public long ModelBytes => m_Models.Bytes;
 
     public void Draw(DrawList list)
     {
@@ -40,7 +47,8 @@ internal sealed class Renderer : IDisposable
 
         Rlgl.DisableScissorTest();
         m_Models.EndFrame();
-        m_Textures.FreeDisposed();
+        m_Textures.EndFrame();
+        m_Counter.EndFrame();
     }
 
     public void Dispose()

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Zolt.Desktop;
 
 /// <summary>The graphics card's copies of the engine's textures.</summary>
-internal sealed unsafe class TextureCache : IDisposable
+internal sealed unsafe class TextureCache(FrameCounter counter) : IDisposable
 {
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
@@ -12,6 +12,7 @@ internal sealed unsafe class TextureCache : IDisposable
 
     private readonly Dictionary<Texture, uint> m_Ids = [];
     private byte[]? m_Zeros;
+    private uint m_Bound;
 
     /// <summary>Binds the texture to the active slot, first copying whatever has been written into it.</summary>
     public void Bind(Texture texture)
@@ -19,21 +20,31 @@ internal sealed unsafe class TextureCache : IDisposable
         if (!m_Ids.TryGetValue(texture, out var id))
         {
             m_Ids[texture] = id = texture.KeepsPixels ? UploadPixels(texture) : UploadClear(texture);
+            m_Bound = 0;
         }
 
+        // Copying binds the texture for the while, and may leave none bound.
         while (texture.TryTakeWrite(out var write))
         {
             using (write)
             {
                 Rlgl.UpdateTexture(id, write.X, write.Y, write.Width, write.Height, Format, (void*)write.Pixels);
             }
+
+            m_Bound = 0;
         }
 
-        Rlgl.EnableTexture(id);
+        if (id != m_Bound)
+        {
+            Rlgl.EnableTexture(m_Bound = id);
+            counter.TextureSwitch();
+        }
     }
 
-    public void FreeDisposed()
+    /// <summary>Frees the copies of disposed textures, and forgets the binding, which others may change between frames.</summary>
+    public void EndFrame()
     {
+        m_Bound = 0;
         foreach (var (texture, id) in m_Ids)
         {
             if (texture.IsDisposed)

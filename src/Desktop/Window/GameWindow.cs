@@ -50,6 +50,12 @@ public sealed class GameWindow : IDisposable
 
     public Vector2 PixelSize => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
+    /// <summary>What the last frame drawn asked of the graphics card.</summary>
+    public FrameCounts LastFrame => m_Renderer.Counts;
+
+    /// <summary>The size of the models' copies on the graphics card.</summary>
+    public long ModelBytes => m_Renderer.ModelBytes;
+
     /// <summary>Draws the engine's last frame and shows it.</summary>
     public void Present()
     {

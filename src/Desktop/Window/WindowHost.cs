@@ -24,7 +24,9 @@ public sealed class WindowHost : IHost, IDisposable
         m_Claim = new DataFolderLock(options.DataFolder);
         m_Log = new LogFile(options.DataFolder);
         m_Window = new GameWindow(options.Size);
+        LaunchClock.Mark("window");
         m_Sound = new SoundOutput();
+        LaunchClock.Mark("sound");
         Profile = new DeviceProfile(options.DataFolder)
         {
             LaunchLink = options.Link,
@@ -53,6 +55,7 @@ public sealed class WindowHost : IHost, IDisposable
         var input = new WindowInput(m_Window);
         var refreshRate = Math.Max(Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()), FallbackRefreshRate);
         App.Start(this);
+        LaunchClock.Mark("engine");
         App.Frame(0, input.Poll());
         Guard.Run(start);
         for (var last = Stopwatch.GetTimestamp(); !ShouldQuit;)
@@ -67,6 +70,8 @@ public sealed class WindowHost : IHost, IDisposable
             {
                 m_Window.Present();
             }
+
+            LaunchClock.Finish("first frame");
 
             SleepOutFrame(now, refreshRate);
         }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Zolt.Desktop;
 
 namespace Zolt.Journeys;
@@ -74,7 +75,9 @@ public sealed class LaunchTests : IDisposable
 
         Assert.Equal(0, Finish(game).Code);
         Assert.Contains("360x640", geometry);
-        Assert.DoesNotContain(" Error: ", File.ReadAllText(Path.Combine(m_Folder, "zolt.log")));
+        var log = File.ReadAllText(Path.Combine(m_Folder, "zolt.log"));
+        Assert.DoesNotContain(" Error: ", log);
+        Assert.Single(Regex.Matches(log, @"\[launch\] main \d+ ms, window \d+ ms, sound \d+ ms, engine \d+ ms, first frame \d+ ms after"));
         DataFolderTests.AssertOwnerOnly(m_Folder, atLeast: 3);
     }
 

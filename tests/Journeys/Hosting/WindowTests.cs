@@ -36,6 +36,20 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void EachFrameCountsWhatItAskedOfTheCardAfresh()
+    {
+        using var game = new GamePilot(new PilotOptions { Window = true, Size = new(540, 960), Start = () => { } });
+        _ = new SampleScene();
+        game.Run(0.5);
+        game.Window.Present();
+        var first = game.Window.LastFrame;
+        game.Window.Present();
+
+        Assert.Equal(first, game.Window.LastFrame);
+        Assert.True(first is { TextureSwitches: > 0 } && first.DrawCalls > first.TextureSwitches && first.Triangles > first.DrawCalls, $"{first}");
+    }
+
+    [WindowFact]
     public void APictureShowsInPlaceWhicheverFrameFirstDrawsIt()
     {
         using var game = new GamePilot(new PilotOptions { Window = true, Size = new(540, 960), Start = () => { } });

@@ -1,8 +1,9 @@
 namespace Zolt.Benchmarks;
 
 /// <summary>
-/// Fifty races in the window, each from Home and back. What the process holds at Home must not grow with the races
-/// played: the managed heap a little, and the engine's live objects, tweens, meshes and textures not at all.
+/// Fifty races in the window, each from Home and back, with what holds the memory after the tenth. What the process
+/// holds at Home must not grow with the races played: the managed heap a little, and the engine's live objects, tweens,
+/// meshes and textures not at all.
 /// </summary>
 public sealed class MemoryBenchmark : Benchmark
 {
@@ -31,7 +32,11 @@ public sealed class MemoryBenchmark : Benchmark
             PlayRace(game);
             if (race == RacesForPeak)
             {
-                yield return new Figure("peak_memory", m_PeakResident / 1e6, "MB", Budget: 400);
+                yield return new Figure("peak_memory", m_PeakResident / 1e6, "MB", Budget: 250);
+                foreach (var figure in MemoryUse.Take(game.Window))
+                {
+                    yield return figure;
+                }
             }
 
             if (race == EarlyRace)
@@ -41,7 +46,7 @@ public sealed class MemoryBenchmark : Benchmark
         }
 
         var lateHeap = SettledHeap();
-        yield return new Figure("heap_growth", Growth(earlyHeap, lateHeap), "%", Budget: 10);
+        yield return new Figure("heap_growth", Growth(earlyHeap, lateHeap), "%", Budget: 5);
         foreach (var figure in LiveCounts.Take().GrowthSince(early))
         {
             yield return figure;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zolt.Engine;
 
 /// <summary>
@@ -7,6 +9,7 @@ namespace Zolt.Engine;
 public sealed class Mesh : IDisposable
 {
     private static int s_LiveCount;
+    private static long s_LiveBytes;
 
     private readonly MeshVertex[] m_Vertices;
     private readonly int[][] m_SubMeshes;
@@ -18,10 +21,14 @@ public sealed class Mesh : IDisposable
         m_SubMeshes = subMeshes;
         Bounds = Measure(vertices);
         Interlocked.Increment(ref s_LiveCount);
+        Interlocked.Add(ref s_LiveBytes, Bytes);
     }
 
     /// <summary>How many meshes were made and not disposed.</summary>
     public static int LiveCount => s_LiveCount;
+
+    /// <summary>The size of their vertices and indices.</summary>
+    public static long LiveBytes => Interlocked.Read(ref s_LiveBytes);
 
     public string Name { get; }
 
@@ -74,12 +81,16 @@ public sealed class Mesh : IDisposable
         {
             IsDisposed = true;
             Interlocked.Decrement(ref s_LiveCount);
+            Interlocked.Add(ref s_LiveBytes, -Bytes);
             if (CloseUp is { IsValueCreated: true })
             {
                 CloseUp.Value.Dispose();
             }
         }
     }
+
+    private long Bytes =>
+        (long)m_Vertices.Length * Unsafe.SizeOf<MeshVertex>() + m_SubMeshes.Sum(indices => (long)indices.Length) * sizeof(int);
 
     private static void Append(MeshPiece piece, List<MeshVertex> vertices, List<int> indices)
     {
