@@ -55,6 +55,21 @@ public sealed class ConnectionLossTests : IDisposable
     }
 
     [ServerFact]
+    public void AnOverlayTakenAwayWhileACallWaitsComesBackAndItsRetryCarriesTheCallOn()
+    {
+        SignIn();
+        var coins = Coins;
+        Server.Plan(Queue, Fault.CutBefore);
+
+        var adding = AddCoins();
+        Game.WaitFor<State_ConnectionLost>();
+        Game.ReopenMainMenu();
+
+        RetryThroughTheOverlay(adding);
+        Assert.Equal(coins + 7, Coins);
+    }
+
+    [ServerFact]
     public void ARetryThatMeetsAScriptErrorTakesTheOverlayAway()
     {
         SignIn();

@@ -46,8 +46,11 @@ public static partial class Routes
         game.SkipOnboardingWhileLoading(steps);
     }
 
-    /// <summary>Once the load has begun, does that many of the onboarding's steps, as an account new to the device needs.</summary>
-    public static void SkipOnboardingWhileLoading(this GamePilot game, int steps)
+    /// <summary>
+    /// Once the load has begun, does that many of the onboarding's steps, or all of them, as an account new to the
+    /// device needs.
+    /// </summary>
+    public static void SkipOnboardingWhileLoading(this GamePilot game, int steps = int.MaxValue)
     {
         game.WaitFor<State_LoadGame>();
 

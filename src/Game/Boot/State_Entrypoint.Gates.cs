@@ -88,10 +88,35 @@ public sealed partial class State_Entrypoint
             return;
         }
 
-        // The overlay can also go without a restore, taken away with the stack or replaced; the next loss needs a new one.
         var overlay = m_ConnectionLostState = new State_ConnectionLost(RetryConnection);
-        overlay.Left += () => m_ConnectionLostState = m_ConnectionLostState == overlay ? null : m_ConnectionLostState;
+        overlay.Left += () => OnOverlayLeft(overlay);
         GameServices.GameStateManager.Push(overlay, IStateMachine.ePushType.Suspend);
+    }
+
+    // The overlay can also go without a restore, taken away with the stack or replaced; the next loss needs a new one.
+    private void OnOverlayLeft(State_ConnectionLost overlay)
+    {
+        if (m_ConnectionLostState != overlay)
+        {
+            return;
+        }
+
+        m_ConnectionLostState = null;
+        if (m_GameConnectionLost)
+        {
+            ShowAgainAsync().Forget();
+        }
+    }
+
+    // A call still waits for a retry that only the overlay offers. It comes back over whatever took its place, once
+    // the stack has settled.
+    private async Task ShowAgainAsync()
+    {
+        await Wait.NextFrame();
+        if (m_GameConnectionLost && m_ConnectionLostState == null)
+        {
+            OnConnectionLost();
+        }
     }
 
     private void RetryConnection()

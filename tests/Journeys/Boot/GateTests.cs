@@ -121,7 +121,7 @@ public sealed class GateTests
     [Theory]
     [InlineData("taken away with the stack")]
     [InlineData("replaced")]
-    public void AnOverlayThatWentWithoutARestoreComesBackAtTheNextLoss(string how)
+    public void AnOverlayThatWentWithoutARestoreComesBackWhileACallWaitsAndAtTheNextLoss(string how)
     {
         var backend = FaultyBackend.Create();
         using var game = new GamePilot(backend.Options);
@@ -131,22 +131,21 @@ public sealed class GateTests
         backend.ConnectionLost?.Invoke();
         game.WaitFor<State_ConnectionLost>();
 
-        if (how == "replaced")
-        {
-            GameServices.GameStateManager.Push(new State_MainMenu(), IStateMachine.ePushType.Pop);
-        }
-        else
-        {
-            game.ReopenMainMenu();
-        }
-
-        game.WaitToLeave<State_ConnectionLost>();
-        backend.ConnectionLost?.Invoke();
+        TakeAwayTheOverlay(game, how);
+        game.WaitFor<State_ConnectionLost>();
         game.Tap("Retry");
         Assert.Equal(1, retries);
 
+        TakeAwayTheOverlay(game, how);
+        game.Run(1);
+        Assert.False(game.IsIn<State_ConnectionLost>());
+        backend.ConnectionLost?.Invoke();
+        game.Tap("Retry");
+        Assert.Equal(2, retries);
+
         backend.ConnectionRestored?.Invoke();
         game.WaitToLeave<State_ConnectionLost>();
+        Assert.True(game.IsIn<State_MainMenu>());
     }
 
     [Fact]
@@ -221,6 +220,18 @@ public sealed class GateTests
 
         game.ReachMainMenu();
         game.Run(1);
+    }
+
+    private static void TakeAwayTheOverlay(GamePilot game, string how)
+    {
+        if (how == "replaced")
+        {
+            GameServices.GameStateManager.Push(new State_MainMenu(), IStateMachine.ePushType.Pop);
+        }
+        else
+        {
+            game.ReopenMainMenu();
+        }
     }
 
     private static Task<Response<FetchErrorCode>> Refusal() =>
