@@ -42,7 +42,7 @@ public sealed class LoadDevice : IAsyncDisposable
             {
                 return reply;
             }
-            else if (reply.ResponseCode != ResponseCode.Busy)
+            else if (reply.ResponseCode != NakamaGameBackend.AccountBusy)
             {
                 Note(reply, type);
                 return null;
