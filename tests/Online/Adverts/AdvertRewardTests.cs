@@ -74,6 +74,27 @@ public sealed class AdvertRewardTests : IDisposable
         Assert.Equal(0, await TokensAsync(client, session));
     }
 
+    /// <summary>A fault of the server's own is no fault of the call: the service is told to send it again, and then it pays.</summary>
+    [ServerFact]
+    public async Task AServerFaultWhilePayingAsksTheServiceToSendTheRewardAgain()
+    {
+        var (client, session) = await SignInAsync();
+        var tokens = await TokensAsync(client, session);
+        var account = $"where user_id = '{session.UserId}' and collection = 'zolt' and key = 'account'";
+        void SetTokens(string json) => m_Server.Query($"update storage set value = jsonb_set(value, '{{wallet,ad_token}}', '{json}') " + account);
+        var callback = Callback(session.UserId, "ad_token", "tx-0001", Secret);
+
+        SetTokens("\"damaged\"");
+        var failed = await CallAsync(callback);
+        SetTokens(tokens.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var again = await CallAsync(callback);
+
+        Assert.Equal(HttpStatusCode.InternalServerError, failed.Status);
+        Assert.DoesNotContain(".lua", failed.Body, StringComparison.Ordinal);
+        Assert.Equal((HttpStatusCode.OK, """{"paid":true}"""), again);
+        Assert.Equal(tokens + 1, await TokensAsync(client, session));
+    }
+
     [ServerFact]
     public async Task WithTestAdvertsOffTheGamesOwnWordPaysNothing()
     {
