@@ -29,11 +29,15 @@ public sealed class AdvertRewardTests : IDisposable
         var first = await CallAsync(callback);
         var repeats = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => CallAsync(callback)));
         var another = await CallAsync(Callback(session.UserId, "ad_token", "tx-0002", Secret));
+        var (otherClient, otherSession) = await SignInAsync();
+        var forOther = await CallAsync(Callback(otherSession.UserId, "ad_token", "tx-0001", Secret));
 
         Assert.Equal((HttpStatusCode.OK, """{"paid":true}"""), first);
         Assert.All(repeats, repeat => Assert.Equal((HttpStatusCode.OK, """{"paid":false}"""), repeat));
         Assert.Equal((HttpStatusCode.OK, """{"paid":true}"""), another);
+        Assert.Equal((HttpStatusCode.OK, """{"paid":false}"""), forOther);
         Assert.Equal(2, await TokensAsync(client, session));
+        Assert.Equal(0, await TokensAsync(otherClient, otherSession));
 
         var bought = await QueueAsync(client, session, "purchase_store_product", new { product_id = "deal_advert_gems" });
         Assert.Equal(0, (int)bought["response_code"]!);
