@@ -43,14 +43,20 @@ public sealed class SharedAccountTests
         var deviceId = "late-" + Guid.NewGuid().ToString("N");
         await using var late = await LoadDevice.SignInAsync(server.Client(), deviceId, figures);
         await using var other = await LoadDevice.SignInAsync(server.Client(), deviceId, figures);
+        async Task PlayOthersAsync(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                Assert.NotNull(await other.SendAsync("debug_add_currency", Currency("gem", 1)));
+            }
+        }
+
+        // Enough before it that the oldest ids have made room for newer ones.
+        await PlayOthersAsync(200);
         var start = await CoinsAsync(late);
         var eventId = Guid.NewGuid().ToString();
-
         Assert.NotNull(await late.SendAsync("debug_add_currency", Currency("coin", 1000), eventId));
-        for (var i = 0; i < 100; i++)
-        {
-            Assert.NotNull(await other.SendAsync("debug_add_currency", Currency("gem", 1)));
-        }
+        await PlayOthersAsync(100);
 
         var again = await late.SendAsync("debug_add_currency", Currency("coin", 1000), eventId);
 
