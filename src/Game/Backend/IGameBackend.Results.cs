@@ -9,9 +9,6 @@ public partial interface IGameBackend
     {
         Success = 0,
         UnknownError = 1,
-
-        /// <summary>Other calls on the same account, from another device, kept getting there first. Nothing was done.</summary>
-        Busy = 2,
         InsufficientFunds = 100,
         InsufficientGearShards = 101,
         InvalidCharacter = 200,

@@ -29,11 +29,15 @@ public sealed class AdvertRewardTests : IDisposable
         var first = await CallAsync(callback);
         var repeats = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => CallAsync(callback)));
         var another = await CallAsync(Callback(session.UserId, "ad_token", "tx-0002", Secret));
+        var (otherClient, otherSession) = await SignInAsync();
+        var forOther = await CallAsync(Callback(otherSession.UserId, "ad_token", "tx-0001", Secret));
 
         Assert.Equal((HttpStatusCode.OK, """{"paid":true}"""), first);
         Assert.All(repeats, repeat => Assert.Equal((HttpStatusCode.OK, """{"paid":false}"""), repeat));
         Assert.Equal((HttpStatusCode.OK, """{"paid":true}"""), another);
+        Assert.Equal((HttpStatusCode.OK, """{"paid":false}"""), forOther);
         Assert.Equal(2, await TokensAsync(client, session));
+        Assert.Equal(0, await TokensAsync(otherClient, otherSession));
 
         var bought = await QueueAsync(client, session, "purchase_store_product", new { product_id = "deal_advert_gems" });
         Assert.Equal(0, (int)bought["response_code"]!);
@@ -72,6 +76,27 @@ public sealed class AdvertRewardTests : IDisposable
         Assert.Equal(HttpStatusCode.Unauthorized, withoutKey.Status);
         Assert.Equal(HttpStatusCode.NotFound, unknownUser.Status);
         Assert.Equal(0, await TokensAsync(client, session));
+    }
+
+    /// <summary>A fault of the server's own is no fault of the call: the service is told to send it again, and then it pays.</summary>
+    [ServerFact]
+    public async Task AServerFaultWhilePayingAsksTheServiceToSendTheRewardAgain()
+    {
+        var (client, session) = await SignInAsync();
+        var tokens = await TokensAsync(client, session);
+        var account = $"where user_id = '{session.UserId}' and collection = 'zolt' and key = 'account'";
+        void SetTokens(string json) => m_Server.Query($"update storage set value = jsonb_set(value, '{{wallet,ad_token}}', '{json}') " + account);
+        var callback = Callback(session.UserId, "ad_token", "tx-0001", Secret);
+
+        SetTokens("\"damaged\"");
+        var failed = await CallAsync(callback);
+        SetTokens(tokens.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var again = await CallAsync(callback);
+
+        Assert.Equal(HttpStatusCode.InternalServerError, failed.Status);
+        Assert.DoesNotContain(".lua", failed.Body, StringComparison.Ordinal);
+        Assert.Equal((HttpStatusCode.OK, """{"paid":true}"""), again);
+        Assert.Equal(tokens + 1, await TokensAsync(client, session));
     }
 
     [ServerFact]

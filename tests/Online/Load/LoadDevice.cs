@@ -26,13 +26,13 @@ public sealed class LoadDevice : IAsyncDisposable
     }
 
     /// <summary>
-    /// Sends one game action with the given fields, as the game writes it. Null when the call failed or the server
-    /// did not play it; the figures have the reason.
+    /// Sends one game action with the given fields, as the game writes it, under a new event id unless one is given.
+    /// Null when the call failed or the server did not play it; the figures have the reason.
     /// </summary>
-    public async Task<Response?> SendAsync(string type, object? fields = null)
+    public async Task<Response?> SendAsync(string type, object? fields = null, string? eventId = null)
     {
         var action = fields == null ? new JObject() : JObject.FromObject(fields);
-        action["id"] = Guid.NewGuid().ToString();
+        action["id"] = eventId ?? Guid.NewGuid().ToString();
         action["type"] = type;
         var request = new JArray(action).ToString(Formatting.None);
         for (var attempt = 1; ; attempt++)
@@ -42,7 +42,7 @@ public sealed class LoadDevice : IAsyncDisposable
             {
                 return reply;
             }
-            else if (reply.ResponseCode != ResponseCode.Busy)
+            else if (reply.ResponseCode != NakamaGameBackend.AccountBusy)
             {
                 Note(reply, type);
                 return null;

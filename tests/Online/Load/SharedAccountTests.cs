@@ -31,6 +31,41 @@ public sealed class SharedAccountTests
         Assert.Equal(start + (Devices * CallsEach), await CoinsAsync(devices[0]));
     }
 
+    /// <summary>
+    /// A device that lost its reply sends the same event again, maybe long after the player's other devices have
+    /// played many more: it is not played a second time.
+    /// </summary>
+    [ServerFact]
+    public async Task AnEventSentAgainAfterManyOthersOnTheAccountIsNotPlayedTwice()
+    {
+        using var server = new NakamaServer();
+        var figures = new LoadFigures();
+        var deviceId = "late-" + Guid.NewGuid().ToString("N");
+        await using var late = await LoadDevice.SignInAsync(server.Client(), deviceId, figures);
+        await using var other = await LoadDevice.SignInAsync(server.Client(), deviceId, figures);
+        async Task PlayOthersAsync(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                Assert.NotNull(await other.SendAsync("debug_add_currency", Currency("gem", 1)));
+            }
+        }
+
+        // Enough before it that the oldest ids have made room for newer ones.
+        await PlayOthersAsync(200);
+        var start = await CoinsAsync(late);
+        var eventId = Guid.NewGuid().ToString();
+        Assert.NotNull(await late.SendAsync("debug_add_currency", Currency("coin", 1000), eventId));
+        await PlayOthersAsync(100);
+
+        var again = await late.SendAsync("debug_add_currency", Currency("coin", 1000), eventId);
+
+        Assert.Equal(start + 1000, await CoinsAsync(late));
+        Assert.Null(again);
+        Assert.Equal(1, figures.Refusals);
+        Assert.Empty(figures.Errors);
+    }
+
     /// <summary>The game's own client sends its calls again too, while other devices of the player keep the account busy.</summary>
     [ServerFact]
     public void TheGamesCallsCountOnceEachWhenTheAccountIsBusy()

@@ -95,6 +95,9 @@ local function answer(context)
   end)
   if reply.response_code == refusal.BUSY then
     fail("busy, try again", UNAVAILABLE)
+  elseif reply.response_code == refusal.UNKNOWN then
+    -- The server's own fault, already logged: the service sends the reward again, and the token is not lost.
+    fail("internal error", INTERNAL)
   elseif reply.response_code ~= 0 then
     fail(reply.failure_message, INVALID_ARGUMENT)
   end

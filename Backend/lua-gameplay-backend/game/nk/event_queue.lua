@@ -1,5 +1,7 @@
 -- Answers game actions. A client that loses its connection sends the same event again, so the last few answers
--- are kept, and a repeated event gets its first answer without being played twice.
+-- are kept, and a repeated event gets its first answer without being played twice. The ids of many more events are
+-- kept than their answers: a device may send an event again after the player's other devices have played a lot, and
+-- such an event is refused rather than played again.
 local actions = require("game.rules.actions")
 local json = require("game.lib.json")
 local refusal = require("game.rules.refusal")
@@ -8,6 +10,8 @@ local turns = require("game.nk.turns")
 local event_queue = {}
 
 local ANSWERS_KEPT = 16
+-- Ids whose answers are gone, kept besides the answered ones.
+local OLDER_IDS_KEPT = 240
 
 local function answer_key(slot)
   return "answer_" .. slot
@@ -20,6 +24,15 @@ local function slot_of(account, event_id)
     end
   end
   return nil
+end
+
+local function is_older(account, event_id)
+  for _, id in ipairs(account.answered.older or {}) do
+    if id == event_id then
+      return true
+    end
+  end
+  return false
 end
 
 local function recall(turn, action, event, slot)
@@ -38,6 +51,15 @@ end
 local function save(turn, event, summary)
   local answered = turn.account.answered
   local slot = answered.count % ANSWERS_KEPT + 1
+  if answered.ids[slot] then
+    -- Oldest first, and always a list, so that storage keeps it one.
+    local older = answered.older or {}
+    table.insert(older, answered.ids[slot])
+    if #older > OLDER_IDS_KEPT then
+      table.remove(older, 1)
+    end
+    answered.older = older
+  end
   answered.count = answered.count + 1
   answered.ids[slot] = event.id
   turns.save(turn, turns.private_object(turn.user_id, answer_key(slot), { type = event.type, summary = summary }))
@@ -49,6 +71,7 @@ local function play(turn, event)
   if slot then
     return recall(turn, action, event, slot)
   end
+  refusal.unless(not is_older(turn.account, event.id), "event already played", refusal.DUPLICATE_TRANSACTION)
 
   refusal.unless(not action.needs or turn.may[action.needs], "not allowed")
   if action.character then

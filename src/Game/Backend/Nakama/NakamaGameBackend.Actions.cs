@@ -6,6 +6,12 @@ namespace Zolt.Game;
 
 public sealed partial class NakamaGameBackend
 {
+    /// <summary>
+    /// The server's answer when other calls on the same account, from another device, kept getting there first: nothing
+    /// was done, and the call is sent again. Callers never see it unless the account stays busy.
+    /// </summary>
+    public const ResponseCode AccountBusy = (ResponseCode)2;
+
     private const string QueueRpc = "zo_queue_events";
     private const string ReceiptRpc = "validate_iap_receipt";
     private const int InvalidArgumentStatus = 3;
@@ -83,7 +89,7 @@ public sealed partial class NakamaGameBackend
             var text = await call();
             DebugLog.Trace(DebugChannel, $"[recieved]: {rpc} {text}");
             var reply = GameJson.Read<Response>(text);
-            if (reply.ResponseCode != ResponseCode.Busy || attempt > BusyRetries)
+            if (reply.ResponseCode != AccountBusy || attempt > BusyRetries)
             {
                 return reply;
             }
