@@ -178,7 +178,9 @@ public sealed class ConnectionLossTests : IDisposable
         RetryThroughTheOverlay(adding);
 
         Assert.Equal(coins + 7, Coins);
-        Assert.Contains(Game.Logged, line => line.Message.Contains("Failed to reconnect to Nakama"));
+        // Either the socket's reconnection or an HTTP call made meanwhile finds the session refused first.
+        Assert.Contains(Game.Logged, line =>
+            line.Message.Contains("Failed to reconnect to Nakama") || line.Message.Contains("The server refused the session, signing in again"));
         Assert.Equal(user, Server.Users.Single());
         Assert.Equal(user, GameServices.GameBackend.AccountData()?.UserId);
     }

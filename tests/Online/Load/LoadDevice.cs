@@ -49,7 +49,9 @@ public sealed class LoadDevice : IAsyncDisposable
             }
             else if (attempt > BusyRetries)
             {
-                m_Figures.Error($"{type}: still busy after {attempt} tries");
+                // A clean answer that saved nothing, as the game's own client ends it: three devices that never pause
+                // on one account can keep one of them out, which the final state must then show as not played.
+                m_Figures.CountRefusal($"{type}: still busy after {attempt} tries");
                 return null;
             }
 
