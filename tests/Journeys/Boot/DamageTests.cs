@@ -77,6 +77,7 @@ public sealed class DamageTests
         { "authentication_data", """{"platform":"Dev""" },
         { "game_session", "[1, 2]" },
         { "installation_data", """{"token":"c0ffee"}""" },
+        { "installation_data", """{"installation_token":null}""" },
         { "device_id", "\"4f1c0a" },
         { "data_privacy", """{"is_terms_agreed":tr""" },
         { "LastRatingPopUpTimeStamp", "\"soon\"" },
