@@ -84,11 +84,20 @@ public static class Preferences
 
         try
         {
-            s_Values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath)) ?? [];
+            s_Values = ReadValues(File.ReadAllBytes(FilePath));
         }
         catch (JsonException)
         {
             Log.Error($"The preferences are damaged and were set aside as {SafeFile.SetAside(FilePath)}.");
         }
     }
+
+    /// <summary>
+    /// Every value is kept as text. One that another version wrote as a number or a record is taken as its JSON text,
+    /// for its reader to judge, so that it costs no other key.
+    /// </summary>
+    private static Dictionary<string, string> ReadValues(byte[] json) =>
+        JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json)?.ToDictionary(
+            entry => entry.Key,
+            entry => entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString() ?? "" : entry.Value.GetRawText()) ?? [];
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Zolt.Journeys;
 
 public sealed class DamageTests
@@ -77,6 +79,7 @@ public sealed class DamageTests
         { "authentication_data", """{"platform":"Dev""" },
         { "game_session", "[1, 2]" },
         { "installation_data", """{"token":"c0ffee"}""" },
+        { "installation_data", """{"installation_token":null}""" },
         { "device_id", "\"4f1c0a" },
         { "data_privacy", """{"is_terms_agreed":tr""" },
         { "LastRatingPopUpTimeStamp", "\"soon\"" },
@@ -135,6 +138,30 @@ public sealed class DamageTests
         {
             Assert.Equal(before[other], after[other]);
         }
+    }
+
+    [Fact]
+    public void AValueKeptAsANumberOrARecordRatherThanTextIsReadAsItsTextAndCostsNoOtherKey()
+    {
+        using var game = new GamePilot();
+        PlayALittle(game);
+        game.Quit();
+        var before = StoredPreferences(game);
+        var file = JsonNode.Parse(File.ReadAllText(PreferencesFile(game)))!.AsObject();
+        file["AudioMaster"] = 0.25;
+        file["HapticEnable"] = 0;
+        file["data_privacy"] = JsonNode.Parse(before["data_privacy"]);
+        File.WriteAllText(PreferencesFile(game), file.ToJsonString());
+
+        game.Restart();
+
+        game.WaitFor<State_MainMenu>();
+        Assert.Equal(Coins, GameServices.GameBackend.PlayerData().CoinValue);
+        Assert.Equal(0.25f, GameServiceRegistry.Get<AudioManager>().MasterVol);
+        Assert.False(UserPreferences.General.HapticEnabled);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged*"));
+        game.Quit();
+        Assert.Equal(before["device_id"], StoredPreferences(game)["device_id"]);
     }
 
     [Theory]

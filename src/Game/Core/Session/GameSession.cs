@@ -122,7 +122,7 @@ public sealed class GameSession : Component, IGameService
 
     private void LoadOrCreateInstallationData()
     {
-        var installation = ReadNow<InstallationData>(InstallationDataKey, stored => stored.InstallationToken.Length > 0);
+        var installation = ReadNow<InstallationData>(InstallationDataKey, stored => stored.InstallationToken is { Length: > 0 });
         if (installation == null)
         {
             IsFirstLaunch = true;

@@ -93,11 +93,9 @@ public partial class PipTracker
     public bool ShopFreeItemCheck()
     {
         var found = ShopSections.Values.SelectMany(section => section.Products)
-            .Any(product => IsFree(product) && FreeItemAvailable(product.Id));
+            .Any(product => product.Cost.IsFree() && FreeItemAvailable(product.Id));
         m_NotifStates[ESection.Shop] = found ? Word("free") : Number(0);
         return found;
-
-        static bool IsFree(StorefrontProduct product) => product.Cost is not { } cost || (cost.Type.Length == 0 && !cost.IsIAP());
     }
 
     public bool FreeItemAvailable(string id) => !Player.TransactionHistory.Exists(entry => entry.ProductId == id);
