@@ -11,7 +11,7 @@ public sealed class LocalBackendTests
     public void EveryOperationWorksAndTheAccountSurvivesARestart(string? entryAddition)
     {
         using var game = new LocalGame(entryAddition);
-        var (backend, hero) = (game.Backend, game.Hero.UUID);
+        var (backend, hero, power) = (game.Backend, game.Hero.UUID, game.Hero.GetPower());
         Assert.NotNull(game.Await(backend.FetchLocalizationAsync()).Data);
         Assert.Equal("0.0.0", game.Await(backend.FetchBuildVersionAsync()).Data?.Version);
         var device = AuthenticationData.Device("another-device");
@@ -60,13 +60,13 @@ public sealed class LocalBackendTests
         Assert.Equal(before, game.Call("zo_fetch_player_state", "").ToString());
         Assert.Equal(["ftue_ms_character_select"], game.Backend.FtueProgressData());
         Assert.Equal(("blue_toro", "neutral_blank"), (game.Hero.SkinID, game.Hero.EmojiSet[0]?.Id));
-        Assert.Equal(40 + gain.Amount, game.Hero.GetPower());
+        Assert.Equal(power + gain.Amount, game.Hero.GetPower());
         Assert.Equal(2, game.Hero.GearProgression["jet_pack"].Level);
         Assert.Equal((14, 1), (game.Player.SkinInventory.Items.Count, game.Player.RatingMetadata.Count));
         Assert.Equal((DailyRewardPath.RewardState.Ready, 2), (game.Player.DailyRewards[0].State, game.Player.DailyRewards[0].Day));
 
         game.Await(game.Backend.DebugResetPlayerDataAsync());
-        Assert.Equal((0, 40, hero), (game.Points(), game.Hero.GetPower(), game.Hero.UUID));
+        Assert.Equal((0, power, hero), (game.Points(), game.Hero.GetPower(), game.Hero.UUID));
         Assert.Empty(game.Host.Errors);
     }
 

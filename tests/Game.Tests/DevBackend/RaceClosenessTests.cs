@@ -10,8 +10,9 @@ public sealed class RaceClosenessTests(ITestOutputHelper output) : IDisposable
 {
     private const int RacesPerSegment = 6;
 
-    // "measure" puts a player of the given stats and gear level on a segment and runs its race over and over on turns that
-    // are never saved. A rival within `COMPANY` metres of the player along the track shares the picture with them.
+    // "measure" puts a player of the given stats (a new player's when none are given) and gear level on a segment and runs
+    // its race over and over on turns that are never saved. A rival within `COMPANY` metres of the player along the track
+    // shares the picture with them.
     private readonly LocalGame m_Game = new("""
         local events, gear, progress = require("game.data.events"), require("game.data.gear"), require("game.rules.progress")
         local random, simulation = require("game.lib.random"), require("game.race.simulation")
@@ -71,7 +72,7 @@ public sealed class RaceClosenessTests(ITestOutputHelper output) : IDisposable
             local turn = turns.begin(context)
             local account = turn.account
             for stat in pairs(account.stats) do
-              account.stats[stat] = ask.stat
+              account.stats[stat] = ask.stat or account.stats[stat]
             end
             local standing = progress.of(account, ladder, turn.now)
             standing.points, standing.highest = segment.min, segment.min
@@ -93,9 +94,9 @@ public sealed class RaceClosenessTests(ITestOutputHelper output) : IDisposable
     public void Dispose() => m_Game.Dispose();
 
     [Theory]
-    [InlineData("new", 10, 1, false)]
+    [InlineData("new", null, 1, false)]
     [InlineData("advanced", 60, 7, true)]
-    public void EveryRaceOfTheLadderIsCloseAndOftenWon(string player, int stat, int gearLevel, bool best)
+    public void EveryRaceOfTheLadderIsCloseAndOftenWon(string player, int? stat, int gearLevel, bool best)
     {
         var segments = m_Game.LadderOf(LocalGame.Ladder).SegmentDefinitions.Count;
         var races = Enumerable.Range(0, segments).SelectMany(segment => Measure(segment, stat, gearLevel, best)).ToList();
@@ -114,7 +115,7 @@ public sealed class RaceClosenessTests(ITestOutputHelper output) : IDisposable
         Assert.InRange(100 * wins / races.Count, 35, 75);
     }
 
-    private IEnumerable<Race> Measure(int segment, int stat, int gearLevel, bool best)
+    private IEnumerable<Race> Measure(int segment, int? stat, int gearLevel, bool best)
     {
         var ask = JsonText.Write(new { segment, stat, gear_level = gearLevel, best, races = RacesPerSegment });
         return m_Game.Call("measure", ask).Select(race => new Race(

@@ -90,7 +90,7 @@ public sealed class RulesTests : IDisposable
 
         Assert.Equal(4, m_Game.Hero.Coaches.Count);
         Assert.True(m_Game.Hero.Flags.HasFlag("FTUE", "Second_Coach"));
-        var (hero, coach) = (m_Game.Hero.UUID, m_Game.Hero.Coaches[1].Id);
+        var (hero, coach, climb) = (m_Game.Hero.UUID, m_Game.Hero.Coaches[1].Id, m_Game.Hero.GetStat("climb"));
         m_Game.Await(Backend.TrainingStartAsync(hero, coach));
         m_Game.Await(Backend.DebugProcessAdAsync());
         m_Game.Await(Backend.TrainingReduceTimeAsync(hero, coach));
@@ -99,7 +99,7 @@ public sealed class RulesTests : IDisposable
         var gain = Assert.Single(m_Game.Await(Backend.TrainingFinishAsync(hero, coach, payToFinish: true)).Data ?? []);
 
         Assert.Equal((2, 3), (m_Game.Player.GemValue, m_Game.Hero.Coaches.Count));
-        Assert.Equal((10, m_Game.Hero.GetStat("climb")), (gain.PreviousBalance, gain.NewBalance));
+        Assert.Equal((climb, m_Game.Hero.GetStat("climb")), (gain.PreviousBalance, gain.NewBalance));
     }
 
     [Fact]

@@ -16,6 +16,7 @@ public sealed class RaceScripts
             IgnoreLuaPathGlobal = true,
         };
         m_Script.DoString("""
+            economy = require("game.data.economy")
             json = require("game.lib.json")
             gear = require("game.data.gear").by_id
             levels = require("game.race.levels")

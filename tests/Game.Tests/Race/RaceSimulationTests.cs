@@ -2,6 +2,8 @@ namespace Zolt.Game.Tests;
 
 public sealed class RaceSimulationTests : ModelTest
 {
+    private const string NewPlayersStat = "economy.start.stat";
+
     private readonly RaceScripts m_Scripts = new();
 
     [Theory]
@@ -14,7 +16,8 @@ public sealed class RaceSimulationTests : ModelTest
         for (int seed = 1; seed <= 5; seed++)
         {
             string level = $"levels.build({seed}, {seed - 1} / 4, nil, '{focus}')";
-            float Time(string gear) => m_Scripts.Evaluate<RaceData>($"race({level}, 10, {gear})").Paths[0].Nodes[^1].Time;
+            float Time(string gear) =>
+                m_Scripts.Evaluate<RaceData>($"race({level}, {NewPlayersStat}, {gear})").Paths[0].Nodes[^1].Time;
 
             Assert.Equal(focus, m_Scripts.Evaluate<string>($"levels.main_stat({level})"));
             Assert.True(Time("gear." + right) < Time("gear." + wrong) && Time("gear." + wrong) < Time("nil"), level);
@@ -42,7 +45,8 @@ public sealed class RaceSimulationTests : ModelTest
     [InlineData("jet_pack", "fly Positive_Use 1, fly Positive_Use 0")]
     public void GearShowsWhatItDoesAndIsPutAwayBetweenTerrains(string gear, string flights)
     {
-        PathNode[] nodes = m_Scripts.Evaluate<RaceData>($"race(levels.build(2, 0, nil, 'fly'), 10, gear.{gear})").Paths[0].Nodes;
+        string race = $"race(levels.build(2, 0, nil, 'fly'), {NewPlayersStat}, gear.{gear})";
+        PathNode[] nodes = m_Scripts.Evaluate<RaceData>(race).Paths[0].Nodes;
         static bool Shows(PathNode node) => node.GearRuntimeState.VisualState != GearVisualState.Hidden;
         static string Look(PathNode node) =>
             $"{node.Stat} {node.GearRuntimeState.VisualState} {node.GearRuntimeState.UsesRemaining}".Trim();

@@ -78,6 +78,8 @@ local all = {
     cost = ONE_ENERGY,
     requirements = { needs_flag("event", "lucky_wheel", "Keep climbing Bootcamp III to earn your first spin.") },
     edge = 0,
+    -- How hard its courses are: 0 is as hard as a ladder's first segment, 1 its last.
+    difficulty = 0.3,
     spin_again_cost = { ad_token = 1 },
     wheels = {
       podium = {

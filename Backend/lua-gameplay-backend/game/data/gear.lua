@@ -1,4 +1,4 @@
--- Every piece of gear, in the form the client is sent. Distances are game units, half the track's own.
+-- Every piece of gear, in the form the client is sent. Distances are game units, `metres_per_unit` of the track's own.
 --
 -- While gear is in use its speed is 1 + speed_boost_perc + per_level_boost * level times the runner's own.
 -- An active distance of 0 never runs out, and a use count of -1 is unlimited.
@@ -132,4 +132,12 @@ end
 -- Rarer gear is recommended first.
 local rarity_rank = { Common = 1, Uncommon = 2, Rare = 3, Epic = 4, Legendary = 5, Unique = 6 }
 
-return { all = all, by_id = by_id, max_level = MAX_LEVEL, rarity_rank = rarity_rank }
+return {
+  all = all,
+  by_id = by_id,
+  max_level = MAX_LEVEL,
+  rarity_rank = rarity_rank,
+  metres_per_unit = 2,
+  -- Gear is put away for this distance between two legs, or the client would keep the first leg's model and gauges.
+  changeover = 0.3,
+}

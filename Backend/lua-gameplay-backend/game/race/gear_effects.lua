@@ -1,10 +1,9 @@
 -- What a runner's gear does along a race. It cuts each leg into stretches of one boost and one look:
 -- { length, boost, visual, unlocked, uses, gauges }, where a gauge is { value at the start, value at the end }.
+local gear = require("game.data.gear")
+
 local gear_effects = {}
 
-local METRES_PER_GEAR_UNIT = 2
--- Gear is put away for this distance between two legs, or the client would keep the first leg's model and gauges.
-local CHANGEOVER = 0.3
 local EPSILON = 0.001
 
 local function lists(names, stat)
@@ -17,12 +16,12 @@ local function lists(names, stat)
 end
 
 local function metres(gear_units)
-  return (gear_units or 0) * METRES_PER_GEAR_UNIT
+  return (gear_units or 0) * gear.metres_per_unit
 end
 
--- The state of one runner's gear, carried from leg to leg. `gear` is nil for a runner without any.
-function gear_effects.new(gear, level)
-  local rules = gear or {}
+-- The state of one runner's gear, carried from leg to leg. `definition` is nil for a runner without gear.
+function gear_effects.new(definition, level)
+  local rules = definition or {}
   local uses = rules.uses
   return {
     rules = rules,
@@ -109,7 +108,7 @@ local function use_gear(state, leg, modifier)
     return
   end
   if state.on_show then
-    add(state, leg, CHANGEOVER, {})
+    add(state, leg, gear.changeover, {})
   end
   if not is_unlocked(state) and lists(state.rules.unlock.unlocks, leg.stat) then
     local wait = earns_unlock(state, leg) and state.unlock_distance - state.earned or leg.left

@@ -1,33 +1,16 @@
 -- Decides a race: one timed path for each runner. All share one line, and differ only in lane and timing.
+local economy = require("game.data.economy")
 local gear_effects = require("game.race.gear_effects")
 local random = require("game.lib.random")
+local running = require("game.data.running")
 local tables = require("game.lib.tables")
 local track = require("game.race.track")
 
 local simulation = {}
 
--- Metres a second for a new player.
-local BASE_SPEEDS = { default = 5, run = 5, climb = 1.9, fly = 4.6, smash = 3.4 }
-local NEW_PLAYER_STAT = 10
--- Speed is proportional to the stat plus this.
-local STAT_OFFSET = 40
-simulation.STAT_OFFSET = STAT_OFFSET
--- How much of a strong field's speed is taken out again, from everyone alike, so that its race can still be watched.
-local PACE_DAMPING = 0.88
-
--- A runner's form lasts the whole race. Surges come and go and nearly cancel out, but they trade places on the way.
-local FORM = 0.015
-local SURGE = 0.07
-local SURGES_PER_RACE = 2
--- The longest distance covered at one speed.
-local STRIDE = 9
-
--- Places follow from the end times, so these are kept apart.
-local MIN_WINNING_MARGIN = 0.02
-
 local function strength(stats, stat)
   local value = stats[stat == "default" and "run" or stat]
-  return (math.max(value, 0) + STAT_OFFSET) / (NEW_PLAYER_STAT + STAT_OFFSET)
+  return (math.max(value, 0) + running.stat_offset) / (economy.start.stat + running.stat_offset)
 end
 
 local function field_pace(runners)
@@ -36,14 +19,15 @@ local function field_pace(runners)
     local stats = runner.stats
     total = total + strength(stats, "run") + strength(stats, "climb") + strength(stats, "fly") + strength(stats, "smash")
   end
-  return (total / (4 * #runners)) ^ -PACE_DAMPING
+  return (total / (4 * #runners)) ^ -running.pace_damping
 end
 
 local function draw_luck(rng, race_length)
-  local form = 1 + rng:between(-FORM, FORM)
+  local form = 1 + rng:between(-running.form, running.form)
   local phase = rng:float()
+  local surge, surges = running.surge, running.surges_per_race
   return function(distance)
-    return form + SURGE * math.sin(2 * math.pi * (phase + SURGES_PER_RACE * distance / race_length))
+    return form + surge * math.sin(2 * math.pi * (phase + surges * distance / race_length))
   end
 end
 
@@ -81,10 +65,10 @@ local function run_path(legs, runner, pace, luck)
   local nodes = { new_node(x, legs[1], 0, 0) }
   local leg_start = 0
   for _, leg in ipairs(legs) do
-    local leg_speed = BASE_SPEEDS[leg.stat] * strength(runner.stats, leg.stat) * pace
+    local leg_speed = running.base_speeds[leg.stat] * strength(runner.stats, leg.stat) * pace
     local covered = 0
     for _, stretch in ipairs(gear_effects.stretches(gear, leg.stat, leg.length)) do
-      local strides = math.ceil(stretch.length / STRIDE)
+      local strides = math.ceil(stretch.length / running.stride)
       local stride = stretch.length / strides
       set_gauges(nodes[#nodes], stretch, 0)
       for i = 1, strides do
@@ -135,7 +119,7 @@ local function separate_finishes(paths)
   for _, i in ipairs(simulation.finishing_order(paths)) do
     local last = paths[i].Nodes[#paths[i].Nodes]
     last.time = math.max(last.time, earliest)
-    earliest = last.time + MIN_WINNING_MARGIN
+    earliest = last.time + running.min_winning_margin
   end
 end
 

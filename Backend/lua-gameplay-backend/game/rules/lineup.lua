@@ -5,6 +5,7 @@ local cosmetics = require("game.data.cosmetics")
 local economy = require("game.data.economy")
 local gear = require("game.data.gear")
 local levels = require("game.race.levels")
+local running = require("game.data.running")
 local simulation = require("game.race.simulation")
 local tables = require("game.lib.tables")
 
@@ -40,7 +41,7 @@ end
 -- player's own, so that the race stays close.
 local function field_speed(account, rivals)
   local own = accounts.power(account.stats) / #economy.stats
-  local asked = (rivals.strength + simulation.STAT_OFFSET) / (own + simulation.STAT_OFFSET)
+  local asked = (rivals.strength + running.stat_offset) / (own + running.stat_offset)
   local most = rivals.lean or bots.lean
   return math.max(1 - most, math.min(1 + most, asked)) * (rivals.pace or 1)
 end
@@ -48,7 +49,7 @@ end
 -- Bots are built on the player's stats, each one strayed a little, and then scaled to take `seconds`. Stats are whole
 -- numbers, so each is rounded down and then up again where that comes nearer.
 local function bot_stats(rng, level, account, bot_gear, gear_level, seconds)
-  local offset, stats = simulation.STAT_OFFSET, {}
+  local offset, stats = running.stat_offset, {}
   local function miss()
     local runner = { stats = stats, gear = bot_gear, gear_level = gear_level }
     return simulation.expected_time(level, runner) - seconds

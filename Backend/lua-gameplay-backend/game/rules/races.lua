@@ -20,7 +20,6 @@ local wheel = require("game.rules.wheel")
 
 local races = {}
 
-local WHEEL_DIFFICULTY = 0.3
 local MAX_WHEEL_LEVEL = 2147483647
 
 local function find_event(request)
@@ -31,7 +30,7 @@ end
 local function build_level(event, index)
   local seed = random.seed_of(event.id, index)
   if event.type == "wheel" then
-    return levels.build(seed, WHEEL_DIFFICULTY)
+    return levels.build(seed, event.difficulty)
   end
   local segment = event.segments[index + 1]
   return levels.build(seed, index / #event.segments, segment.theme, segment.focus)
