@@ -56,7 +56,8 @@ public sealed class ScrollerBackground : Widget
     public void SetBackground(BGData bg)
     {
         (m_Background.Sprite, m_Background.Color) = (bg.Background, bg.BackgroundColor);
-        (m_BackgroundTile.Sprite, m_BackgroundTile.Color, m_BackgroundTile.InkedParts) = (bg.BackgroundTile, bg.TileColor, bg.TileInk);
+        (m_BackgroundTile.Sprite, m_BackgroundTile.Color) = (bg.BackgroundTile, bg.TileColor);
+        m_BackgroundTile.InkedParts = bg.TileInk;
         m_Scroller.SetSpeed(bg.ScrollSpeed);
         m_Scroller.SetScale(bg.ScrollScale);
     }

@@ -18,7 +18,8 @@ public sealed class CanvasTests : IDisposable
     {
         var image = m_Canvas.Add(new Image(new PaintedSprite("stripes", new Vector2(100), _ => { }))
         {
-            Fit = ImageFit.Repeat, UVRect = new Rect(0.5f, 0.25f, 2, 1),
+            Fit = ImageFit.Repeat,
+            UVRect = new Rect(0.5f, 0.25f, 2, 1),
         }.Sized(400, 200));
         var whole = Triangles();
         image.InkedParts = [new Rect(0, 0, 0.25f, 1)];

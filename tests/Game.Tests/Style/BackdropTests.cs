@@ -18,7 +18,8 @@ public sealed class BackdropTests
         var stray = Enumerable.Range(0, size * size)
             .Select(i => (X: i % size, Y: i / size))
             .Where(pixel => bitmap.GetPixel(pixel.X, pixel.Y).Alpha > 0)
-            .Where(pixel => !Backdrop.PatternInk.Any(part => part.Contains(new Vector2(pixel.X + 0.5f, size - pixel.Y - 0.5f) / size)));
+            .Select(pixel => new Vector2(pixel.X + 0.5f, size - pixel.Y - 0.5f) / size)
+            .Where(fraction => !Backdrop.PatternInk.Any(part => part.Contains(fraction)));
         Assert.Empty(stray);
         Assert.InRange(Backdrop.PatternInk.Sum(part => part.Width * part.Height), 0.1, 0.5);
     }

@@ -12,7 +12,7 @@ public sealed class Backdrop : Box
 
     public static readonly Vector2 Drift = new(-0.03f, -0.045f);
 
-    /// <summary>How far the ink of a bolt and of a dot reaches from its centre, with room for the filtering of a smaller copy.</summary>
+    /// <summary>How far the ink of a bolt and of a dot reaches from its centre, with room for a smaller copy's filtering.</summary>
     private static readonly Vector2 s_BoltReach = new(44, 64);
     private static readonly Vector2 s_DotReach = new(16);
 
@@ -21,12 +21,15 @@ public sealed class Backdrop : Box
     /// <summary>The parts of the pattern that hold its ink: between them it is empty, and a fifth of it is inked.</summary>
     public static readonly IReadOnlyList<Rect> PatternInk =
     [
-        Around(new(1, 1), s_BoltReach), Around(new(3, 1), s_DotReach), Around(new(1, 3), s_DotReach), Around(new(3, 3), s_BoltReach),
+        Around(new(1, 1), s_BoltReach), Around(new(3, 1), s_DotReach),
+        Around(new(1, 3), s_DotReach), Around(new(3, 3), s_BoltReach),
     ];
 
     private readonly Image m_Pattern = new(Pattern)
     {
-        Fit = ImageFit.Repeat, Color = Color.White.WithAlpha(0.07f), InkedParts = PatternInk,
+        Fit = ImageFit.Repeat,
+        Color = Color.White.WithAlpha(0.07f),
+        InkedParts = PatternInk,
     };
 
     /// <summary>The sky blue of the home screen.</summary>
