@@ -6,12 +6,19 @@ uniform vec3 ambientSky;
 uniform vec3 ambientEquator;
 uniform vec3 ambientGround;
 
-vec3 lit(vec3 paint, vec3 normal, float sunlight)
+vec3 skyLight(vec3 normal)
 {
-    vec3 ambient = mix(ambientEquator, normal.y > 0.0 ? ambientSky : ambientGround, abs(normal.y));
+    return mix(ambientEquator, normal.y > 0.0 ? ambientSky : ambientGround, abs(normal.y));
+}
 
-    // Shade deepens a colour rather than greying it: yellow turns to amber, not to olive.
+// Shade deepens a colour rather than greying it: yellow turns to amber, not to olive.
+vec3 shadeOf(vec3 paint, vec3 sky)
+{
     float brightest = max(max(paint.r, paint.g), max(paint.b, 0.01));
-    ambient = mix(ambient, paint / brightest * 0.92, 0.3);
-    return paint * mix(ambient, sunColor, sunlight);
+    return mix(sky, paint / brightest * 0.92, 0.3);
+}
+
+vec3 lit(vec3 paint, vec3 shade, float sunlight)
+{
+    return paint * mix(shade, sunColor, sunlight);
 }

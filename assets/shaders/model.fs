@@ -3,6 +3,7 @@
 in vec4 paint;
 #if TOON
 in vec4 normalGlow;
+in vec3 shade;
 #endif
 #if FOG
 in float fogDistance;
@@ -29,7 +30,12 @@ void main()
 #if TOON
     vec3 normal = normalize(normalGlow.xyz);
     float facing = dot(normal, toSun);
-    vec3 shaded = lit(rgb, normal, smoothstep(0.1, 0.2, facing) * (0.62 + 0.38 * facing));
+#if TEXTURED
+    vec3 shadow = shadeOf(rgb, shade);
+#else
+    vec3 shadow = shade;
+#endif
+    vec3 shaded = lit(rgb, shadow, smoothstep(0.1, 0.2, facing) * (0.62 + 0.38 * facing));
     shaded = mix(shaded, vec3(1.0), finish.x * smoothstep(0.972, 0.98, dot(normal, halfway)));
     rgb = mix(shaded, rgb, normalGlow.w);
 #endif

@@ -1,6 +1,6 @@
 #version 330
 
-// Variants: TOON lights in the fragment shader, FOG is 0 or the fog mode, TEXTURED samples a texture.
+// Variants: TOON lights the sun's band in the fragment shader, FOG is 0 or the fog mode, TEXTURED samples a texture.
 
 layout(location = 0) in vec3 vertexPosition;
 layout(location = 1) in vec2 vertexGlowInk;
@@ -17,6 +17,10 @@ uniform vec2 fogRange; // scale and offset of the distance
 out vec4 paint;
 #if TOON
 out vec4 normalGlow;
+
+// The light of the sky, which changes slowly over a face, is worked out at the corners; and so, where no texture
+// changes the colour across the face, is the shade that colour deepens to.
+out vec3 shade;
 #endif
 #if FOG
 out float fogDistance;
@@ -42,8 +46,14 @@ void main()
     float glow = max(max(vertexGlowInk.x, isInk), surface.x);
 #if TOON
     normalGlow = vec4(normal, glow);
+#if TEXTURED
+    shade = skyLight(normal);
 #else
-    paint.rgb = mix(lit(paint.rgb, normal, smoothstep(-0.25, 0.95, dot(normal, toSun))), paint.rgb, glow);
+    shade = shadeOf(paint.rgb, skyLight(normal));
+#endif
+#else
+    vec3 shade = shadeOf(paint.rgb, skyLight(normal));
+    paint.rgb = mix(lit(paint.rgb, shade, smoothstep(-0.25, 0.95, dot(normal, toSun))), paint.rgb, glow);
 #endif
 #if FOG
     fogDistance = (gl_Position.w * fogRange.x + fogRange.y) * surface.y;

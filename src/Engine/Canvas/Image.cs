@@ -29,6 +29,12 @@ public class Image(Sprite? sprite = null) : Widget
     /// <summary>Draws the sprite without its colours.</summary>
     public bool Grey { get; set; }
 
+    /// <summary>
+    /// For a repeated sprite that is mostly empty: the parts of one repeat, in fractions from its lower left, that hold all
+    /// of its ink. Only those are drawn, which spares a software renderer the blending of the empty pixels between them.
+    /// </summary>
+    public IReadOnlyList<Rect> InkedParts { get; set; } = [];
+
     protected override Rect ClipRect => Filled(Rect);
 
     protected override void Draw(Painter painter)
@@ -83,9 +89,33 @@ public class Image(Sprite? sprite = null) : Widget
         {
             DrawRounded(painter, patch, rect);
         }
+        else if (Fit == ImageFit.Repeat && InkedParts.Count > 0)
+        {
+            DrawInkedParts(painter, patch, rect, Filled(rect.Intersect(Rect)));
+        }
         else
         {
             DrawQuad(painter, patch, rect, UVRect, Filled(rect.Intersect(Rect)));
+        }
+    }
+
+    /// <summary>Each inked part of each repeat in view, with the texture coordinates that the whole quad would give it.</summary>
+    private void DrawInkedParts(Painter painter, Patch patch, Rect rect, Rect shown)
+    {
+        for (var row = MathF.Floor(UVRect.Y); row < UVRect.Max.Y; row++)
+        {
+            for (var column = MathF.Floor(UVRect.X); column < UVRect.Max.X; column++)
+            {
+                foreach (var inked in InkedParts)
+                {
+                    var uv = new Rect(inked.Min + new Vector2(column, row), inked.Size).Intersect(UVRect);
+                    var part = rect.Part(Rect.Between(UVRect.FractionOf(uv.Min), UVRect.FractionOf(uv.Max)));
+                    if (!uv.IsEmpty)
+                    {
+                        DrawQuad(painter, patch, rect, UVRect, part.Intersect(shown));
+                    }
+                }
+            }
         }
     }
 

@@ -57,6 +57,7 @@ public sealed class ScrollerBackground : Widget
     {
         (m_Background.Sprite, m_Background.Color) = (bg.Background, bg.BackgroundColor);
         (m_BackgroundTile.Sprite, m_BackgroundTile.Color) = (bg.BackgroundTile, bg.TileColor);
+        m_BackgroundTile.InkedParts = bg.TileInk;
         m_Scroller.SetSpeed(bg.ScrollSpeed);
         m_Scroller.SetScale(bg.ScrollScale);
     }
@@ -74,6 +75,7 @@ public sealed class ScrollerBackground : Widget
         BGSection = section,
         Background = Gradient(Color.Hex(top), Color.Hex(bottom)),
         BackgroundTile = Backdrop.Pattern,
+        TileInk = Backdrop.PatternInk,
         TileColor = Color.White.WithAlpha(0.07f),
         ScrollSpeed = Backdrop.Drift,
     };
@@ -99,6 +101,9 @@ public sealed class ScrollerBackground : Widget
         public Sprite? Background { get; init; }
         public Color BackgroundColor { get; init; } = Color.White;
         public Sprite? BackgroundTile { get; init; }
+
+        /// <summary>The parts of the tile that hold its ink, when it is mostly empty; see <see cref="Image.InkedParts"/>.</summary>
+        public IReadOnlyList<Rect> TileInk { get; init; } = [];
         public Color TileColor { get; init; } = Color.White;
         public Vector2 ScrollScale { get; init; } = Vector2.One;
         public Vector2 ScrollSpeed { get; init; }

@@ -14,6 +14,32 @@ public sealed class CanvasTests : IDisposable
     public void Dispose() => m_Host.Dispose();
 
     [Fact]
+    public void ARepeatedImageDrawsOnlyItsInkedPartsWhereTheWholeQuadWouldPutThem()
+    {
+        var image = m_Canvas.Add(new Image(new PaintedSprite("stripes", new Vector2(100), _ => { }))
+        {
+            Fit = ImageFit.Repeat,
+            UVRect = new Rect(0.5f, 0.25f, 2, 1),
+        }.Sized(400, 200));
+        var whole = Triangles();
+        image.InkedParts = [new Rect(0, 0, 0.25f, 1)];
+        var inked = Triangles();
+
+        // Of the three repeats in view the first shows no ink, the other two a quarter of their width each.
+        Assert.Equal(Area(whole) / 4, Area(inked), 0.01);
+        var (topLeft, bottomRight) = (whole.MinBy(Sum), whole.MaxBy(Sum));
+        foreach (var vertex in inked)
+        {
+            var fraction = (vertex.Position - topLeft.Position) / (bottomRight.Position - topLeft.Position);
+            var uv = topLeft.UV + fraction * (bottomRight.UV - topLeft.UV);
+            Assert.Equal(uv.X, vertex.UV.X, 0.0001f);
+            Assert.Equal(uv.Y, vertex.UV.Y, 0.0001f);
+        }
+
+        static float Sum(DrawVertex vertex) => vertex.Position.X + vertex.Position.Y;
+    }
+
+    [Fact]
     public void ARowSharesItsSpareRoomAndFollowsTheWindow()
     {
         var (left, middle, right) = (new Widget().Sized(100, 40), new Widget().Grow(), new Widget().Grow(3));
@@ -94,5 +120,20 @@ public sealed class CanvasTests : IDisposable
             (m_Host.Input.Pointer, m_Host.Input.PointerHeld) = (Screen.CanvasToPixels(point), held);
             m_Host.Step();
         }
+    }
+
+    private static double Area(List<DrawVertex> triangles) => triangles.Chunk(3).Sum(corners =>
+    {
+        var (a, b, c) = (corners[0].Position, corners[1].Position, corners[2].Position);
+        return Math.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2.0;
+    });
+
+    private List<DrawVertex> Triangles()
+    {
+        var list = new DrawList();
+        m_Host.Step();
+        App.Draw(list);
+        return [.. list.Commands.ToArray().Where(command => command.Texture != null)
+            .SelectMany(command => list.Vertices.Slice(command.FirstVertex, command.VertexCount).ToArray())];
     }
 }
