@@ -43,11 +43,36 @@ public sealed class Overhead : Widget
             return;
         }
 
-        var top = m_Runner.MeshBounds().Max.Y - m_Runner.Position.Y;
+        var top = HighestPoint(m_Runner, m_Runner.Position.Y) - m_Runner.Position.Y;
         m_HeadHeight = m_HeadHeight is { } height ? Scalar.Lerp(height, top, 1 - MathF.Exp(-Follow * Time.Delta)) : top;
         var seen = camera.WorldToCanvas(m_Runner.Position + Vector3.UnitY * m_HeadHeight.Value);
         Alpha = seen.Z > camera.NearClip ? 1 : 0;
         AnchoredPosition = seen.AsVector2();
         LocalScale = new Vector3(Math.Clamp(NaturalDepth / Math.Max(seen.Z, camera.NearClip), SmallestScale, LargestScale));
+    }
+
+    /// <summary>
+    /// The top of the meshes drawn at and below the node, or <paramref name="top"/> if higher. It runs for every tag in
+    /// every frame, so it walks the tree by index rather than by a query, which would allocate.
+    /// </summary>
+    private static float HighestPoint(Node node, float top)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is MeshRenderer renderer)
+            {
+                top = Math.Max(top, renderer.Bounds.Max.Y);
+            }
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].Active)
+            {
+                top = HighestPoint(node.Children[i], top);
+            }
+        }
+
+        return top;
     }
 }
