@@ -78,8 +78,8 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     {
         private readonly Process m_Process;
         private readonly List<string> m_Lines = [];
-        private bool m_OutputEnded;
         private readonly StringWriter m_Errors = new();
+        private bool m_OutputEnded;
 
         public TargetProcess(string folder, params string[] arguments)
         {
@@ -125,9 +125,10 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
                 string? line;
                 while ((line = Said(what)) == null)
                 {
+                    var left = patience - watch.Elapsed;
                     Check(!m_OutputEnded, $"ended without saying \"{what}\"");
-                    Check(watch.Elapsed < patience, $"did not say \"{what}\"");
-                    Monitor.Wait(m_Lines, patience - watch.Elapsed);
+                    Check(left > TimeSpan.Zero, $"did not say \"{what}\"");
+                    Monitor.Wait(m_Lines, left);
                 }
 
                 return line[(what.Length + 1)..];
