@@ -28,15 +28,20 @@ public static class BackgroundWork
     public static Task<T> Run<T>(Func<T> work) => Track(Task.Run(work));
 
     /// <summary>Counts work that is already under way until its task ends, however it ends.</summary>
-    public static TTask Track<TTask>(TTask work) where TTask : Task
+    /// <returns>A task that ends as the work does, to be awaited in its place.</returns>
+    public static Task Track(Task work)
     {
-        lock (s_Lock)
-        {
-            s_Running++;
-        }
+        var tracked = new TaskCompletionSource();
+        Follow(work, () => tracked.SetFromTask(work));
+        return tracked.Task;
+    }
 
-        work.ContinueWith(static _ => End(), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
-        return work;
+    /// <inheritdoc cref="Track(Task)"/>
+    public static Task<T> Track<T>(Task<T> work)
+    {
+        var tracked = new TaskCompletionSource<T>();
+        Follow(work, () => tracked.SetFromTask(work));
+        return tracked.Task;
     }
 
     /// <summary>Blocks until no counted work is left, or the time is up. False when some is still running.</summary>
@@ -58,6 +63,32 @@ public static class BackgroundWork
 
             return true;
         }
+    }
+
+    // The awaiting code hears of the end first, and its continuation is posted to the frame, before the count drops:
+    // a host that sees no work left finds the answers waiting for its next frame.
+    private static void Follow(Task work, Action finish)
+    {
+        lock (s_Lock)
+        {
+            s_Running++;
+        }
+
+        work.ContinueWith(
+            _ =>
+            {
+                try
+                {
+                    finish();
+                }
+                finally
+                {
+                    End();
+                }
+            },
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
     }
 
     private static void End()

@@ -24,6 +24,23 @@ public sealed class BackgroundWorkTests
     }
 
     [Fact]
+    public void WhoAwaitsTheWorkHearsOfItsEndBeforeTheCountDrops()
+    {
+        var work = new TaskCompletionSource();
+        var runningWhenHeard = -1;
+        BackgroundWork.Track(work.Task).ContinueWith(
+            _ => runningWhenHeard = BackgroundWork.Running,
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
+
+        work.SetResult();
+
+        // Else a host could see no work left and step past the frame that the answer was posted to.
+        Assert.Equal(1, runningWhenHeard);
+    }
+
+    [Fact]
     public async Task AWaitEndsAsSoonAsTheLastWorkDoes()
     {
         using var gate = new ManualResetEventSlim();
