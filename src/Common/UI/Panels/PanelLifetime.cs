@@ -18,12 +18,11 @@ internal sealed class PanelLifetime : IStateCompanion
         owner.Accompany(this);
     }
 
-    /// <summary>Gives the state its panel, spawned at once, and the lifetime that goes with it.</summary>
-    public static (PanelLifetime Lifetime, T Panel) Start<T>(State owner, Action onEscapePressed, Func<UIManager, T?> push)
-        where T : Panel
+    /// <summary>Gives the state its panel, spawned at once on the screen canvas, and the lifetime that goes with it.</summary>
+    public static (PanelLifetime Lifetime, T Panel) Start<T>(State owner, Action onEscapePressed) where T : Panel
     {
         var lifetime = new PanelLifetime(owner, onEscapePressed);
-        return (lifetime, lifetime.Own(push));
+        return (lifetime, lifetime.Own(ui => ui.Push<T>()));
     }
 
     /// <summary>Spawns another panel that lives as long as the state.</summary>

@@ -8,8 +8,7 @@ public abstract class State_UI<T> : State where T : Panel
 
     private protected readonly PanelLifetime m_Lifetime;
 
-    protected State_UI(string? id = null) : base(id) =>
-        (m_Lifetime, m_Panel) = PanelLifetime.Start(this, OnEscapePressed, ui => ui.Push<T>());
+    protected State_UI(string? id = null) : base(id) => (m_Lifetime, m_Panel) = PanelLifetime.Start<T>(this, OnEscapePressed);
 
     protected virtual void OnEscapePressed()
     {

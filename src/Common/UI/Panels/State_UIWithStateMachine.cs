@@ -9,7 +9,7 @@ public abstract class State_UIWithStateMachine<T> : StateWithStateMachine where 
     private protected readonly PanelLifetime m_Lifetime;
 
     protected State_UIWithStateMachine(string? id = null) : base(id) =>
-        (m_Lifetime, m_Panel) = PanelLifetime.Start(this, OnEscapePressed, ui => ui.Push<T>());
+        (m_Lifetime, m_Panel) = PanelLifetime.Start<T>(this, OnEscapePressed);
 
     // Only the panels: the nested machine stays, empty, for whoever still holds the hub.
     protected override void OnDispose(bool fromFinalise) => m_Lifetime.OnDispose();
