@@ -27,7 +27,7 @@ internal static class Models
     /// Builds every model that the themes, skins, gear and chests declare, on a pool thread beside the game's own use.
     /// A model that fails is met again, and logged again, on first use.
     /// </summary>
-    public static void BuildAllAhead() => Built = Task.Run(BuildAll);
+    public static void BuildAllAhead() => Built = BackgroundWork.Run(BuildAll);
 
     private static void BuildAll()
     {

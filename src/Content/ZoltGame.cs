@@ -6,9 +6,9 @@ public static class ZoltGame
     /// <summary>Pays for the first use of the slow libraries on other threads, while the host opens its window.</summary>
     public static void WarmUp()
     {
-        Task.Run(Art.WarmUp).Forget();
-        Task.Run(Configuration.WarmUp).Forget();
-        Task.Run(LuaInterpreter.WarmUp).Forget();
+        BackgroundWork.Run(Art.WarmUp).Forget();
+        BackgroundWork.Run(Configuration.WarmUp).Forget();
+        BackgroundWork.Run(LuaInterpreter.WarmUp).Forget();
     }
 
     /// <summary>Done once the models that the game builds ahead of their first use are built.</summary>

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Zolt.Pilot;
@@ -6,13 +5,11 @@ namespace Zolt.Pilot;
 // Passing time, and looking at the game.
 public sealed partial class GamePilot
 {
-    private readonly BackgroundWork m_Background = new();
-
-    /// <summary>The game seconds that a wait or a tap goes on for before it fails.</summary>
+    /// <summary>
+    /// The game seconds that a wait or a tap goes on for before it fails. While a server or a disk is answering, game time
+    /// passes at real speed.
+    /// </summary>
     public double Patience { get; set; } = 20;
-
-    /// <summary>The real seconds that a wait is given at the least, for a server or a disk to answer.</summary>
-    public double RealPatience { get; set; } = 10;
 
     /// <summary>The current state and those nested in it, such as "State_MainMenu/State_Frontend".</summary>
     public string StatePath => StateManager?.GetStatePath() ?? "(none)";
@@ -51,7 +48,8 @@ public sealed partial class GamePilot
     {
         for (var i = 0; i < frames; i++)
         {
-            m_Background.WaitAtMost(Host.FrameSeconds);
+            // While the game's work on other threads runs, the clock keeps to real speed, as it does for a player.
+            BackgroundWork.WaitUntilIdle(TimeSpan.FromSeconds(Host.FrameSeconds));
             Host.Step();
             CheckLog();
         }
@@ -108,17 +106,11 @@ public sealed partial class GamePilot
 
     private bool TryWait(Func<bool> condition, double? seconds = null)
     {
-        var watch = Stopwatch.StartNew();
         for (var frame = 0; !condition(); frame++)
         {
             if (frame * Host.FrameSeconds >= (seconds ?? Patience))
             {
-                if (watch.Elapsed.TotalSeconds >= RealPatience)
-                {
-                    return false;
-                }
-
-                Thread.Sleep(TimeSpan.FromSeconds(Host.FrameSeconds));
+                return false;
             }
 
             Step();

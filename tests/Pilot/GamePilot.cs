@@ -180,20 +180,10 @@ public sealed partial class GamePilot : IDisposable
         DeleteFolder(m_Folder);
     }
 
-    /// <summary>The analytics database may still be finishing a write on its own thread.</summary>
-    private static void DeleteFolder(string folder)
+    /// <summary>Once the game's files and databases have finished the work it gave them, nothing writes there any more.</summary>
+    private void DeleteFolder(string folder)
     {
-        for (var attempt = 1; ; attempt++)
-        {
-            try
-            {
-                Directory.Delete(folder, recursive: true);
-                return;
-            }
-            catch (IOException) when (attempt < 20)
-            {
-                Thread.Sleep(50);
-            }
-        }
+        BackgroundWork.WaitUntilIdle(TimeSpan.FromSeconds(Patience));
+        Directory.Delete(folder, recursive: true);
     }
 }

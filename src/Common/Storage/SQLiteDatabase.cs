@@ -19,7 +19,7 @@ public sealed class SQLiteDatabase : IObjectDatabase, IDisposable
 
     private SQLiteDatabase(string path)
     {
-        m_LastStatement = m_DB = Task.Run(() => OpenOrReplace(path));
+        m_LastStatement = m_DB = BackgroundWork.Run(() => OpenOrReplace(path));
     }
 
     public static SQLiteDatabase Create(string path) => new(path);
@@ -64,7 +64,7 @@ public sealed class SQLiteDatabase : IObjectDatabase, IDisposable
 
     private async Task<T?> RunAsync<T>(Func<SQLiteConnection, T> statement)
     {
-        var task = m_LastStatement.ContinueWith(_ => statement(m_DB.GetAwaiter().GetResult()), TaskScheduler.Default);
+        var task = BackgroundWork.Track(m_LastStatement.ContinueWith(_ => statement(m_DB.GetAwaiter().GetResult()), TaskScheduler.Default));
         m_LastStatement = task;
         try
         {

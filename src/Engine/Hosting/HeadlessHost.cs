@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 
 namespace Zolt.Engine;
 
@@ -59,22 +58,20 @@ public sealed class HeadlessHost : IHost, IDisposable
     /// <summary>Lets time pass in one long frame, as it does while a machine sleeps.</summary>
     public void Skip(TimeSpan time) => Advance((float)time.TotalSeconds);
 
-    /// <summary>Steps until the condition holds. It gives up only after both clocks ran out, so real I/O can finish.</summary>
+    /// <summary>
+    /// Steps until the condition holds, for that many seconds of game time at most. While the game's work on other
+    /// threads runs, the clock keeps to real speed, so a file or a server takes the game time it takes a player.
+    /// </summary>
     public void RunUntil(Func<bool> condition, double seconds = 20)
     {
-        var watch = Stopwatch.StartNew();
         for (var frame = 0; !condition(); frame++)
         {
             if (frame * FrameSeconds > seconds)
             {
-                if (watch.Elapsed.TotalSeconds > seconds)
-                {
-                    throw new TimeoutException($"Still waiting after {seconds} s. {string.Join('\n', Errors)}");
-                }
-
-                Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds));
+                throw new TimeoutException($"Still waiting after {seconds} s. {string.Join('\n', Errors)}");
             }
 
+            BackgroundWork.WaitUntilIdle(TimeSpan.FromSeconds(FrameSeconds));
             Step();
         }
     }

@@ -13,6 +13,7 @@ public sealed class PanelTests : IDisposable
         UIManager.RegisterPanel<Panel_A>();
         UIManager.RegisterPanel<Panel_B>();
         UIManager.RegisterPanel<Panel_Front>();
+        UIManager.RegisterPanel<Panel_Sub>();
     }
 
     public void Dispose() => m_Host.Dispose();
@@ -28,21 +29,41 @@ public sealed class PanelTests : IDisposable
             m_UI.CanvasRect.Children.Select(panel => panel.Name));
     }
 
-    [Fact]
-    public void AScreenShowsHidesAndReleasesItsPanelsAndMayBePoppedTwice()
+    public static TheoryData<string> Screens => ["plain", "mesh", "hub", "mesh hub"];
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void AScreenShowsHidesAndReleasesItsPanelsAndMayBePoppedTwice(string kind)
     {
-        var screen = new Leaf([]);
-        var (panel, mesh) = (m_UI.Get<Panel_A>()!, m_UI.MeshCanvasRect.Children[0]);
+        State screen = kind switch
+        {
+            "plain" => new Plain(),
+            "mesh" => new Leaf([]),
+            "hub" => new Hub([]),
+            _ => new MeshHub(),
+        };
+        var panels = m_UI.CanvasRect.Children.Concat(m_UI.MeshCanvasRect.Children).ToList();
+        Assert.Equal(kind.Contains("mesh") ? 2 : 1, panels.Count);
         m_States.Push(screen, IStateMachine.ePushType.Suspend);
-        m_States.Push(new Hub([]), IStateMachine.ePushType.Suspend);
-        Assert.False(panel.Active || mesh.Active);
+        (screen as StateWithStateMachine)?.Push(new Sub(), IStateMachine.ePushType.Suspend);
+        m_States.Push(new Plain(), IStateMachine.ePushType.Suspend);
+        Assert.DoesNotContain(panels, panel => panel.Active);
 
         m_States.Pop();
-        Assert.True(panel.Active && mesh.Active);
+        Assert.All(panels, panel => Assert.True(panel.Active));
 
+        s_Heard.Clear();
         m_States.Pop(screen);
         m_States.Pop(screen);
-        Assert.True(panel.IsDestroyed && mesh.IsDestroyed);
+        Assert.All(panels, panel => Assert.True(panel.IsDestroyed));
+        // Sub-screens leave first, then the screen's own panel hides, then its mesh panel.
+        List<string> expected = screen is StateWithStateMachine ? ["sub hidden"] : [];
+        Assert.Equal(expected.Concat(panels.Select(panel => $"{panel.Name} hidden")), s_Heard);
+        if (screen is StateWithStateMachine hub)
+        {
+            hub.Push(new Sub(), IStateMachine.ePushType.Suspend);
+            Assert.Equal(1, hub.GetStateCount());
+        }
     }
 
     [Fact]
@@ -66,14 +87,41 @@ public sealed class PanelTests : IDisposable
         m_Host.Step();
     }
 
-    private sealed class Panel_A : Panel;
+    private static readonly List<string> s_Heard = [];
 
-    private sealed class Panel_B : Panel;
+    /// <summary>Says when it is hidden.</summary>
+    private abstract class Heard : Panel
+    {
+        public override void Hide(bool immediate)
+        {
+            base.Hide(immediate);
+            s_Heard.Add($"{Name} hidden");
+        }
+    }
 
-    private sealed class Panel_Front : Panel
+    private sealed class Panel_A : Heard;
+
+    private sealed class Panel_B : Heard;
+
+    private sealed class Panel_Sub : Panel
+    {
+        public override void Hide(bool immediate)
+        {
+            base.Hide(immediate);
+            s_Heard.Add("sub hidden");
+        }
+    }
+
+    private sealed class Panel_Front : Heard
     {
         public override int Order => -7;
     }
+
+    private sealed class Plain : State_UI<Panel_A>;
+
+    private sealed class Sub : State_UI<Panel_Sub>;
+
+    private sealed class MeshHub : State_UIWithStateMachineWithMesh<Panel_Front, Panel_B>;
 
     private sealed class Leaf(List<string> heard) : State_UIWithMesh<Panel_A, Panel_B>
     {

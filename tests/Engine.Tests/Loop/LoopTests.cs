@@ -43,11 +43,16 @@ public sealed class LoopTests : IDisposable
     [Fact]
     public void WorkFromAnotherThreadResumesInTheFrame()
     {
-        Assert.Equal(Environment.CurrentManagedThreadId, m_Host.Await(ThreadAfterBackgroundWork()));
+        // The work cannot end before the frame code awaits it: it waits for the gate, opened only then.
+        using var gate = new SemaphoreSlim(0);
+        var resumed = ThreadAfter(BackgroundWork.Run(gate.Wait));
+        gate.Release();
 
-        static async Task<int> ThreadAfterBackgroundWork()
+        Assert.Equal(Environment.CurrentManagedThreadId, m_Host.Await(resumed));
+
+        static async Task<int> ThreadAfter(Task work)
         {
-            await Task.Run(() => Thread.Sleep(5));
+            await work;
             return Environment.CurrentManagedThreadId;
         }
     }

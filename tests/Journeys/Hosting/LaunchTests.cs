@@ -70,7 +70,7 @@ public sealed class LaunchTests : IDisposable
         VirtualDisplay.Ensure();
         var game = Start(["--data-dir", m_Folder, "--size", "360x640"]);
         var geometry = XdoTool.Run($"{XdoTool.FindWindow(game.Id)} getwindowgeometry");
-        Thread.Sleep(TimeSpan.FromSeconds(2));
+        WaitForFirstScreen(game);
         Process.Start("sh", ["-c", $"kill {game.Id}"]).WaitForExit();
 
         Assert.Equal(0, Finish(game).Code);
@@ -91,12 +91,27 @@ public sealed class LaunchTests : IDisposable
 
         var game = Start(["--data-dir", m_Folder, "--size", "360x640"]);
         XdoTool.Run(XdoTool.FindWindow(game.Id));
-        Thread.Sleep(TimeSpan.FromSeconds(2));
+        WaitForFirstScreen(game);
         Process.Start("sh", ["-c", $"kill {game.Id}"]).WaitForExit();
 
         Assert.Equal(0, Finish(game).Code);
         Assert.Equal(rubbish, File.ReadAllBytes(Path.Combine(m_Folder, "zolt.previous.log")));
         Assert.DoesNotContain(" Error: ", File.ReadAllText(Path.Combine(m_Folder, "zolt.log")));
+    }
+
+    /// <summary>Reads the game's output until it has shown a new player the terms, its first screen.</summary>
+    private static void WaitForFirstScreen(Process game)
+    {
+        using var deadline = new CancellationTokenSource(s_Timeout);
+        while (game.StandardOutput.ReadLineAsync(deadline.Token).AsTask().GetAwaiter().GetResult() is { } line)
+        {
+            if (line.Contains("AnalyticsEvent: tc_shown"))
+            {
+                return;
+            }
+        }
+
+        throw new InvalidOperationException("The game ended before it showed the terms.");
     }
 
     private static void AssertRefused(string reason, Process game)

@@ -3,7 +3,7 @@ namespace Zolt.Journeys;
 /// <summary>Every journey trusts the pilot to fail where a person would.</summary>
 public sealed class PilotTests : IDisposable
 {
-    private readonly GamePilot m_Game = new(new PilotOptions { Start = () => { } }) { Patience = 5, RealPatience = 0 };
+    private readonly GamePilot m_Game = new(new PilotOptions { Start = () => { } }) { Patience = 5 };
     private readonly SampleScene m_Scene = new();
 
     public void Dispose() => m_Game.Dispose();

@@ -84,6 +84,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         private readonly Process m_Process;
         private readonly List<string> m_Lines = [];
         private readonly StringWriter m_Errors = new();
+        private bool m_OutputEnded;
 
         public TargetProcess(string folder, params string[] arguments)
         {
@@ -124,21 +125,23 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         public string WaitFor(string what, TimeSpan patience)
         {
             var watch = Stopwatch.StartNew();
-            string? line;
-            while ((line = Said(what)) == null)
+            lock (m_Lines)
             {
-                Check(watch.Elapsed < patience, $"did not say \"{what}\"");
-                Thread.Sleep(10);
+                string? line;
+                while ((line = Said(what)) == null)
+                {
+                    var left = patience - watch.Elapsed;
+                    Check(!m_OutputEnded, $"ended without saying \"{what}\"");
+                    Check(left > TimeSpan.Zero, $"did not say \"{what}\"");
+                    Monitor.Wait(m_Lines, left);
+                }
+
+                return line[(what.Length + 1)..];
             }
-
-            return line[(what.Length + 1)..];
         }
 
-        public void PlayFor(TimeSpan time)
-        {
-            Thread.Sleep(time);
-            Check(!m_Process.HasExited, "ended by itself");
-        }
+        /// <summary>Lets the game play on its own for that long: the kill comes at a moment that nothing chose.</summary>
+        public void PlayFor(TimeSpan time) => Check(!m_Process.WaitForExit(time), "ended by itself");
 
         public void Kill()
         {
@@ -160,10 +163,16 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         {
             lock (m_Lines)
             {
-                if (line != null)
+                if (line == null)
+                {
+                    m_OutputEnded = true;
+                }
+                else
                 {
                     m_Lines.Add(line);
                 }
+
+                Monitor.PulseAll(m_Lines);
             }
         }
 

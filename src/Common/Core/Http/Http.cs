@@ -35,7 +35,10 @@ public static class Http
         return await SendAsync(request, timeout);
     }
 
-    private static async Task<HttpReply> SendAsync(HttpRequestMessage request, TimeSpan timeout)
+    private static Task<HttpReply> SendAsync(HttpRequestMessage request, TimeSpan timeout) =>
+        BackgroundWork.Track(AnswerAsync(request, timeout));
+
+    private static async Task<HttpReply> AnswerAsync(HttpRequestMessage request, TimeSpan timeout)
     {
         using var deadline = new CancellationTokenSource(timeout);
         try

@@ -20,6 +20,7 @@ public abstract class State : IDisposable, IStateInfo
     private readonly SynchronizationContext? m_FrameContext = App.FrameContext;
     private eInternalState m_InternalState;
     private bool m_FirstTick;
+    private IStateCompanion? m_Companion;
 
     /// <param name="id">The name that <c>Pop(id)</c> goes by; the class name when none is given.</param>
     protected State(string? id = null)
@@ -68,22 +69,14 @@ public abstract class State : IDisposable, IStateInfo
         GC.SuppressFinalize(this);
     }
 
-    protected virtual void OnEnter()
-    {
-    }
+    protected virtual void OnEnter() => m_Companion?.OnEnter();
 
     /// <summary>Runs again, like <see cref="OnDispose"/>, when a state that has already left is popped once more.</summary>
-    protected virtual void OnExit()
-    {
-    }
+    protected virtual void OnExit() => m_Companion?.OnExit();
 
-    protected virtual void OnResume()
-    {
-    }
+    protected virtual void OnResume() => m_Companion?.OnResume();
 
-    protected virtual void OnSuspend()
-    {
-    }
+    protected virtual void OnSuspend() => m_Companion?.OnSuspend();
 
     protected virtual void OnPause()
     {
@@ -94,11 +87,12 @@ public abstract class State : IDisposable, IStateInfo
     }
 
     /// <summary>Runs every frame while the state is on a stack, also when it is paused or suspended.</summary>
-    protected virtual void OnTick(float deltaTime)
-    {
-    }
+    protected virtual void OnTick(float deltaTime) => m_Companion?.OnTick();
 
-    protected abstract void OnDispose(bool fromFinalise);
+    protected virtual void OnDispose(bool fromFinalise) => m_Companion?.OnDispose();
+
+    /// <summary>Set once, on construction, by a base class that brings shared behaviour along.</summary>
+    internal void Accompany(IStateCompanion companion) => m_Companion = companion;
 
     private void ShutDown(bool fromFinalise)
     {

@@ -30,13 +30,30 @@ public abstract class StateWithStateMachine(string? id = null) : State(id), ISta
 
     public virtual void PopAll() => m_StateMachine?.PopAll();
 
-    protected override void OnSuspend() => m_StateMachine?.Suspend();
+    // The nested machine goes first: sub-screens leave before their hub's panel hides, and hear the back key before it.
+    protected override void OnSuspend()
+    {
+        m_StateMachine?.Suspend();
+        base.OnSuspend();
+    }
 
-    protected override void OnResume() => m_StateMachine?.Resume();
+    protected override void OnResume()
+    {
+        m_StateMachine?.Resume();
+        base.OnResume();
+    }
 
-    protected override void OnExit() => m_StateMachine?.PopAll();
+    protected override void OnExit()
+    {
+        m_StateMachine?.PopAll();
+        base.OnExit();
+    }
 
-    protected override void OnTick(float deltaTime) => m_StateMachine?.Tick(deltaTime);
+    protected override void OnTick(float deltaTime)
+    {
+        m_StateMachine?.Tick(deltaTime);
+        base.OnTick(deltaTime);
+    }
 
     protected override void OnDispose(bool fromFinalise) => m_StateMachine = null;
 }

@@ -68,7 +68,15 @@ public sealed partial class NakamaGameBackend
     {
         var keepsFile = DeviceInfo.Platform is DevicePlatform.Android or DevicePlatform.iOS
             || (DeviceInfo.Platform == DevicePlatform.Editor && OperatingSystem.IsWindows());
-        return keepsFile ? SQLiteDatabase.Create(System.IO.Path.Combine(DeviceInfo.RuntimeDataPath(), "analytics.db")) : m_AnalyticsDatabase;
+        if (!keepsFile)
+        {
+            return m_AnalyticsDatabase;
+        }
+
+        var file = SQLiteDatabase.Create(System.IO.Path.Combine(DeviceInfo.RuntimeDataPath(), "analytics.db"));
+        // The process may end soon after the quit: the events captured by then are written, and the file closed.
+        App.Quitting += () => file.CloseAsync().Forget();
+        return file;
     }
 
     /// <summary>Fills in what was not known yet when the event was captured.</summary>

@@ -17,6 +17,6 @@ internal sealed class NakamaHttpAdapter : IHttpAdapter
         string method, Uri uri, IDictionary<string, string> headers, byte[] body, int timeoutSec, CancellationToken? userCancelToken)
     {
         Logger?.InfoFormat("Send: {0} {1}", method, uri.AbsolutePath);
-        return m_Transport.SendAsync(method, uri, headers, body, timeoutSec, userCancelToken);
+        return BackgroundWork.Track(m_Transport.SendAsync(method, uri, headers, body, timeoutSec, userCancelToken));
     }
 }

@@ -24,7 +24,7 @@ internal sealed class RealtimeSocket(IClient client)
         m_Socket = Nakama.Socket.From(client, new WebSocketAdapter(maxMessageReadSize: MaxReplyBytes));
         m_Socket.Connected += OnSocketConnected;
         m_Socket.Closed += OnSocketClosed;
-        return m_Socket.ConnectAsync(session, appearOnline, ConnectTimeoutInSeconds, "en");
+        return BackgroundWork.Track(m_Socket.ConnectAsync(session, appearOnline, ConnectTimeoutInSeconds, "en"));
     }
 
     /// <summary>Does not wait for the server's goodbye, which a dead connection never brings.</summary>
@@ -60,7 +60,9 @@ internal sealed class RealtimeSocket(IClient client)
     }
 
     /// <exception cref="SocketException">The socket is not connected, or closed before the reply.</exception>
-    public async Task<string?> RpcAsync(string id, string? payload)
+    public Task<string?> RpcAsync(string id, string? payload) => BackgroundWork.Track(CallAsync(id, payload));
+
+    private async Task<string?> CallAsync(string id, string? payload)
     {
         var socket = m_Socket ?? throw new SocketException((int)SocketError.NotConnected);
         var call = socket.RpcAsync(id, payload);
