@@ -33,6 +33,10 @@ internal static class Tools
             : throw new InvalidOperationException($"{string.Join(' ', command)} failed ({process.ExitCode}):\n{output}{error.Result}");
     }
 
+    // Ports handed out already. A server binds its ports a moment after they are chosen, and tests start servers at
+    // once, so a port that is free now may have been given to another server that has not bound it yet.
+    private static readonly HashSet<int> s_HandedOut = [];
+
     /// <summary>A loopback port that nothing listens on, whose <paramref name="below"/> ports under it are free too.</summary>
     public static int FreePort(params int[] below)
     {
@@ -41,10 +45,25 @@ internal static class Tools
             using var listener = new TcpListener(IPAddress.Loopback, 0);
             listener.Start();
             var port = ((IPEndPoint)listener.LocalEndpoint).Port;
-            if (below.All(offset => IsFree(port - offset)))
+            int[] ports = [port, .. below.Select(offset => port - offset)];
+            if (below.All(offset => IsFree(port - offset)) && HandOut(ports))
             {
                 return port;
             }
+        }
+    }
+
+    private static bool HandOut(int[] ports)
+    {
+        lock (s_HandedOut)
+        {
+            if (ports.Any(s_HandedOut.Contains))
+            {
+                return false;
+            }
+
+            s_HandedOut.UnionWith(ports);
+            return true;
         }
     }
 
