@@ -15,6 +15,8 @@ public sealed class AnalyticsTests
         GameServices.Analytics.CustomEvent("during_outage", dispatchMask: 2);
         game.Run(3);
         game.Quit();
+        Assert.True(BackgroundWork.WaitUntilIdle(TimeSpan.FromSeconds(game.Patience)));
+        Assert.Empty(OpenFilesUnder(game.DataFolder));
         online.Server.Start();
         game.Restart();
         game.WaitFor<State_MainMenu>();
@@ -56,6 +58,12 @@ public sealed class AnalyticsTests
         Assert.DoesNotContain("app_launch", Names(online.Server));
         Assert.DoesNotContain("first_app_launch", Names(online.Server));
     }
+
+    /// <summary>The files in the folder that this process still holds open.</summary>
+    private static List<string> OpenFilesUnder(string folder) =>
+        [.. new DirectoryInfo("/proc/self/fd").EnumerateFileSystemInfos()
+            .Select(handle => handle.LinkTarget ?? "")
+            .Where(target => target.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal))];
 
     private static List<string?> Names(NakamaServer server) =>
         [.. server.Stored("analytics").Select(stored => (string?)Newtonsoft.Json.Linq.JObject.Parse(stored.Value)["eventName"])];
