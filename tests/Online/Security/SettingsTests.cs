@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
 
 namespace Zolt.Online;
@@ -18,17 +17,17 @@ public sealed class SettingsTests
 
         Assert.Equal(HttpStatusCode.Unauthorized, login.StatusCode);
         Assert.Empty(server.Logged(line => line.Contains("insecure default parameter value", StringComparison.Ordinal)));
-        foreach (var address in OwnAddresses())
-        {
-            using var probe = new TcpClient(address.AddressFamily);
-            await Assert.ThrowsAsync<SocketException>(() => probe.ConnectAsync(address, server.ConsolePort));
-        }
+        var console = ListenersOn(server.ConsolePort);
+        Assert.NotEmpty(console);
+        Assert.All(console, endpoint => Assert.True(IPAddress.IsLoopback(endpoint.Address), $"the console listens on {endpoint}"));
     }
 
-    /// <summary>This machine's addresses other than loopback, where the console must not answer.</summary>
-    private static IEnumerable<IPAddress> OwnAddresses() =>
-        System.Net.NetworkInformation.NetworkInterface.GetAllNetworkInterfaces()
-            .SelectMany(face => face.GetIPProperties().UnicastAddresses)
-            .Select(unicast => unicast.Address)
-            .Where(address => !IPAddress.IsLoopback(address) && address.AddressFamily == AddressFamily.InterNetwork);
+    /// <summary>
+    /// The sockets listening on a port, read from the kernel's own table: asking the machine's other addresses
+    /// instead would send traffic past loopback.
+    /// </summary>
+    private static IPEndPoint[] ListenersOn(int port) =>
+        System.Net.NetworkInformation.IPGlobalProperties.GetIPGlobalProperties().GetActiveTcpListeners()
+            .Where(endpoint => endpoint.Port == port)
+            .ToArray();
 }
