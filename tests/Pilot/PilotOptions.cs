@@ -19,6 +19,12 @@ public sealed record PilotOptions
     /// <summary>The wall clock at the first launch. Without one it is the real time.</summary>
     public DateTime? UtcNow { get; init; }
 
+    /// <summary>
+    /// The luck of the rules that the game runs itself. Without one it is <see cref="GamePilot.DefaultSeed"/>, or the
+    /// seed in <c>ZOLT_SEED</c>, which replays a failure whose message gave that seed.
+    /// </summary>
+    public int? Seed { get; init; }
+
     /// <summary>Changes what the device reports, such as its platform or the launch link.</summary>
     public Func<DeviceProfile, DeviceProfile> Device { get; init; } = profile => profile;
 

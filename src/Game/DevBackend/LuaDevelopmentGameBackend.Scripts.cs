@@ -51,7 +51,7 @@ public sealed partial class LuaDevelopmentGameBackend
 
     private static void LuaDebugLog(string message) => DebugLog.Info(DebugChannel, message);
 
-    private static string NakamaUuid() => Guid.NewGuid().ToString();
+    private static string NakamaUuid() => Device.NewId().ToString();
 
     private static string ObjectPath(string key) =>
         System.IO.Path.Combine(DeviceInfo.Platform == DevicePlatform.Editor ? "" : Device.DataFolder, key + ".object");
