@@ -16,6 +16,7 @@ public sealed partial class GamePilot : IDisposable
     private readonly List<LogEntry> m_Log = [];
     private readonly GameWindow? m_Window;
     private readonly CountedIds m_Ids;
+    private readonly int m_Thread = Environment.CurrentManagedThreadId;
     private HeadlessHost? m_Host;
     private DateTime m_UtcAtRest;
 
@@ -25,8 +26,9 @@ public sealed partial class GamePilot : IDisposable
         Options = options ?? new PilotOptions();
         m_ExpectedErrors = [.. Options.ExpectedErrors];
         m_UtcAtRest = Options.UtcNow ?? DateTime.UtcNow;
-        Seed = Options.Seed ?? SeedFromEnvironment() ?? DefaultSeed;
+        Seed = SeedFromEnvironment() ?? Options.Seed ?? DefaultSeed;
         m_Ids = new CountedIds(Seed);
+        AppDomain.CurrentDomain.FirstChanceException += NoteFailedAssertion;
         DataFolder = Directory.CreateDirectory(Options.DataFolder ?? Path.Combine(m_Folder, "data")).FullName;
         try
         {
@@ -47,6 +49,9 @@ public sealed partial class GamePilot : IDisposable
 
     /// <summary>The seed of a pilot that is given none, so that every run of a test meets the same luck.</summary>
     public const int DefaultSeed = 1;
+
+    /// <summary>The seed of the last pilot under which an assertion failed, until a report takes it.</summary>
+    private static int? s_FailedSeed;
 
     /// <summary>The luck of this pilot's rules, over all its launches.</summary>
     public int Seed { get; }
@@ -149,6 +154,14 @@ public sealed partial class GamePilot : IDisposable
         }
     }
 
+    /// <summary>The seed of the last pilot under which an assertion failed, once.</summary>
+    public static int? TakeFailedSeed()
+    {
+        var seed = s_FailedSeed;
+        s_FailedSeed = null;
+        return seed;
+    }
+
     private static int? SeedFromEnvironment() =>
         int.TryParse(Environment.GetEnvironmentVariable("ZOLT_SEED"), CultureInfo.InvariantCulture, out var seed) ? seed : null;
 
@@ -186,8 +199,18 @@ public sealed partial class GamePilot : IDisposable
     private bool IsUnexpectedError(LogEntry entry) =>
         entry.Level == LogSeverity.Error && !m_ExpectedErrors.Exists(entry.ToString().Contains);
 
+    // Only the test's own thread, whose assertions are about this game.
+    private void NoteFailedAssertion(object? sender, System.Runtime.ExceptionServices.FirstChanceExceptionEventArgs args)
+    {
+        if (Environment.CurrentManagedThreadId == m_Thread && args.Exception.GetType().Namespace == "Xunit.Sdk")
+        {
+            s_FailedSeed = Seed;
+        }
+    }
+
     private void Release()
     {
+        AppDomain.CurrentDomain.FirstChanceException -= NoteFailedAssertion;
         App.Stop();
         m_Host = null;
         m_Window?.Dispose();

@@ -20,8 +20,8 @@ public sealed record PilotOptions
     public DateTime? UtcNow { get; init; }
 
     /// <summary>
-    /// The luck of the rules that the game runs itself. Without one it is <see cref="GamePilot.DefaultSeed"/>, or the
-    /// seed in <c>ZOLT_SEED</c>, which replays a failure whose message gave that seed.
+    /// The luck of the rules that the game runs itself; without one it is <see cref="GamePilot.DefaultSeed"/>. A seed in
+    /// <c>ZOLT_SEED</c> outranks both, to play a failure again on the seed that its report gave.
     /// </summary>
     public int? Seed { get; init; }
 
