@@ -36,7 +36,7 @@ public sealed partial class NakamaServer : IDisposable
 
     private readonly string m_Database;
     private readonly FaultProxy m_Proxy;
-    private WatchedProcess? m_Process;
+    private ChildProcess? m_Process;
 
     /// <param name="configure">Changes the settings that it starts with.</param>
     public NakamaServer(Action<ServerSettings>? configure = null)
@@ -119,7 +119,7 @@ public sealed partial class NakamaServer : IDisposable
 
         var folder = Directory.CreateTempSubdirectory("zolt-server-").FullName;
         CopyFolder(Repository.Root + "/Backend/lua-gameplay-backend/game", folder + "/modules/game");
-        m_Process = new WatchedProcess("The game server", [Binary!, .. CommandLine(folder)], leave: folder);
+        m_Process = new ChildProcess("The game server", [Binary!, .. CommandLine(folder)], leave: folder);
         try
         {
             m_Process.WaitFor(line => line.Contains("\"Startup done\"", StringComparison.Ordinal), s_StartTime);
@@ -142,7 +142,7 @@ public sealed partial class NakamaServer : IDisposable
     public void Kill()
     {
         m_Process?.Kill();
-        m_Process = null;
+        Stop();
     }
 
     /// <summary>Waits for a line of the server's log (its JSON, one line a record) that passes the test, logged from now on.</summary>
