@@ -24,6 +24,11 @@ public sealed partial class NakamaServer : IDisposable
     /// <summary>The server's limit on a message from a client, its envelope included.</summary>
     public const int MaxInboundMessageBytes = 4096;
 
+    // Beside the ports that it is given, the server listens with gRPC on the port under its socket's, and its console
+    // with gRPC three under the console's.
+    private const int GrpcBelowSocket = 1;
+    private const int GrpcBelowConsole = 3;
+
     private static readonly TimeSpan s_StartTime = TimeSpan.FromSeconds(60);
 
     private static readonly string[] s_Console =
@@ -48,8 +53,7 @@ public sealed partial class NakamaServer : IDisposable
         }
 
         m_Database = Database.Create(Binary!);
-        ServerPort = Tools.FreePort(1);
-        ConsolePort = Tools.FreePort(3);
+        TakePorts();
         m_Proxy = new FaultProxy(ServerPort);
         try
         {
@@ -76,9 +80,9 @@ public sealed partial class NakamaServer : IDisposable
     public int Port => m_Proxy.Port;
 
     /// <summary>The server's own port, for HTTP and the realtime socket, with no proxy between.</summary>
-    public int ServerPort { get; }
+    public int ServerPort { get; private set; }
 
-    public int ConsolePort { get; }
+    public int ConsolePort { get; private set; }
 
     public bool IsRunning => m_Process is { HasExited: false };
 
@@ -109,7 +113,10 @@ public sealed partial class NakamaServer : IDisposable
     /// <summary>Drops every open socket, as a lost network does. The server stays up.</summary>
     public void CutSockets() => m_Proxy.CutSockets();
 
-    /// <summary>Starts the server on its ports, with its database and keys, and the scripts as they are now.</summary>
+    /// <summary>
+    /// Starts the server on its ports, with its database and keys, and the scripts as they are now. Should another
+    /// program hold one of its ports, it moves to new ones; clients of the proxy do not see the move.
+    /// </summary>
     public void Start()
     {
         if (IsRunning)
@@ -117,18 +124,7 @@ public sealed partial class NakamaServer : IDisposable
             return;
         }
 
-        var folder = Directory.CreateTempSubdirectory("zolt-server-").FullName;
-        CopyFolder(Repository.Root + "/Backend/lua-gameplay-backend/game", folder + "/modules/game");
-        m_Process = new ChildProcess("The game server", [Binary!, .. CommandLine(folder)], leave: folder);
-        try
-        {
-            m_Process.WaitFor(line => line.Contains("\"Startup done\"", StringComparison.Ordinal), s_StartTime);
-        }
-        catch
-        {
-            Stop();
-            throw;
-        }
+        m_Process = LoopbackPorts.Start(Launch, line => line.Contains("\"Startup done\"", StringComparison.Ordinal), s_StartTime);
     }
 
     /// <summary>Stops the server, as its host would; open connections break, and new ones are refused until <see cref="Start"/>.</summary>
@@ -177,6 +173,25 @@ public sealed partial class NakamaServer : IDisposable
 
     private static string? Binary =>
         Environment.GetEnvironmentVariable("NAKAMA") is { Length: > 0 } named ? (File.Exists(named) ? named : null) : Tools.Find("nakama");
+
+    private void TakePorts()
+    {
+        ServerPort = LoopbackPorts.Run.Take(GrpcBelowSocket);
+        ConsolePort = LoopbackPorts.Run.Take(GrpcBelowConsole);
+    }
+
+    private ChildProcess Launch(bool onNewPorts)
+    {
+        if (onNewPorts)
+        {
+            TakePorts();
+            m_Proxy.ServerPort = ServerPort;
+        }
+
+        var folder = Directory.CreateTempSubdirectory("zolt-server-").FullName;
+        CopyFolder(Repository.Root + "/Backend/lua-gameplay-backend/game", folder + "/modules/game");
+        return new ChildProcess("The game server", [Binary!, .. CommandLine(folder)], leave: folder);
+    }
 
     private IEnumerable<string> CommandLine(string folder)
     {
