@@ -1,6 +1,6 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
 using Nakama;
+using YamlDotNet.RepresentationModel;
 
 namespace Zolt.Online;
 
@@ -219,8 +219,10 @@ public sealed partial class NakamaServer : IDisposable
     /// <summary>The shipped runtime switches with the test's over them.</summary>
     private Dictionary<string, string> RuntimeEnv()
     {
-        var shipped = ShippedEnv().Matches(File.ReadAllText(Repository.Root + "/docs/server.yml"))
-            .ToDictionary(match => match.Groups[1].Value, match => match.Groups[2].Value);
+        var shipped = ShippedEnv().Select(entry => entry.Split('=', 2) is [var name, var value]
+                ? (name, value)
+                : throw new InvalidDataException($"The shipped runtime.env entry \"{entry}\" is not name=value."))
+            .ToDictionary(pair => pair.name, pair => pair.value);
         foreach (var (name, value) in Settings.Env)
         {
             shipped[name] = value;
@@ -229,8 +231,18 @@ public sealed partial class NakamaServer : IDisposable
         return shipped;
     }
 
-    [GeneratedRegex("""^\s*- "([A-Za-z0-9_]+)=([^"]*)"\s*$""", RegexOptions.Multiline)]
-    private static partial Regex ShippedEnv();
+    /// <summary>The entries of runtime.env in the shipped settings, each "name=value".</summary>
+    private static IEnumerable<string> ShippedEnv()
+    {
+        var settings = new YamlStream();
+        using (var reader = File.OpenText(Repository.Root + "/docs/server.yml"))
+        {
+            settings.Load(reader);
+        }
+
+        var runtime = (YamlMappingNode)((YamlMappingNode)settings.Documents[0].RootNode)["runtime"];
+        return ((YamlSequenceNode)runtime["env"]).Select(entry => ((YamlScalarNode)entry).Value ?? "");
+    }
 
     private static void CopyFolder(string from, string to)
     {
