@@ -1,6 +1,7 @@
 -- A turn is one request's private copy of the account. It is saved whole, or not at all.
 local accounts = require("game.rules.accounts")
 local json = require("game.lib.json")
+local mending = require("game.rules.mending")
 local nk = require("nakama")
 local permissions = require("game.nk.permissions")
 local player_state = require("game.rules.player_state")
@@ -69,6 +70,23 @@ local function create_account(user_id, untrusted)
   end
 end
 
+-- Mends a stored account that holds what the rules could not have written, and saves it at once, so that each
+-- unsound part is reported once. Returns whether anything was mended.
+local function mend_account(user_id, stored)
+  local mended = mending.mend(stored.value, accounts.new(nk.uuid_v4(), turns.now()))
+  if not mended then
+    return false
+  end
+  nk.logger_error("the stored account of user " .. user_id .. " held unsound values, which start afresh: "
+    .. table.concat(mended, ", "))
+  local saved, caught = pcall(nk.storage_write, { turns.private_object(user_id, ACCOUNT_KEY, stored.value, stored.version) })
+  -- A conflict means that another request has just saved it.
+  if not saved and not turns.is_conflict(caught) then
+    error(caught, 0)
+  end
+  return true
+end
+
 -- The caller's user id. A call from another server, made with the runtime's key, has none.
 function turns.user_of(context)
   local user_id = context.user_id
@@ -82,6 +100,8 @@ function turns.begin(context)
   local found = tables.find(objects, "key", ACCOUNT_KEY)
   if not is_own(found) then
     create_account(user_id, found)
+    objects = read_objects(user_id)
+  elseif mend_account(user_id, found) then
     objects = read_objects(user_id)
   end
 
