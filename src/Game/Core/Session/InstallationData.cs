@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 
 namespace Zolt.Game;
@@ -11,4 +12,14 @@ public sealed class InstallationData
     /// <summary>In Unix seconds.</summary>
     [JsonProperty("install_timestamp")]
     public int InstallTimestamp { get; init; }
+
+    /// <summary>A record without its token is no installation's: reading it fails, as reading a damaged one does.</summary>
+    [OnDeserialized]
+    private void CheckToken(StreamingContext context)
+    {
+        if (string.IsNullOrEmpty(InstallationToken))
+        {
+            throw new JsonSerializationException("An installation record needs its token.");
+        }
+    }
 }
