@@ -78,6 +78,35 @@ public sealed class DamageTests
         }
     }
 
+    [Fact]
+    public void AnOrderThatTheStoreCannotKeepFailsThePurchaseAndSaysWhereAndPlayGoesOn()
+    {
+        using var game = new GamePilot(new() { ExpectedErrors = [DesktopStore.FileName] });
+        game.ReachMainMenuUnlocked();
+        var orders = Path.Combine(game.DataFolder, DesktopStore.FileName);
+        File.Delete(orders);
+        Directory.CreateDirectory(orders);
+        var gems = GameServices.GameBackend.PlayerData().GemValue;
+
+        game.Tap("Shop");
+        game.Tap("Gems");
+        game.ScrollTo("Pile of Gems");
+        game.Tap("Pile of Gems");
+        game.Tap("Purchase");
+        game.Tap("Buy");
+        game.WaitToSee($"The order could not be kept in {DesktopStore.FileName}.");
+        game.Tap("Close");
+        game.Tap("Daily Gift");
+        game.Tap("Claim Reward");
+
+        Assert.NotEmpty(game.CollectRewards());
+        Assert.Equal(gems, GameServices.GameBackend.PlayerData().GemValue);
+        var errors = game.Logged.Where(entry => entry.Level == LogSeverity.Error).Select(entry => entry.ToString()).ToList();
+        Assert.Equal(2, errors.Count);
+        Assert.Contains($"could not be saved in {orders}", errors[0]);
+        Assert.Contains("OnPurchaseFailed", errors[1]);
+    }
+
     /// <summary>Every key that the game keeps in its preferences, with a value that a cut write or another version could leave.</summary>
     public static TheoryData<string, string> EveryPreferenceDamaged() => new()
     {
@@ -85,6 +114,7 @@ public sealed class DamageTests
         { "game_session", "[1, 2]" },
         { "installation_data", """{"token":"c0ffee"}""" },
         { "installation_data", """{"installation_token":null}""" },
+        { "installation_data", """{"installation_token":""}""" },
         { "device_id", "\"4f1c0a" },
         { "data_privacy", """{"is_terms_agreed":tr""" },
         { RatingTime, "\"soon\"" },

@@ -1,4 +1,3 @@
-using System.Runtime.Serialization;
 using Newtonsoft.Json;
 
 namespace Zolt.Game;
@@ -6,20 +5,17 @@ namespace Zolt.Game;
 /// <summary>What is stored once, at the first launch.</summary>
 public sealed class InstallationData
 {
-    [JsonProperty("installation_token")]
-    public string InstallationToken { get; init; } = "";
+    private readonly string m_InstallationToken = "";
+
+    /// <summary>A record without its token is no installation's, and reading one fails as reading a damaged one does.</summary>
+    [JsonProperty("installation_token", Required = Required.Always)]
+    public string InstallationToken
+    {
+        get => m_InstallationToken;
+        init => m_InstallationToken = value is { Length: > 0 } ? value : throw new ArgumentException("An installation record needs its token.");
+    }
 
     /// <summary>In Unix seconds.</summary>
     [JsonProperty("install_timestamp")]
     public int InstallTimestamp { get; init; }
-
-    /// <summary>A record without its token is no installation's: reading it fails, as reading a damaged one does.</summary>
-    [OnDeserialized]
-    private void CheckToken(StreamingContext context)
-    {
-        if (string.IsNullOrEmpty(InstallationToken))
-        {
-            throw new JsonSerializationException("An installation record needs its token.");
-        }
-    }
 }
