@@ -36,10 +36,6 @@ local text = leaf(function(value)
   return type(value) == "string" and value ~= ""
 end)
 
-local any_text = leaf(function(value)
-  return type(value) == "string"
-end)
-
 local function set_of(items, key)
   local set = {}
   for _, item in ipairs(items) do
@@ -54,7 +50,8 @@ local function one_of(choices)
   end)
 end
 
-local skin_id, emoji_id = one_of(set_of(cosmetics.skin, "id")), one_of(set_of(cosmetics.emoji, "id"))
+local skins, emojis = set_of(cosmetics.skin, "id"), set_of(cosmetics.emoji, "id")
+local skin_id, emoji_id = one_of(skins), one_of(emojis)
 
 local function optional(check)
   return function(value, ...)
@@ -141,7 +138,8 @@ local function list(check)
     end
     local length, kept = #value, {}
     for position, item in pairs(value) do
-      local in_place = type(position) == "number" and position >= 1 and position <= length and position == math.floor(position)
+      local in_place = type(position) == "number" and position >= 1 and position <= length
+        and position == math.floor(position)
       if not (in_place and check(item, nil, function() end, "")) then
         note(path .. "[" .. tostring(position) .. "]")
       end
@@ -215,7 +213,7 @@ local ACCOUNT = record({
   xp = count,
   stats = map(known(set_of(economy.stats)), whole(STAT_LIMIT)),
   gear = map(known(gear.by_id), whole_record({ shards = count, level = whole(gear.max_level, 1) })),
-  owned = record({ skin = map(known(set_of(cosmetics.skin, "id")), count), emoji = map(known(set_of(cosmetics.emoji, "id")), count) }),
+  owned = record({ skin = map(known(skins), count), emoji = map(known(emojis), count) }),
   skin = skin_id,
   emoji_set = emoji_set,
   player_flags = flags,
@@ -230,8 +228,14 @@ local ACCOUNT = record({
   rating_prompts = list(count),
   answered = whole_record({ count = count, ids = whole_list(text), older = optional(whole_list(text)) }),
   starter_skin = optional(skin_id),
-  second_spin = optional(whole_record({ token = text, event_id = one_of(events.by_id), kind = one_of({ podium = true, consolation = true }) })),
-  developer = optional(leaf(function(value) return type(value) == "boolean" end)),
+  second_spin = optional(whole_record({
+    token = text,
+    event_id = one_of(events.by_id),
+    kind = one_of({ podium = true, consolation = true }),
+  })),
+  developer = optional(leaf(function(value)
+    return type(value) == "boolean"
+  end)),
 })
 
 -- What the account wears must be its own.
