@@ -43,6 +43,30 @@ public sealed class ReceiptTests
         Assert.Contains(online.Server.Logged(line => line.Contains("receipt")), line => line.Contains("the google_play store did not validate a receipt of user"));
     }
 
+    [ServerFact]
+    public void APurchasePaidOutWhenTheGameWasKilledBeforeTheReplyIsToldAsDeliveredAtTheNextStart()
+    {
+        using var online = new OnlineGame();
+        var game = online.Game;
+        game.ReachMainMenu();
+        var gems = Gems();
+        var held = online.Server.HoldReply(Rpc);
+        SharedDeviceTests.OrderCoffer(game);
+        game.Tap("Buy");
+        game.WaitUntil(() => online.Server.CallsOf(Rpc) == 1);
+        game.Kill();
+        held.TrySetResult();
+
+        game.Restart();
+        game.WaitFor<State_MainMenu>();
+        game.WaitToSee("Purchase Delivered");
+
+        Assert.Contains("Coffer of Gems was added to your account before the game closed.", game.Texts);
+        game.Tap("Close");
+        Assert.True(game.Sees(Panel_MainMenu.AbreviateNumbers(gems + 1250)));
+        Assert.Equal((gems + 1250, 0, 2), (Gems(), StandIns.Store.Orders.Count, online.Server.CallsOf(Rpc)));
+    }
+
     private static IGameBackend.PurchaseResult Validate(GamePilot game, string productId, string receipt) => game.Await(
         GameServices.GameBackend.StorePurchaseIAPItemAsync(GameServices.GameBackend.PlayerData().MainlineCharacter.UUID, productId, "GBP", 0.99, receipt));
 
