@@ -79,7 +79,6 @@ public sealed partial class NakamaGameBackend
         }
     }
 
-
     /// <summary>
     /// Sends the same call again while the server answers that the account is busy: it did nothing then, and a repeated
     /// event is played once in any case. The pauses grow and are drawn at random, so that two devices fall out of step.
