@@ -10,7 +10,7 @@ public sealed partial class StoreSystem
 
     /// <summary>
     /// Validates and confirms the purchases that were paid for but never completed, for the mainline character.
-    /// One that is another user's, or whose product cannot be told, stays pending and has no result.
+    /// One that is another user's, or whose payload cannot be read, stays pending and has no result.
     /// </summary>
     public async Task<List<PurchaseResult>> ProcessPendingPurchasesAsync()
     {
