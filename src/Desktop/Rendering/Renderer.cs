@@ -36,7 +36,7 @@ internal sealed class Renderer : IDisposable
 
             if (command.Texture is { } texture)
             {
-                m_Flat.Draw(texture, command.FirstVertex, command.VertexCount);
+                m_Flat.Draw(texture, command.FirstVertex, command.VertexCount, command.Opaque);
             }
             else if (command.Pass is ModelPass pass)
             {
