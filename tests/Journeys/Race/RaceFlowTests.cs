@@ -58,6 +58,33 @@ public sealed class RaceFlowTests
         game.WaitForStart();
     }
 
+    [Fact]
+    public void ARaceKeepsTheCloseUpsOfTheLooksItsRunnersWearAndFreesThoseOfTheRaceBefore()
+    {
+        using var game = new GamePilot();
+        game.ReachMainMenuUnlocked();
+        var races = new List<HashSet<Mesh>>();
+        while (races.Count < 2 || races[^2].IsSubsetOf(races[^1]))
+        {
+            Assert.True(races.Count < 10, "Every race had the same looks.");
+            var setup = new State_RaceSetup(game.RequestRace(), (level, runners, _) =>
+            {
+                races.Add([.. runners.SelectMany(runner => runner.Controller.FindAll<MeshRenderer>(includeInactive: true))
+                    .Select(renderer => renderer.Mesh).Where(mesh => mesh.CloseUp != null)]);
+                level.Destroy();
+            });
+            using (setup)
+            {
+                setup.Enter();
+            }
+
+            game.Step();
+        }
+
+        Assert.All(races[^1], mesh => Assert.True(mesh.CloseUp?.IsValueCreated, mesh.Name));
+        Assert.All(races[^2].Except(races[^1]), mesh => Assert.False(mesh.CloseUp?.IsValueCreated, mesh.Name));
+    }
+
     [Theory]
     [InlineData(20)]
     [InlineData(60)]
