@@ -5,7 +5,14 @@ namespace Zolt.Game;
 /// <summary>The countdown: three, two, one, go.</summary>
 public sealed class Panel_RaceIntro : Panel
 {
-    private const float DropHeight = 120;
+    /// <summary>
+    /// How far below the top the numbers land: where the camera, at rest before the field, shows the stands between the
+    /// START banner and the runners' heads, so that a number never reads as one of the banner's letters. The world's view
+    /// keeps its top on a taller screen, and so do they.
+    /// </summary>
+    private const float RestBelowTop = Screen.MinCanvasHeight / 2 - 70;
+
+    private const float DropHeight = 100;
     private const float GoScale = 2.5f;
 
     private readonly Sprite[] m_Countdowns =
@@ -14,7 +21,10 @@ public sealed class Panel_RaceIntro : Panel
     private readonly PexoImage m_ImgCounter;
     private Sequence? m_Sequence;
 
-    public Panel_RaceIntro() => Add(Group(m_ImgCounter = Picture().Sized(735, 420).Hidden()).Sized(0).At(Anchor.Center, 0, 190));
+    public Panel_RaceIntro() => Add(Group(m_ImgCounter = Picture().Sized(735, 420).Hidden()).Sized(0).At(Anchor.Top, 0, -RestBelowTop));
+
+    /// <summary>The number or the word on screen.</summary>
+    public Widget Counter => m_ImgCounter;
 
     public void HideCounter() => m_ImgCounter.Active = false;
 
