@@ -4,7 +4,7 @@ namespace Zolt.Journeys;
 public sealed class WideWindowTests
 {
     [Fact]
-    public void TutorialPagesAdvertsAndPhoneSheetsDimTheBarsAsWellAsTheColumn()
+    public void TutorialOverlaysAdvertsAndPhoneSheetsDimTheBarsAsWellAsTheColumn()
     {
         using var game = new GamePilot(new PilotOptions { Size = new(1600, 900) });
         game.LoadWithOnboardingDone(2);
@@ -18,6 +18,15 @@ public sealed class WideWindowTests
             game.Tap("Continue");
             game.WaitToLeave<State_TutorialInfoDump>();
         }
+
+        OnboardingHelpers.HandleOnboardingScreenModifications(new OnboardingManager.OnboardingData("sample").SetHighlightTarget("Play"));
+        game.WaitFor<State_DabbyHand>();
+        game.Run(1);
+        AssertCoversTheBars(game.All<Panel_DabbyHand>().Single(), "the pointing hand");
+        game.Tap("Play");
+        game.WaitFor<State_GearSelection>();
+        game.Tap("Back");
+        game.WaitFor<State_Frontend>();
 
         var advert = GameServices.Advertising.ShowRewardedVideoAsync("Item_Store");
         game.Run(1);
@@ -33,11 +42,11 @@ public sealed class WideWindowTests
         AssertCoversTheBars(game.All<PurchaseSheet>().Single(), "the purchase sheet");
     }
 
-    /// <summary>A dark shape as large as the canvas, unclipped, that is repeated across the bars.</summary>
+    /// <summary>A dark shape as large as the canvas, unclipped, that is repeated across the bars, or a cover of the bars.</summary>
     private static void AssertCoversTheBars(Widget overlay, string what)
     {
         var canvas = Canvas.Live[0].Bounds;
-        Assert.True(overlay.FindAll<Box>().Any(box => box.FillsBars && IsSeen(box) && box.Color.A >= 0.5f
+        Assert.True(overlay.FindAll<Box>().Any(box => (box.FillsBars || box is BarsCover) && IsSeen(box) && box.Color.A >= 0.5f
             && box.Bounds.X <= canvas.X && box.Bounds.Max.X >= canvas.Max.X && !InClip(box)), $"{what} leaves the bars bright");
     }
 
