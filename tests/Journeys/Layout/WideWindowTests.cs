@@ -4,9 +4,9 @@ namespace Zolt.Journeys;
 public sealed class WideWindowTests
 {
     [Fact]
-    public void TutorialOverlaysAdvertsAndPhoneSheetsDimTheBarsAsWellAsTheColumn()
+    public void TutorialOverlaysAdvertsAndWhatThePhoneShowsDimTheBarsAsWellAsTheColumn()
     {
-        using var game = new GamePilot(new PilotOptions { Size = new(1600, 900) });
+        using var game = new GamePilot(new PilotOptions { Size = new(1600, 900), Config = { ["DebugSession"] = true } });
         game.LoadWithOnboardingDone(2);
         game.WaitFor<State_Frontend>();
         foreach (var step in (string[])[OnboardingManager.MainStepVictoryPoint, OnboardingManager.MainStepMap])
@@ -33,6 +33,11 @@ public sealed class WideWindowTests
         AssertCoversTheBars(game.All<AdvertOverlay>().Single(), "the advert");
         game.Tap("Skip");
         game.Await(advert);
+
+        game.Press(DesktopDebugConsole.ToggleKey);
+        game.Run(0.5);
+        AssertCoversTheBars(game.All<ConsoleOverlay>().Single(), "the debug console");
+        game.Tap("Close");
 
         game.Tap("Shop");
         game.WaitFor<State_Shop>();
