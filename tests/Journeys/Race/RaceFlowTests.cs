@@ -153,7 +153,11 @@ public sealed class RaceFlowTests
         game.WatchRace();
 
         var awarded = Assert.IsType<LadderEventRaceResult>(race.Results).VictoryPointsAwarded;
-        Assert.Contains(awarded.ToString("+0;-0"), game.All<Cell_Player>().Single(row => row.Name == "You").FindAll<Label>().Select(l => l.Text));
+        var row = game.All<Cell_Player>().Single(row => row.Name == "You");
+        Assert.Contains(awarded.ToString("+0;-0"), row.FindAll<Label>().Select(l => l.Text));
+
+        // Points are trophies, and show as such wherever they are counted.
+        Assert.Contains(row.FindAll<Image>(), image => image.Sprite == Art.Get("icon_trophy"));
     }
 
     [Fact]
