@@ -77,18 +77,22 @@ public sealed class LoopTests : IDisposable
         Assert.Equal("paused True, quit", Preferences.GetString("order"));
     }
 
-    [Fact]
-    public void DamagedPreferencesAreReportedAndSetAside()
+    [Theory]
+    [InlineData("{\"cut\": \"sho")]
+    [InlineData("{\"a\": \"\xFF\"}")]
+    public void DamagedPreferencesAreReportedAndSetAside(string damaged)
     {
+        // Latin-1 turns each character into the one byte of its code, so that the file can hold bytes that no UTF-8 reader accepts.
         var path = Path.Combine(Device.DataFolder, Preferences.FileName);
-        File.WriteAllText(path, "{\"cut\": \"sho");
+        var bytes = System.Text.Encoding.Latin1.GetBytes(damaged);
+        File.WriteAllBytes(path, bytes);
 
         m_Host.Start();
         Preferences.SetInt("fresh", 1);
         m_Host.Step();
 
         Assert.Single(m_Host.Errors);
-        Assert.Equal("{\"cut\": \"sho", File.ReadAllText(path + ".damaged"));
+        Assert.Equal(bytes, File.ReadAllBytes(path + ".damaged"));
         Assert.Contains("fresh", File.ReadAllText(path));
     }
 
