@@ -11,10 +11,14 @@ public static class Preferences
     /// <summary>Far more than any value of the game's needs, and far less than the file format can hold.</summary>
     public const int MaxValueLength = 1 << 20;
 
+    /// <summary>How long the end of a frame waits before it tries a failed save again, unless a value changes first.</summary>
+    public const double RetrySeconds = 5;
+
     private static readonly JsonSerializerOptions s_Format = new() { WriteIndented = true };
     private static Dictionary<string, string> s_Values = [];
     private static bool s_Changed;
     private static bool s_Failing;
+    private static double s_RetryAt;
 
     private static string FilePath => Path.Combine(Device.DataFolder, FileName);
 
@@ -54,7 +58,7 @@ public static class Preferences
 
     public static void SetString(string key, string value)
     {
-        s_Changed |= s_Values.GetValueOrDefault(key) != value;
+        Changed(s_Values.GetValueOrDefault(key) != value);
         s_Values[key] = value;
     }
 
@@ -62,23 +66,24 @@ public static class Preferences
 
     public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void Delete(string key) => s_Changed |= s_Values.Remove(key);
+    public static void Delete(string key) => Changed(s_Values.Remove(key));
 
     /// <summary>
-    /// Saves now, for a value that must be on disk before the next step is taken. A save that fails is reported, and
-    /// tried again at the next, until one succeeds.
+    /// Saves now, for a value that must be on disk before the next step is taken, and tells whether every value is.
+    /// The first of a run of failed saves is reported.
     /// </summary>
-    public static void Save()
+    public static bool Save()
     {
         if (!s_Changed)
         {
-            return;
+            return true;
         }
 
         try
         {
             SafeFile.WriteBytes(FilePath, JsonSerializer.SerializeToUtf8Bytes(s_Values, s_Format));
             (s_Changed, s_Failing) = (false, false);
+            return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
         {
@@ -87,7 +92,17 @@ public static class Preferences
                 Log.Error($"The preferences could not be saved in {FilePath}: {exception.Message}");
             }
 
-            s_Failing = true;
+            (s_Failing, s_RetryAt) = (true, Time.Real + RetrySeconds);
+            return false;
+        }
+    }
+
+    /// <summary>Saves what the frame changed. After a failure, only a new change or the end of a pause tries again.</summary>
+    internal static void SaveAtEndOfFrame()
+    {
+        if (!s_Failing || Time.Real >= s_RetryAt)
+        {
+            Save();
         }
     }
 
@@ -108,6 +123,15 @@ public static class Preferences
         foreach (var (key, text) in s_Values.Where(entry => entry.Value.Length > MaxValueLength).ToList())
         {
             SetAside(key, text, $"is longer than {MaxValueLength} characters");
+        }
+    }
+
+    private static void Changed(bool changed)
+    {
+        if (changed)
+        {
+            // A new value is worth a new try at once: waiting out the pause would risk it at a quit or a kill.
+            (s_Changed, s_RetryAt) = (true, 0);
         }
     }
 

@@ -113,20 +113,34 @@ public sealed class LoopTests : IDisposable
     }
 
     [Fact]
-    public void ASaveThatFailsIsReportedOnceAndTriedAgainUntilItSucceeds()
+    public void ASaveThatFailsIsReportedOnceAndTriedAgainAtTheNextChangeOrAfterAPause()
     {
         var path = Path.Combine(Device.DataFolder, Preferences.FileName);
         Directory.CreateDirectory(path);
 
         Preferences.SetInt("first", 1);
         m_Host.Step();
+        Assert.False(Preferences.Save());
+        Assert.Empty(Directory.GetFiles(Device.DataFolder, "*.tmp"));
+        Directory.Delete(path);
+        m_Host.Step(5);
+        Assert.False(File.Exists(path));
         Preferences.SetInt("second", 2);
         m_Host.Step();
-        Directory.Delete(path);
-        m_Host.Step();
-
-        Assert.Contains(path, Assert.Single(m_Host.Errors).Message);
         Assert.Contains("second", File.ReadAllText(path));
+        Assert.Contains(path, Assert.Single(m_Host.Errors).Message);
+
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        Preferences.SetInt("third", 3);
+        m_Host.Step();
+        Directory.Delete(path);
+        m_Host.Step(5);
+        Assert.False(File.Exists(path));
+        m_Host.Run(Preferences.RetrySeconds);
+        Assert.Contains("third", File.ReadAllText(path));
+        Assert.Equal(2, m_Host.Errors.Count());
+        Assert.True(Preferences.Save());
     }
 
     [Fact]
