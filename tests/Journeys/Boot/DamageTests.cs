@@ -107,6 +107,33 @@ public sealed class DamageTests
         Assert.Contains("OnPurchaseFailed", errors[1]);
     }
 
+    [Fact]
+    public void APurchaseThatCannotBeKeptOnTheDeviceIsRefusedBeforeTheStoreIsAskedAndPlayGoesOn()
+    {
+        using var game = new GamePilot(new() { ExpectedErrors = [Preferences.FileName, StoreInAppPurchasingSystem.PayloadNotSaved] });
+        game.ReachMainMenuUnlocked();
+        var preferences = PreferencesFile(game);
+        File.Delete(preferences);
+        Directory.CreateDirectory(preferences);
+        var gems = GameServices.GameBackend.PlayerData().GemValue;
+
+        game.Tap("Shop");
+        game.Tap("Gems");
+        game.ScrollTo("Pile of Gems");
+        game.Tap("Pile of Gems");
+        game.Tap("Purchase");
+        game.WaitToSee(StoreInAppPurchasingSystem.PayloadNotSaved);
+        game.Tap("Close");
+        Directory.Delete(preferences);
+        game.Tap("Daily Gift");
+        game.Tap("Claim Reward");
+
+        Assert.NotEmpty(game.CollectRewards());
+        Assert.Equal((gems, 0), (GameServices.GameBackend.PlayerData().GemValue, StandIns.Store.Orders.Count));
+        game.Quit();
+        Assert.DoesNotContain(StoreInAppPurchasingSystem.ExtraDataKeyPrefix, File.ReadAllText(preferences));
+    }
+
     /// <summary>Every key that the game keeps in its preferences, with a value that a cut write or another version could leave.</summary>
     public static TheoryData<string, string> EveryPreferenceDamaged() => new()
     {
