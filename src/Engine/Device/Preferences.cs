@@ -11,14 +11,9 @@ public static class Preferences
     /// <summary>Far more than any value of the game's needs, and far less than the file format can hold.</summary>
     public const int MaxValueLength = 1 << 20;
 
-    /// <summary>How long the end of a frame waits before it tries a failed save again, unless a value changes first.</summary>
-    public const double RetrySeconds = 5;
-
     private static readonly JsonSerializerOptions s_Format = new() { WriteIndented = true };
     private static Dictionary<string, string> s_Values = [];
-    private static bool s_Changed;
-    private static bool s_Failing;
-    private static double s_RetryAt;
+    private static PendingSave s_Pending = new();
 
     private static string FilePath => Path.Combine(Device.DataFolder, FileName);
 
@@ -58,7 +53,7 @@ public static class Preferences
 
     public static void SetString(string key, string value)
     {
-        Changed(s_Values.GetValueOrDefault(key) != value);
+        s_Pending.Change(s_Values.GetValueOrDefault(key) != value);
         s_Values[key] = value;
     }
 
@@ -66,7 +61,7 @@ public static class Preferences
 
     public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void Delete(string key) => Changed(s_Values.Remove(key));
+    public static void Delete(string key) => s_Pending.Change(s_Values.Remove(key));
 
     /// <summary>
     /// Saves now, for a value that must be on disk before the next step is taken, and tells whether every value is.
@@ -74,7 +69,7 @@ public static class Preferences
     /// </summary>
     public static bool Save()
     {
-        if (!s_Changed)
+        if (!s_Pending.Changed)
         {
             return true;
         }
@@ -82,25 +77,23 @@ public static class Preferences
         try
         {
             SafeFile.WriteBytes(FilePath, JsonSerializer.SerializeToUtf8Bytes(s_Values, s_Format));
-            (s_Changed, s_Failing) = (false, false);
-            return true;
+            return s_Pending.Finish(saved: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
         {
-            if (!s_Failing)
+            if (!s_Pending.Failing)
             {
                 Log.Error($"The preferences could not be saved in {FilePath}: {exception.Message}");
             }
 
-            (s_Failing, s_RetryAt) = (true, Time.Real + RetrySeconds);
-            return false;
+            return s_Pending.Finish(saved: false);
         }
     }
 
     /// <summary>Saves what the frame changed. After a failure, only a new change or the end of a pause tries again.</summary>
     internal static void SaveAtEndOfFrame()
     {
-        if (!s_Failing || Time.Real >= s_RetryAt)
+        if (s_Pending.IsDue)
         {
             Save();
         }
@@ -108,7 +101,7 @@ public static class Preferences
 
     internal static void Load()
     {
-        (s_Values, s_Changed, s_Failing) = ([], false, false);
+        (s_Values, s_Pending) = ([], new());
         try
         {
             s_Values = SafeFile.ReadBytes(FilePath) is { } json ? ReadValues(json) : [];
@@ -123,15 +116,6 @@ public static class Preferences
         foreach (var (key, text) in s_Values.Where(entry => entry.Value.Length > MaxValueLength).ToList())
         {
             SetAside(key, text, $"is longer than {MaxValueLength} characters");
-        }
-    }
-
-    private static void Changed(bool changed)
-    {
-        if (changed)
-        {
-            // A new value is worth a new try at once: waiting out the pause would risk it at a quit or a kill.
-            (s_Changed, s_RetryAt) = (true, 0);
         }
     }
 

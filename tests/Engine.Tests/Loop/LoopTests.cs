@@ -137,7 +137,7 @@ public sealed class LoopTests : IDisposable
         Directory.Delete(path);
         m_Host.Step(5);
         Assert.False(File.Exists(path));
-        m_Host.Run(Preferences.RetrySeconds);
+        m_Host.Run(PendingSave.RetrySeconds);
         Assert.Contains("third", File.ReadAllText(path));
         Assert.Equal(2, m_Host.Errors.Count());
         Assert.True(Preferences.Save());
