@@ -26,11 +26,19 @@ public sealed class DamageTests
     }
 
     /// <summary>Every file that a game keeps in its data folder once it has been played a little.</summary>
+    private static readonly string[] s_Files =
+        [Save, Preferences.FileName, GameNotificationsManager.DefaultFilename, DesktopNotificationCenter.FileName, DesktopStore.FileName];
+
+    /// <summary>
+    /// The files that only the desktop program or the online game keeps, each damaged by tests of its own: the lock
+    /// and the logs by LaunchTests, the queue of analytics events by ObjectDatabaseTests.
+    /// </summary>
+    private static readonly string[] s_DamagedElsewhere = ["running.lock", "zolt.log", "zolt.previous.log", "analytics.db"];
+
     public static TheoryData<string, Damage> EveryFileEveryDamage()
     {
-        string[] files = [Save, Preferences.FileName, GameNotificationsManager.DefaultFilename, DesktopNotificationCenter.FileName, DesktopStore.FileName];
         var rows = new TheoryData<string, Damage>();
-        foreach (var file in files)
+        foreach (var file in s_Files)
         {
             foreach (var damage in Enum.GetValues<Damage>())
             {
@@ -39,6 +47,18 @@ public sealed class DamageTests
         }
 
         return rows;
+    }
+
+    [Fact]
+    public void TheDamageTableHasEveryFileOfAPlayedDataFolder()
+    {
+        using var game = new GamePilot();
+        PlayALittle(game);
+        game.Quit();
+
+        var kept = Directory.GetFileSystemEntries(game.DataFolder).Select(Path.GetFileName).ToList();
+        Assert.Empty(kept.Except(s_Files).Except(s_DamagedElsewhere));
+        Assert.Empty(s_Files.Except(kept));
     }
 
     [Theory]
