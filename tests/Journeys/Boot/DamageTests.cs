@@ -103,16 +103,10 @@ public sealed class DamageTests
     {
         using var game = new GamePilot(new() { ExpectedErrors = [DesktopStore.FileName] });
         game.ReachMainMenuUnlocked();
-        var orders = Path.Combine(game.DataFolder, DesktopStore.FileName);
-        File.Delete(orders);
-        Directory.CreateDirectory(orders);
+        var orders = AFolderInPlaceOf(game, DesktopStore.FileName);
         var gems = GameServices.GameBackend.PlayerData().GemValue;
 
-        game.Tap("Shop");
-        game.Tap("Gems");
-        game.ScrollTo("Pile of Gems");
-        game.Tap("Pile of Gems");
-        game.Tap("Purchase");
+        BuyAPileOfGems(game);
         game.Tap("Buy");
         game.WaitToSee($"The order could not be kept in {DesktopStore.FileName}.");
         game.Tap("Close");
@@ -132,16 +126,10 @@ public sealed class DamageTests
     {
         using var game = new GamePilot(new() { ExpectedErrors = [Preferences.FileName, StoreInAppPurchasingSystem.PayloadNotSaved] });
         game.ReachMainMenuUnlocked();
-        var preferences = PreferencesFile(game);
-        File.Delete(preferences);
-        Directory.CreateDirectory(preferences);
+        var preferences = AFolderInPlaceOf(game, Preferences.FileName);
         var gems = GameServices.GameBackend.PlayerData().GemValue;
 
-        game.Tap("Shop");
-        game.Tap("Gems");
-        game.ScrollTo("Pile of Gems");
-        game.Tap("Pile of Gems");
-        game.Tap("Purchase");
+        BuyAPileOfGems(game);
         game.WaitToSee(StoreInAppPurchasingSystem.PayloadNotSaved);
         game.Tap("Close");
         Directory.Delete(preferences);
@@ -303,6 +291,23 @@ public sealed class DamageTests
             StandIns.Store.PayDeferredOrders();
             game.Run(2);
         }
+    }
+
+    private static string AFolderInPlaceOf(GamePilot game, string file)
+    {
+        var path = Path.Combine(game.DataFolder, file);
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        return path;
+    }
+
+    private static void BuyAPileOfGems(GamePilot game)
+    {
+        game.Tap("Shop");
+        game.Tap("Gems");
+        game.ScrollTo("Pile of Gems");
+        game.Tap("Pile of Gems");
+        game.Tap("Purchase");
     }
 
     private static string PreferencesFile(GamePilot game) => Path.Combine(game.DataFolder, Preferences.FileName);
