@@ -106,7 +106,8 @@ public static class Preferences
         {
             s_Values = SafeFile.ReadBytes(FilePath) is { } json ? ReadValues(json) : [];
         }
-        // A text that is not sound UTF-8 is only found when it is read as a string, which throws InvalidOperationException.
+        // A text that is not sound UTF-8, or escapes half a surrogate pair, is only found when it is read as a string,
+        // which throws InvalidOperationException.
         catch (Exception exception) when (exception is JsonException or InvalidDataException or InvalidOperationException)
         {
             Log.Error($"The preferences are damaged and were set aside as {SafeFile.SetAside(FilePath)}.");

@@ -80,6 +80,7 @@ public sealed class LoopTests : IDisposable
     [Theory]
     [InlineData("{\"cut\": \"sho")]
     [InlineData("{\"a\": \"\xFF\"}")]
+    [InlineData("{\"a\": \"\\ud800\"}")]
     public void DamagedPreferencesAreReportedAndSetAside(string damaged)
     {
         // Latin-1 turns each character into the one byte of its code, so that the file can hold bytes that no UTF-8 reader accepts.
