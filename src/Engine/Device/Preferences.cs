@@ -13,8 +13,7 @@ public static class Preferences
 
     private static readonly JsonSerializerOptions s_Format = new() { WriteIndented = true };
     private static Dictionary<string, string> s_Values = [];
-    private static bool s_Changed;
-    private static bool s_Failing;
+    private static PendingSave s_Pending = new();
 
     private static string FilePath => Path.Combine(Device.DataFolder, FileName);
 
@@ -54,7 +53,7 @@ public static class Preferences
 
     public static void SetString(string key, string value)
     {
-        s_Changed |= s_Values.GetValueOrDefault(key) != value;
+        s_Pending.Change(s_Values.GetValueOrDefault(key) != value);
         s_Values[key] = value;
     }
 
@@ -62,43 +61,54 @@ public static class Preferences
 
     public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void Delete(string key) => s_Changed |= s_Values.Remove(key);
+    public static void Delete(string key) => s_Pending.Change(s_Values.Remove(key));
 
     /// <summary>
-    /// Saves now, for a value that must be on disk before the next step is taken. A save that fails is reported, and
-    /// tried again at the next, until one succeeds.
+    /// Saves now, for a value that must be on disk before the next step is taken, and tells whether every value is.
+    /// The first of a run of failed saves is reported.
     /// </summary>
-    public static void Save()
+    public static bool Save()
     {
-        if (!s_Changed)
+        if (!s_Pending.Changed)
         {
-            return;
+            return true;
         }
 
         try
         {
             SafeFile.WriteBytes(FilePath, JsonSerializer.SerializeToUtf8Bytes(s_Values, s_Format));
-            (s_Changed, s_Failing) = (false, false);
+            return s_Pending.Finish(saved: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
         {
-            if (!s_Failing)
+            if (!s_Pending.Failing)
             {
                 Log.Error($"The preferences could not be saved in {FilePath}: {exception.Message}");
             }
 
-            s_Failing = true;
+            return s_Pending.Finish(saved: false);
+        }
+    }
+
+    /// <summary>Saves what the frame changed. After a failure, only a new change or the end of a pause tries again.</summary>
+    internal static void SaveAtEndOfFrame()
+    {
+        if (s_Pending.IsDue)
+        {
+            Save();
         }
     }
 
     internal static void Load()
     {
-        (s_Values, s_Changed, s_Failing) = ([], false, false);
+        (s_Values, s_Pending) = ([], new());
         try
         {
             s_Values = SafeFile.ReadBytes(FilePath) is { } json ? ReadValues(json) : [];
         }
-        catch (Exception exception) when (exception is JsonException or InvalidDataException)
+        // A text that is not sound UTF-8, or escapes half a surrogate pair, is only found when it is read as a string,
+        // which throws InvalidOperationException.
+        catch (Exception exception) when (exception is JsonException or InvalidDataException or InvalidOperationException)
         {
             Log.Error($"The preferences are damaged and were set aside as {SafeFile.SetAside(FilePath)}.");
         }

@@ -17,13 +17,21 @@ public static class SafeFile
             Log.Warning($"A folder was in the way of {temporary} and was set aside as {SetAside(temporary)}.");
         }
 
-        using (var stream = Create(temporary))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = Create(temporary))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Forget(temporary);
+            throw;
+        }
     }
 
     /// <summary>Opens a new, empty, owner-only file, for what is streamed rather than replaced.</summary>
@@ -86,6 +94,19 @@ public static class SafeFile
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             throw new InvalidDataException($"{path} cannot be read: {exception.Message}", exception);
+        }
+    }
+
+    /// <summary>Deletes what a failed write left, if it can: the failure of the write is the one worth telling.</summary>
+    private static void Forget(string temporary)
+    {
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{temporary} was left behind: {exception.Message}");
         }
     }
 

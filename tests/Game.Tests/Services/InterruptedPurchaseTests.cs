@@ -28,6 +28,23 @@ public sealed class InterruptedPurchaseTests
         AssertSettled(rig, CofferGems);
     }
 
+    [Fact]
+    public void APurchaseWhosePayloadCannotBeSavedIsRefusedBeforeTheStoreIsAsked()
+    {
+        using var rig = Launch();
+        var preferences = System.IO.Path.Combine(Device.DataFolder, Preferences.FileName);
+        File.Delete(preferences);
+        Directory.CreateDirectory(preferences);
+
+        var refused = rig.Buy(Coffer);
+
+        Assert.Equal((IAPPurchasingUnavailable, StoreInAppPurchasingSystem.PayloadNotSaved), (refused.Status, refused.ErrorReason));
+        Assert.Equal((0, false), (StandIns.Store.Orders.Count, Preferences.Has(CofferPayload)));
+        Directory.Delete(preferences);
+        Assert.Equal(Success, rig.Buy(Coffer).Status);
+        AssertSettled(rig, CofferGems);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(4)]

@@ -26,11 +26,19 @@ public sealed class DamageTests
     }
 
     /// <summary>Every file that a game keeps in its data folder once it has been played a little.</summary>
+    private static readonly string[] s_Files =
+        [Save, Preferences.FileName, GameNotificationsManager.DefaultFilename, DesktopNotificationCenter.FileName, DesktopStore.FileName];
+
+    /// <summary>
+    /// The files that only the desktop program or the online game keeps, each damaged by tests of its own: the lock
+    /// and the logs by LaunchTests, the queue of analytics events by ObjectDatabaseTests.
+    /// </summary>
+    private static readonly string[] s_DamagedElsewhere = ["running.lock", "zolt.log", "zolt.previous.log", "analytics.db"];
+
     public static TheoryData<string, Damage> EveryFileEveryDamage()
     {
-        string[] files = [Save, Preferences.FileName, GameNotificationsManager.DefaultFilename, DesktopNotificationCenter.FileName, DesktopStore.FileName];
         var rows = new TheoryData<string, Damage>();
-        foreach (var file in files)
+        foreach (var file in s_Files)
         {
             foreach (var damage in Enum.GetValues<Damage>())
             {
@@ -39,6 +47,18 @@ public sealed class DamageTests
         }
 
         return rows;
+    }
+
+    [Fact]
+    public void TheDamageTableHasEveryFileOfAPlayedDataFolder()
+    {
+        using var game = new GamePilot();
+        PlayALittle(game);
+        game.Quit();
+
+        var kept = Directory.GetFileSystemEntries(game.DataFolder).Select(Path.GetFileName).ToList();
+        Assert.Empty(kept.Except(s_Files).Except(s_DamagedElsewhere));
+        Assert.Empty(s_Files.Except(kept));
     }
 
     [Theory]
@@ -83,16 +103,10 @@ public sealed class DamageTests
     {
         using var game = new GamePilot(new() { ExpectedErrors = [DesktopStore.FileName] });
         game.ReachMainMenuUnlocked();
-        var orders = Path.Combine(game.DataFolder, DesktopStore.FileName);
-        File.Delete(orders);
-        Directory.CreateDirectory(orders);
+        var orders = AFolderInPlaceOf(game, DesktopStore.FileName);
         var gems = GameServices.GameBackend.PlayerData().GemValue;
 
-        game.Tap("Shop");
-        game.Tap("Gems");
-        game.ScrollTo("Pile of Gems");
-        game.Tap("Pile of Gems");
-        game.Tap("Purchase");
+        BuyAPileOfGems(game);
         game.Tap("Buy");
         game.WaitToSee($"The order could not be kept in {DesktopStore.FileName}.");
         game.Tap("Close");
@@ -105,6 +119,27 @@ public sealed class DamageTests
         Assert.Equal(2, errors.Count);
         Assert.Contains($"could not be saved in {orders}", errors[0]);
         Assert.Contains("OnPurchaseFailed", errors[1]);
+    }
+
+    [Fact]
+    public void APurchaseThatCannotBeKeptOnTheDeviceIsRefusedBeforeTheStoreIsAskedAndPlayGoesOn()
+    {
+        using var game = new GamePilot(new() { ExpectedErrors = [Preferences.FileName, StoreInAppPurchasingSystem.PayloadNotSaved] });
+        game.ReachMainMenuUnlocked();
+        var preferences = AFolderInPlaceOf(game, Preferences.FileName);
+        var gems = GameServices.GameBackend.PlayerData().GemValue;
+
+        BuyAPileOfGems(game);
+        game.WaitToSee(StoreInAppPurchasingSystem.PayloadNotSaved);
+        game.Tap("Close");
+        Directory.Delete(preferences);
+        game.Tap("Daily Gift");
+        game.Tap("Claim Reward");
+
+        Assert.NotEmpty(game.CollectRewards());
+        Assert.Equal((gems, 0), (GameServices.GameBackend.PlayerData().GemValue, StandIns.Store.Orders.Count));
+        game.Quit();
+        Assert.DoesNotContain(StoreInAppPurchasingSystem.ExtraDataKeyPrefix, File.ReadAllText(preferences));
     }
 
     /// <summary>Every key that the game keeps in its preferences, with a value that a cut write or another version could leave.</summary>
@@ -256,6 +291,23 @@ public sealed class DamageTests
             StandIns.Store.PayDeferredOrders();
             game.Run(2);
         }
+    }
+
+    private static string AFolderInPlaceOf(GamePilot game, string file)
+    {
+        var path = Path.Combine(game.DataFolder, file);
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        return path;
+    }
+
+    private static void BuyAPileOfGems(GamePilot game)
+    {
+        game.Tap("Shop");
+        game.Tap("Gems");
+        game.ScrollTo("Pile of Gems");
+        game.Tap("Pile of Gems");
+        game.Tap("Purchase");
     }
 
     private static string PreferencesFile(GamePilot game) => Path.Combine(game.DataFolder, Preferences.FileName);

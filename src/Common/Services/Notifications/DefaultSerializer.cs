@@ -41,7 +41,8 @@ public sealed class DefaultSerializer(string path) : IPendingNotificationsSerial
         {
             return SafeFile.ReadBytes(path) is { } bytes ? Decode(bytes, create) : null;
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or ArgumentException)
+        // Whatever stops the reading, the bytes are not a file that this version wrote, so it is damage like any other.
+        catch (Exception exception)
         {
             Log.Error($"{Path.GetFileName(path)} is damaged and was set aside as {SafeFile.SetAside(path)}: {exception.Message}");
             return null;

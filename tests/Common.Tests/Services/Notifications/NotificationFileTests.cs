@@ -58,6 +58,7 @@ public sealed class NotificationFileTests : IDisposable
     [InlineData("01 01000000 00 00 00 00 00 00 00 FFFFFFFFFFFFFFFF")]
     [InlineData($"01 01000000 00 01FF 00 00 00 00 00 {Ticks}")]
     [InlineData("01 00000000 7D")]
+    [InlineData("01 01000000 00 FFFFFFFFFF")]
     public void ADamagedFileIsLoggedAndSetAside(string file)
     {
         File.WriteAllBytes(m_Path, Bytes(file));
@@ -66,15 +67,17 @@ public sealed class NotificationFileTests : IDisposable
         Assert.Equal(Bytes(file), File.ReadAllBytes(m_Path + ".damaged"));
     }
 
-    [Fact]
-    public void ADamagedFileThatWasNeverReadIsSetAsideBeforeItIsReplaced()
+    [Theory]
+    [InlineData("01 05000000")]
+    [InlineData("01 01000000 00 FFFFFFFFFF")]
+    public void ADamagedFileThatWasNeverReadIsSetAsideBeforeItIsReplaced(string file)
     {
-        File.WriteAllBytes(m_Path, Bytes("01 05000000"));
+        File.WriteAllBytes(m_Path, Bytes(file));
 
         new DefaultSerializer(m_Path).Serialize([]);
 
         Assert.Single(m_Host.Errors);
-        Assert.Equal(Bytes("01 05000000"), File.ReadAllBytes(m_Path + ".damaged"));
+        Assert.Equal(Bytes(file), File.ReadAllBytes(m_Path + ".damaged"));
         Assert.Equal(Bytes("01 00000000"), File.ReadAllBytes(m_Path));
     }
 
