@@ -7,7 +7,7 @@
 -- Each transaction pays one advert token, once, whichever way it comes back. Without the secret nothing pays.
 local nk = require("nakama")
 local refusal = require("game.rules.refusal")
-local turns = require("game.nk.turns")
+local turns = require("game.nk.account_turns")
 local wallet = require("game.rules.wallet")
 
 local adverts = {}

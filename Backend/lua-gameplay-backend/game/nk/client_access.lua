@@ -5,7 +5,7 @@ local nk = require("nakama")
 local refusal = require("game.rules.refusal")
 local replies = require("game.nk.replies")
 local tables = require("game.lib.tables")
-local turns = require("game.nk.turns")
+local turns = require("game.nk.account_turns")
 
 local client_access = {}
 

@@ -11,7 +11,7 @@ local receipts = require("game.nk.receipts")
 local replies = require("game.nk.replies")
 local services = require("game.nk.services")
 local shop = require("game.rules.shop")
-local turns = require("game.nk.turns")
+local turns = require("game.nk.account_turns")
 
 local function register(id, handler)
   nk.register_rpc(replies.guarded(id, handler), id)

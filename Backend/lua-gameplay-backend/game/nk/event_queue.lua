@@ -5,7 +5,7 @@
 local actions = require("game.rules.actions")
 local json = require("game.lib.json")
 local refusal = require("game.rules.refusal")
-local turns = require("game.nk.turns")
+local turns = require("game.nk.account_turns")
 
 local event_queue = {}
 

@@ -3,7 +3,7 @@
 local nk = require("nakama")
 local refusal = require("game.rules.refusal")
 local shop = require("game.rules.shop")
-local turns = require("game.nk.turns")
+local turns = require("game.nk.account_turns")
 
 local receipts = {}
 

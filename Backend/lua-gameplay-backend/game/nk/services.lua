@@ -3,7 +3,7 @@ local json = require("game.lib.json")
 local nk = require("nakama")
 local refusal = require("game.rules.refusal")
 local tables = require("game.lib.tables")
-local turns = require("game.nk.turns")
+local turns = require("game.nk.account_turns")
 
 local services = {}
 
