@@ -25,9 +25,8 @@ end
 
 register("zo_queue_events", event_queue.rpc)
 register("validate_iap_receipt", receipts.rpc)
--- The advert service's callback answers with its own codes, which it retries on or not, and hides script positions
--- itself: the guard would turn those codes into "internal error".
-nk.register_rpc(adverts.rpc, "zo_advert_reward")
+-- Answered with the codes that the advert service sends it again on, or not.
+register("zo_advert_reward", adverts.rpc)
 
 register_query("zo_fetch_player_state", function(context)
   return player_state.describe(turns.begin(context))
