@@ -1,4 +1,5 @@
--- A turn is one request's private copy of the account. It is saved whole, or not at all.
+-- Turns on a player's account: a turn is one request's private copy of the account, loaded (and made, for a new
+-- player), played on, played again when another request saved the account first, and saved whole or not at all.
 local accounts = require("game.rules.accounts")
 local json = require("game.lib.json")
 local nk = require("nakama")
