@@ -15,6 +15,12 @@ public sealed class OnlineGame : IDisposable
 
     public GamePilot Game { get; }
 
+    /// <summary>
+    /// Whether the test changed a stored account behind the scripts' back. Otherwise every account must hold only what
+    /// they could have written, and none is mended.
+    /// </summary>
+    public bool ChangesAccounts { get; set; }
+
     /// <summary>The options of a game that plays on the server with these connection settings.</summary>
     public static PilotOptions Options(object connectionSettings, LoopbackServer internet) => new()
     {
@@ -31,6 +37,10 @@ public sealed class OnlineGame : IDisposable
         try
         {
             Game.Dispose();
+            if (!ChangesAccounts)
+            {
+                Assert.Empty(Server.Logged(line => line.Contains("held unsound values", StringComparison.Ordinal)));
+            }
         }
         finally
         {

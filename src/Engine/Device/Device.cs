@@ -10,6 +10,8 @@ public static class Device
 
     public static string DataFolder => Profile.DataFolder;
 
+    public static Guid NewId() => Profile.NewId();
+
     public static string CacheFolder => Directory.CreateDirectory(Path.Combine(DataFolder, "cache")).FullName;
 
     public static string Clipboard

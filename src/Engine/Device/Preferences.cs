@@ -8,9 +8,13 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>Far more than any value of the game's needs, and far less than the file format can hold.</summary>
+    public const int MaxValueLength = 1 << 20;
+
     private static readonly JsonSerializerOptions s_Format = new() { WriteIndented = true };
     private static Dictionary<string, string> s_Values = [];
     private static bool s_Changed;
+    private static bool s_Failing;
 
     private static string FilePath => Path.Combine(Device.DataFolder, FileName);
 
@@ -36,11 +40,7 @@ public static class Preferences
             return value;
         }
 
-        // A key's characters need not all be allowed in a file name.
-        var name = string.Concat(key.Select(character => char.IsAsciiLetterOrDigit(character) || character is '_' or '-' ? character : '_'));
-        var aside = SafeFile.KeepAside(Path.Combine(Device.DataFolder, $"{FileName}.{name}"), text);
-        Delete(key);
-        Log.Error($"The preference {key} is damaged and was set aside as {aside}.");
+        SetAside(key, text, "is damaged");
         return fallback;
     }
 
@@ -64,32 +64,60 @@ public static class Preferences
 
     public static void Delete(string key) => s_Changed |= s_Values.Remove(key);
 
-    /// <summary>Saves now, for a value that must be on disk before the next step is taken.</summary>
+    /// <summary>
+    /// Saves now, for a value that must be on disk before the next step is taken. A save that fails is reported, and
+    /// tried again at the next, until one succeeds.
+    /// </summary>
     public static void Save()
     {
-        if (s_Changed)
-        {
-            s_Changed = false;
-            SafeFile.WriteBytes(FilePath, JsonSerializer.SerializeToUtf8Bytes(s_Values, s_Format));
-        }
-    }
-
-    internal static void Load()
-    {
-        (s_Values, s_Changed) = ([], false);
-        if (!File.Exists(FilePath))
+        if (!s_Changed)
         {
             return;
         }
 
         try
         {
-            s_Values = ReadValues(File.ReadAllBytes(FilePath));
+            SafeFile.WriteBytes(FilePath, JsonSerializer.SerializeToUtf8Bytes(s_Values, s_Format));
+            (s_Changed, s_Failing) = (false, false);
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
+        {
+            if (!s_Failing)
+            {
+                Log.Error($"The preferences could not be saved in {FilePath}: {exception.Message}");
+            }
+
+            s_Failing = true;
+        }
+    }
+
+    internal static void Load()
+    {
+        (s_Values, s_Changed, s_Failing) = ([], false, false);
+        try
+        {
+            s_Values = SafeFile.ReadBytes(FilePath) is { } json ? ReadValues(json) : [];
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidDataException)
         {
             Log.Error($"The preferences are damaged and were set aside as {SafeFile.SetAside(FilePath)}.");
         }
+
+        // A value that no version of the game would write could not be written back either, and so stop every save.
+        foreach (var (key, text) in s_Values.Where(entry => entry.Value.Length > MaxValueLength).ToList())
+        {
+            SetAside(key, text, $"is longer than {MaxValueLength} characters");
+        }
+    }
+
+    /// <summary>Keeps the text in a file beside the preferences, and forgets it, so that the key starts afresh.</summary>
+    private static void SetAside(string key, string text, string why)
+    {
+        // A key's characters need not all be allowed in a file name.
+        var name = string.Concat(key.Select(character => char.IsAsciiLetterOrDigit(character) || character is '_' or '-' ? character : '_'));
+        var aside = SafeFile.KeepAside(Path.Combine(Device.DataFolder, $"{FileName}.{name}"), text);
+        Delete(key);
+        Log.Error($"The preference {key} {why} and was set aside as {aside}.");
     }
 
     /// <summary>

@@ -51,16 +51,28 @@ public sealed partial class LuaDevelopmentGameBackend
 
     private static void LuaDebugLog(string message) => DebugLog.Info(DebugChannel, message);
 
-    private static string NakamaUuid() => Guid.NewGuid().ToString();
+    private static string NakamaUuid() => Device.NewId().ToString();
 
     private static string ObjectPath(string key) =>
         System.IO.Path.Combine(DeviceInfo.Platform == DevicePlatform.Editor ? "" : Device.DataFolder, key + ".object");
 
-    private static bool NakamaObjectExists(string key) => File.Exists(ObjectPath(key));
+    private static bool NakamaObjectExists(string key) => System.IO.Path.Exists(ObjectPath(key));
 
     private static void NakamaPersistObject(string key, string value) => SafeFile.WriteText(ObjectPath(key), value);
 
-    private static string NakamaRetrieveObject(string key) => NakamaObjectExists(key) ? File.ReadAllText(ObjectPath(key)) : "{ }";
+    /// <summary>What cannot be read is given to the scripts as a text that is no object, which they set aside.</summary>
+    private static string NakamaRetrieveObject(string key)
+    {
+        try
+        {
+            return SafeFile.ReadText(ObjectPath(key)) ?? "{ }";
+        }
+        catch (InvalidDataException exception)
+        {
+            DebugLog.Warn(DebugChannel, exception.Message);
+            return "";
+        }
+    }
 
     private static void SetAsideObject(string key)
     {

@@ -93,6 +93,39 @@ public sealed class LoopTests : IDisposable
     }
 
     [Fact]
+    public void AValueTooLongToSaveIsSetAsideAloneAndTheRestStillSaves()
+    {
+        var path = Path.Combine(Device.DataFolder, Preferences.FileName);
+        var huge = new string('x', Preferences.MaxValueLength + 1);
+        File.WriteAllText(path, System.Text.Json.JsonSerializer.Serialize(new Dictionary<string, string> { ["huge"] = huge, ["kept"] = "1" }));
+
+        m_Host.Start();
+        Preferences.SetInt("fresh", 1);
+        m_Host.Step();
+
+        Assert.Contains("huge", Assert.Single(m_Host.Errors).Message);
+        Assert.Equal(huge, File.ReadAllText(path + ".huge.damaged"));
+        Assert.Equal(new Dictionary<string, string> { ["kept"] = "1", ["fresh"] = "1" }, System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)));
+    }
+
+    [Fact]
+    public void ASaveThatFailsIsReportedOnceAndTriedAgainUntilItSucceeds()
+    {
+        var path = Path.Combine(Device.DataFolder, Preferences.FileName);
+        Directory.CreateDirectory(path);
+
+        Preferences.SetInt("first", 1);
+        m_Host.Step();
+        Preferences.SetInt("second", 2);
+        m_Host.Step();
+        Directory.Delete(path);
+        m_Host.Step();
+
+        Assert.Contains(path, Assert.Single(m_Host.Errors).Message);
+        Assert.Contains("second", File.ReadAllText(path));
+    }
+
+    [Fact]
     public void PreferencesKeepTheirNumbersWhateverThePlayersNumberFormat()
     {
         var culture = CultureInfo.CurrentCulture;

@@ -127,10 +127,7 @@ public sealed class RulesTests : IDisposable
         m_Game.Await(Backend.DebugAddCurrencyAsync("gem", 100000));
         m_Game.Await(Backend.DebugRemoveRequirementsAsync());
 
-        // The skins and emojis first: a chest bought before them could give one, which its deal then may not sell.
-        var products = m_Game.Shop().Sections.Values.SelectMany(section => section.Products)
-            .OrderBy(product => product.Reward?.Type is "skin" or "emoji" ? 0 : 1);
-        foreach (var product in products)
+        foreach (var product in m_Game.Shop().Sections.Values.SelectMany(section => section.Products))
         {
             m_Game.Await(Backend.DebugProcessAdAsync());
             var purchase = product.Cost?.IapProduct?.GetValueOrDefault("google_play") is { } storeId

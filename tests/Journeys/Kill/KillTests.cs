@@ -79,41 +79,18 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>This assembly run as the game that plays until it is killed.</summary>
-    private sealed class TargetProcess : IDisposable
+    private sealed class TargetProcess(string folder, params string[] arguments) : IDisposable
     {
-        private readonly Process m_Process;
-        private readonly List<string> m_Lines = [];
-        private readonly StringWriter m_Errors = new();
-        private bool m_OutputEnded;
-
-        public TargetProcess(string folder, params string[] arguments)
+        private readonly ChildProcess m_Process = new("The game", ["dotnet", typeof(KillTarget).Assembly.Location, .. arguments], "KILL", setUp: start =>
         {
-            var start = new ProcessStartInfo("dotnet", [typeof(KillTarget).Assembly.Location, .. arguments])
-            {
-                WorkingDirectory = folder,
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            };
+            start.WorkingDirectory = folder;
 
             // What the pilot leaves behind when killed goes with the test's folder.
             start.Environment["TMPDIR"] = Directory.CreateDirectory(Path.Combine(folder, "tmp")).FullName;
-            m_Process = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
-            m_Process.OutputDataReceived += (_, line) => Hear(line.Data);
-            m_Process.ErrorDataReceived += (_, line) => m_Errors.WriteLine(line.Data);
-            m_Process.BeginOutputReadLine();
-            m_Process.BeginErrorReadLine();
-        }
+        });
 
-        public int LastSaved
-        {
-            get
-            {
-                lock (m_Lines)
-                {
-                    return m_Lines.Where(line => line.StartsWith(KillTarget.Saved)).Select(line => int.Parse(line.Split(' ')[1])).LastOrDefault();
-                }
-            }
-        }
+        public int LastSaved =>
+            m_Process.Lines(line => line.StartsWith(KillTarget.Saved)).Select(line => int.Parse(line.Split(' ')[1])).LastOrDefault();
 
         public (string Character, int Writes) WaitForHome(TimeSpan patience)
         {
@@ -122,74 +99,21 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         }
 
         /// <summary>What the game said after the word, once it has said it.</summary>
-        public string WaitFor(string what, TimeSpan patience)
-        {
-            var watch = Stopwatch.StartNew();
-            lock (m_Lines)
-            {
-                string? line;
-                while ((line = Said(what)) == null)
-                {
-                    var left = patience - watch.Elapsed;
-                    Check(!m_OutputEnded, $"ended without saying \"{what}\"");
-                    Check(left > TimeSpan.Zero, $"did not say \"{what}\"");
-                    Monitor.Wait(m_Lines, left);
-                }
-
-                return line[(what.Length + 1)..];
-            }
-        }
+        public string WaitFor(string what, TimeSpan patience) => m_Process.WaitFor(line => line.StartsWith(what + " "), patience)[(what.Length + 1)..];
 
         /// <summary>Lets the game play on its own for that long: the kill comes at a moment that nothing chose.</summary>
-        public void PlayFor(TimeSpan time) => Check(!m_Process.WaitForExit(time), "ended by itself");
-
-        public void Kill()
+        public void PlayFor(TimeSpan time)
         {
-            m_Process.Kill(entireProcessTree: true);
-            m_Process.WaitForExit();
-        }
-
-        public void Dispose()
-        {
-            if (!m_Process.HasExited)
+            if (m_Process.WaitForExit(time))
             {
-                Kill();
-            }
-
-            m_Process.Dispose();
-        }
-
-        private void Hear(string? line)
-        {
-            lock (m_Lines)
-            {
-                if (line == null)
-                {
-                    m_OutputEnded = true;
-                }
-                else
-                {
-                    m_Lines.Add(line);
-                }
-
-                Monitor.PulseAll(m_Lines);
+                throw new InvalidOperationException("The game ended by itself.\n" + m_Process.Tail());
             }
         }
 
-        public string? Said(string what)
-        {
-            lock (m_Lines)
-            {
-                return m_Lines.FirstOrDefault(line => line.StartsWith(what + " "));
-            }
-        }
+        public void Kill() => m_Process.Kill();
 
-        private void Check(bool condition, string what)
-        {
-            if (!condition)
-            {
-                throw new InvalidOperationException($"The game {what}.\n{string.Join('\n', m_Lines.TakeLast(20))}\n{m_Errors}");
-            }
-        }
+        public void Dispose() => m_Process.Dispose();
+
+        public string? Said(string what) => m_Process.Lines(line => line.StartsWith(what + " ")).FirstOrDefault();
     }
 }

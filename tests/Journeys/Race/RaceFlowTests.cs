@@ -36,6 +36,28 @@ public sealed class RaceFlowTests
         Assert.Empty(game.All<Panel_TransitionFX>());
     }
 
+    [Fact]
+    public void ARefusedRaceSaysSorryAndLeavesGearSelectionForTheNextTry()
+    {
+        var backend = FaultyBackend.Create();
+        using var game = new GamePilot(backend.Options);
+        game.ReachMainMenu();
+        backend.Replaced[nameof(IGameBackend.RaceAsync)] = () => Task.FromException<RaceData>(new IOException("No connection."));
+        game.Tap("Play");
+        game.WaitFor<State_GearSelection>();
+
+        game.Tap("Race");
+        game.WaitToSee("[4]");
+        game.Tap("Close");
+        game.WaitFor<State_GearSelection>();
+        backend.Replaced.Clear();
+        game.Tap("Race");
+
+        game.WaitFor<State_FindingPlayers>();
+        Assert.False(game.IsIn<State_MainMenu>());
+        game.WaitForStart();
+    }
+
     [Theory]
     [InlineData(20)]
     [InlineData(60)]

@@ -87,12 +87,12 @@ public sealed class AdvertRewardTests : IDisposable
         var (client, session) = await SignInAsync();
         var tokens = await TokensAsync(client, session);
         var account = $"where user_id = '{session.UserId}' and collection = 'zolt' and key = 'account'";
-        void SetTokens(string json) => m_Server.Query($"update storage set value = jsonb_set(value, '{{wallet,ad_token}}', '{json}') " + account);
         var callback = Callback(session.UserId, "ad_token", "tx-0001", Secret);
 
-        SetTokens("\"damaged\"");
+        // An account held as one text is no record that the rules could mend.
+        m_Server.Query("update storage set value = to_jsonb(value::text) " + account);
         var failed = await CallAsync(callback);
-        SetTokens(tokens.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        m_Server.Query("update storage set value = (value #>> '{}')::jsonb " + account);
         var again = await CallAsync(callback);
 
         Assert.Equal(HttpStatusCode.InternalServerError, failed.Status);

@@ -2,6 +2,7 @@
 -- player), played on, played again when another request saved the account first, and saved whole or not at all.
 local accounts = require("game.rules.accounts")
 local json = require("game.lib.json")
+local mending = require("game.rules.mending")
 local nk = require("nakama")
 local permissions = require("game.nk.permissions")
 local player_state = require("game.rules.player_state")
@@ -26,18 +27,38 @@ local function read_objects(user_id)
   })
 end
 
+-- Writes the account unless another request has just written it, which is as good.
+local function write_account(user_id, account, version)
+  local saved, caught = pcall(nk.storage_write, { storage.private_object(user_id, ACCOUNT_KEY, account, version) })
+  if not saved and not storage.is_conflict(caught) then
+    error(caught, 0)
+  end
+end
+
 -- Makes the account, over any object in its place that the scripts did not write.
 local function create_account(user_id, untrusted)
   if untrusted then
     nk.logger_error("replacing an account object that the scripts did not write, of user " .. user_id)
   end
   local account = accounts.new(nk.uuid_v4(), turns.now())
-  local version = untrusted and untrusted.version or storage.CREATE_ONLY
-  local saved, caught = pcall(nk.storage_write, { storage.private_object(user_id, ACCOUNT_KEY, account, version) })
-  -- A conflict means that another request has just made it.
-  if not saved and not storage.is_conflict(caught) then
-    error(caught, 0)
+  write_account(user_id, account, untrusted and untrusted.version or storage.CREATE_ONLY)
+end
+
+-- Mends a stored account that holds what the rules could not have written, and saves it at once, so that each
+-- unsound part is reported once. Returns whether anything was mended.
+local function mend_account(user_id, stored)
+  -- A new id is drawn only when one is needed, so that a sound account costs the ids of a request nothing.
+  local mended = mending.mend(stored.value, accounts.new("", turns.now()))
+  if not mended then
+    return false
   end
+  if stored.value.character_id == "" then
+    stored.value.character_id = nk.uuid_v4()
+  end
+  nk.logger_error("the stored account of user " .. user_id .. " held unsound values, which start afresh: "
+    .. table.concat(mended, ", "))
+  write_account(user_id, stored.value, stored.version)
+  return true
 end
 
 -- The caller's user id. A call from another server, made with the runtime's key, has none.
@@ -53,6 +74,8 @@ function turns.begin(context)
   local found = tables.find(objects, "key", ACCOUNT_KEY)
   if not storage.is_own(found) then
     create_account(user_id, found)
+    objects = read_objects(user_id)
+  elseif mend_account(user_id, found) then
     objects = read_objects(user_id)
   end
 
