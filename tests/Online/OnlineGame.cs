@@ -5,10 +5,13 @@ public sealed class OnlineGame : IDisposable
 {
     private readonly LoopbackServer m_Internet = new(_ => (204, ""));
 
-    public OnlineGame(NakamaServer? server = null)
+    /// <param name="configure">Changes the game's options, such as its configuration.</param>
+    public OnlineGame(NakamaServer? server = null, Action<PilotOptions>? configure = null)
     {
         Server = server ?? new NakamaServer();
-        Game = new GamePilot(Options(Server.ConnectionSettings, m_Internet));
+        var options = Options(Server.ConnectionSettings, m_Internet);
+        configure?.Invoke(options);
+        Game = new GamePilot(options);
     }
 
     public NakamaServer Server { get; }

@@ -106,7 +106,8 @@ public partial class State_MainMenu
         }
     }
 
-    private static string NameOfProduct(string? productId) =>
+    /// <summary>How a purchase of the product is named to the player.</summary>
+    public static string NameOfProduct(string? productId) =>
         GameServices.Store.StoreFront?.GetProductById(productId ?? "") is { Name.Length: > 0 } product ? product.Name : "A purchase";
 
     private static bool HasRatedLately() =>

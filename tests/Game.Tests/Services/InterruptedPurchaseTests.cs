@@ -139,38 +139,27 @@ public sealed class InterruptedPurchaseTests
     [Theory]
     [InlineData("")]
     [InlineData("{\"UserUuid\":")]
-    public void WithoutAReadablePayloadTheStoreProductTellsWhatWasBought(string payload)
+    [InlineData("{\"UserUuid\":null,\"CharacterUuid\":null,\"ProductId\":null}")]
+    public void WithoutAReadablePayloadAPurchaseIsLeftPendingUntouched(string damaged)
     {
         using var rig = Launch();
         _ = rig.StartBuying(Coffer);
-        SavePayload(payload);
-
+        var payload = Preferences.GetString(CofferPayload);
+        SavePayload(damaged);
         Relaunch(rig);
-
-        Assert.Equal(Coffer, Assert.Single(rig.Recover()).ProductId);
-        AssertSettled(rig, CofferGems);
-    }
-
-    [Fact]
-    public void WithoutAPayloadAStoreProductSoldUnderTwoNamesWaitsUntilItIsSoldUnderOne()
-    {
-        using var rig = Launch();
-        _ = rig.StartBuying(Coffer);
-        SavePayload("");
-
-        rig.Restart();
-        rig.BackendAnswers[nameof(IGameBackend.StorefrontData)] = _ => JsonText.Read<Storefront>("""
-            { "shop": { "iap": { "id": "iap", "items": [
-                { "urn": "gems_coffer", "cost": { "iap_product_id": { "google_play": "coffer" } } },
-                { "urn": "gems_coffer_again", "cost": { "iap_product_id": { "google_play": "coffer" } } } ] } } }
-            """);
-        rig.OpenStore();
+        var validations = 0;
+        rig.BackendAnswers[Validation] = real =>
+        {
+            validations++;
+            return real();
+        };
 
         Assert.Empty(rig.Recover());
-        Assert.Equal((0, 1), (rig.GemsGained, StandIns.Store.Orders.Count));
-
+        Assert.Equal((0, 0, 1), (validations, rig.GemsGained, StandIns.Store.Orders.Count));
+        Assert.Contains(rig.Host.Logged, entry => entry.Message.Contains("coffer has no readable payload"));
+        SavePayload(payload);
         Relaunch(rig);
-        Assert.Equal(Coffer, Assert.Single(rig.Recover()).ProductId);
+        Assert.Equal(Success, Assert.Single(rig.Recover()).Status);
         AssertSettled(rig, CofferGems);
     }
 

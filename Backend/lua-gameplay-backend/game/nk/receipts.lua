@@ -1,6 +1,12 @@
 -- Real-money purchases. A receipt is recorded in the same write as its goods, so it pays out exactly once,
 -- whichever account presents it.
+--
+-- Only a receipt that pays out is answered with a reply. Any refusal is the server's error instead, and one that was
+-- paid out before is refused with ALREADY_PROCESSED: the client confirms the purchase at its store on a reply or on
+-- that text, and on nothing else, so a purchase refused for any other reason stays open there to be tried again.
+local json = require("game.lib.json")
 local nk = require("nakama")
+local player_state = require("game.rules.player_state")
 local refusal = require("game.rules.refusal")
 local shop = require("game.rules.shop")
 local storage = require("game.nk.storage")
@@ -12,6 +18,7 @@ local VALIDATORS = { google_play = "purchase_validate_google", apple = "purchase
 local PURCHASED = 0
 -- A storage key has at most 128 characters.
 local TRANSACTION_ID_LENGTH = 80
+local ALREADY_PROCESSED = "purchase already processed"
 
 local function read_test_receipt(receipt)
   local inner = turns.decode(receipt).json
@@ -23,6 +30,10 @@ end
 
 local function ask_store(turn, store, receipt)
   local valid, validation = pcall(nk[VALIDATORS[store]], turn.user_id, receipt)
+  if not valid then
+    -- The player hears only "invalid receipt"; why the store said no is for whoever runs the server.
+    nk.logger_warn("the " .. store .. " store did not validate a receipt of user " .. turn.user_id .. ": " .. tostring(validation))
+  end
   refusal.unless(valid, "invalid receipt")
   return validation.validated_purchases
 end
@@ -40,7 +51,7 @@ local function find_unspent(purchases, store_product)
     end
   end
   refusal.unless(found, "receipt is for another product")
-  refusal.unless(false, "purchase already processed", refusal.DUPLICATE_TRANSACTION)
+  refusal.unless(false, ALREADY_PROCESSED, refusal.DUPLICATE_TRANSACTION)
 end
 
 local function redeem(turn, request)
@@ -60,9 +71,14 @@ end
 
 function receipts.rpc(context, text)
   local request = turns.decode(text)
-  return turns.answer(context, nil, "validate_iap_receipt", function(turn)
+  local reply, turn = turns.attempt(context, function(turn)
     return redeem(turn, request)
   end)
+  -- Raised again for the guard to answer with the server's error; what went wrong inside was logged on the way.
+  refusal.unless(turn, reply.failure_message, reply.response_code)
+  reply.event_type = "validate_iap_receipt"
+  reply.player_state = player_state.describe(turn)
+  return json.encode(reply)
 end
 
 return receipts
