@@ -70,11 +70,13 @@ public sealed class AdvertRewardTests : IDisposable
         var asPlayer = await Assert.ThrowsAsync<ApiResponseException>(() =>
             client.RpcAsync(session, Rpc, JsonText.Write(new { user_id = session.UserId })));
         var withoutKey = await CallAsync(callback.Replace("http_key=" + NakamaServer.HttpKey, "http_key=wrong", StringComparison.Ordinal));
-        var unknownUser = await CallAsync(Callback(Guid.NewGuid().ToString(), "ad_token", "tx-0001", Secret));
+        // Nobody's id, and ids that have a user id's shape but are none.
+        string[] strangers = [Guid.NewGuid().ToString(), "a-b-c-d-e", "0123456789-abcd-ef01-2345-6789abcdef01"];
+        var unknownUsers = await Task.WhenAll(strangers.Select(user => CallAsync(Callback(user, "ad_token", "tx-0001", Secret))));
 
         Assert.Equal(403, asPlayer.StatusCode);
         Assert.Equal(HttpStatusCode.Unauthorized, withoutKey.Status);
-        Assert.Equal(HttpStatusCode.NotFound, unknownUser.Status);
+        Assert.All(unknownUsers, unknownUser => Assert.Equal(HttpStatusCode.NotFound, unknownUser.Status));
         Assert.Equal(0, await TokensAsync(client, session));
     }
 

@@ -9,7 +9,8 @@ local nk = require("nakama")
 local player_state = require("game.rules.player_state")
 local refusal = require("game.rules.refusal")
 local shop = require("game.rules.shop")
-local turns = require("game.nk.turns")
+local storage = require("game.nk.storage")
+local turns = require("game.nk.account_turns")
 
 local receipts = {}
 
@@ -44,7 +45,7 @@ local function find_unspent(purchases, store_product)
     if purchase.product_id == store_product then
       found = true
       local key = "receipt_" .. store_product .. "_" .. purchase.transaction_id:sub(-TRANSACTION_ID_LENGTH)
-      if not turns.read_value(nil, key) then
+      if not storage.read_value(nil, key) then
         return purchase, key
       end
     end
@@ -64,7 +65,7 @@ local function redeem(turn, request)
     or ask_store(turn, request.store, request.payload)
   local purchase, key = find_unspent(purchases, store_product)
   local granted = shop.deliver_paid(turn, product)
-  turns.save(turn, turns.private_object(nil, key, { user_id = turn.user_id, timestamp = turn.now }, turns.CREATE_ONLY))
+  turns.save(turn, storage.private_object(nil, key, { user_id = turn.user_id, timestamp = turn.now }, storage.CREATE_ONLY))
   return { rewards = granted, environment = purchase.environment, refresh_storefront = false }
 end
 
