@@ -1,4 +1,5 @@
 -- Every event, in the order the client lists them.
+local field = require("game.data.field")
 local ladder = require("game.data.ladder")
 local prize = require("game.data.prize")
 local tables = require("game.lib.tables")
@@ -7,8 +8,8 @@ local chest, coins, gems, energy = prize.chest, prize.coins, prize.gems, prize.e
 
 local DAY = 86400
 local ONE_ENERGY = { energy = 1 }
-local PODIUM = { 1, 1, 1, 0, 0, 0 }
-local WIN = { 1, 0, 0, 0, 0, 0 }
+local PODIUM = field.by_placing({ win = 1, podium = 1, other = 0 })
+local WIN = field.by_placing({ win = 1, podium = 0, other = 0 })
 
 local function needs_flag(group, flag, text)
   return { key = "flags", op = "!", param = { type = group, flag = flag }, text = text }

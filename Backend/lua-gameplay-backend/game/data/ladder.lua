@@ -1,4 +1,5 @@
 -- The mainline ladder, bottom first. A segment's rewards, and its league, are won on reaching its top.
+local field = require("game.data.field")
 local prize = require("game.data.prize")
 
 local chest, coins, gems, energy = prize.chest, prize.coins, prize.gems, prize.energy
@@ -22,8 +23,8 @@ local plain, reward, unlock = step("None"), step("Reward"), step("Unlock")
 local showcase = step("Event")
 local league, tier = promotion("League"), promotion("SubLeague")
 
-local GENTLE_POINTS = { 30, 20, 10, 0, 0, 0 }
-local POINTS = { 30, 20, 10, 0, -5, -10 }
+local GENTLE_POINTS = field.by_place({ 30, 20, 10 }, 0)
+local POINTS = field.by_place({ 30, 20, 10 }, 0, { -5, -10 })
 
 -- Each stage is a run of segments `width` points wide, or one that ends at `top`. The strength that the bots lean
 -- towards and their gear level rise evenly over it; a `pace` below 1 slows its whole field.
