@@ -62,9 +62,9 @@ local all = {
     -- Progress starts afresh with each season.
     season_length = 7 * DAY,
     requirements = { needs_flag("event", "lantern_festival", "Reach Bronze League II to join in.") },
-    -- Each stage's bots are `edge` stronger than those of the ladder's stage where the player stands, and a podium
-    -- field runs faster.
-    segments = challenge({ points = PODIUM, theme = "neon", pace = 1.02 }, {
+    -- Each stage's bots are `edge` stronger than those of the ladder's stage where the player stands. A podium field
+    -- runs faster, and as players far ahead of their league or behind it race here too, it strays less far from them.
+    segments = challenge({ points = PODIUM, theme = "neon", pace = 1.02, reach = 0.02 }, {
       { edge = -3, reward = coins(150) },
       { edge = -1, reward = chest("common") },
       { edge = 0, reward = gems(10) },
@@ -81,10 +81,11 @@ local all = {
     colour = { r = 176, g = 96, b = 255 },
     cost = ONE_ENERGY,
     requirements = { needs_flag("event", "lucky_wheel", "Keep climbing Bootcamp III to earn your first spin.") },
-    -- Its bots are as strong as those of the ladder's stage where the player stands, and as a podium earns the better
-    -- wheel, they run faster.
+    -- Its bots are as strong as those of the ladder's stage where the player stands. As a podium earns the better
+    -- wheel, they run faster, and as for the festival, they stray less far from the player.
     edge = 0,
     pace = 1.02,
+    reach = 0.02,
     -- How hard its courses are: 0 is as hard as a ladder's first segment, 1 its last.
     difficulty = 0.3,
     spin_again_cost = { ad_token = 1 },
