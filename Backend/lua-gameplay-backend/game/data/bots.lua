@@ -14,7 +14,7 @@ return {
   reach = 0.03,
   -- The pack waits for a player who brings slower gear than the recommended one: once they lose more than `after` of
   -- their time by it, the field follows `share` of the rest.
-  follow = { after = 0.04, share = 0.75 },
+  follow = { after = 0.04, share = 0.85 },
 
   -- How far each single stat of a bot strays from the stage's strength, as a share of its speed.
   stat_spread = 0.04,

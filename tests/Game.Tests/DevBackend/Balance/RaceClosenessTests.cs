@@ -37,7 +37,7 @@ public sealed class RaceClosenessTests(ITestOutputHelper output) : IDisposable
         {
             Assert.True(figures.Won <= recommended.Won / 4.0, $"{figures.Profile}: {figures.Won} % won");
             Assert.True(figures.MedianGap < 3, $"{figures.Profile}: {figures.MedianGap:F2} s");
-            Assert.True(figures.AloneOnAverage <= 60, $"{figures.Profile}: {figures.AloneOnAverage} % alone");
+            Assert.True(figures.MostAlone <= 60, $"{figures.Profile}: alone {figures.MostAlone} % of a race");
         });
     }
 
