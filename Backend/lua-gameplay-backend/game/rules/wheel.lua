@@ -1,5 +1,6 @@
 -- The prize wheel that ends a wheel race. The prize is granted as it is drawn; the client only stages the spin.
 local events = require("game.data.events")
+local field = require("game.data.field")
 local refusal = require("game.rules.refusal")
 local rewards = require("game.rules.rewards")
 local tables = require("game.lib.tables")
@@ -21,7 +22,7 @@ local function spin(turn, slices)
 end
 
 function wheel.after_race(turn, event, place)
-  local kind = place <= 3 and "podium" or "consolation"
+  local kind = field.placing(place) == "other" and "consolation" or "podium"
   local token = "spin_" .. turn.rng:seed()
   turn.account.second_spin = { token = token, event_id = event.id, kind = kind }
   return tables.with(spin(turn, event.wheels[kind]), {
