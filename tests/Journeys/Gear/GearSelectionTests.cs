@@ -36,7 +36,7 @@ public sealed class GearSelectionTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(450, 1000)]
-    public void EveryGearTheRunnerHoldsStaysClearOfTheGearsCard(int width, int height)
+    public void EveryGearTheRunnerHoldsStaysClearOfTheGearsCardAndTheScreensSide(int width, int height)
     {
         using var game = new GamePilot(new PilotOptions { Size = new(width, height) });
         game.ReachMainMenuUnlocked();
@@ -45,6 +45,7 @@ public sealed class GearSelectionTests
         game.OpenGearSelection();
         var runner = game.All<UICharacterHandler>().Single();
         var card = game.All<GearInfoPanel>().Single();
+        var side = Canvas.Live[0].Bounds.X;
 
         foreach (var gear in game.All<Cell_GearSelectable>().Select(cell => cell.Name).ToList())
         {
@@ -52,8 +53,9 @@ public sealed class GearSelectionTests
             for (var frame = 0; frame < 20; frame++)
             {
                 game.Run(0.1);
-                var reach = runner.MeshBounds().Max.X;
+                var (left, reach) = (runner.MeshBounds().Min.X, runner.MeshBounds().Max.X);
                 Assert.True(reach < card.Bounds.X, $"{gear} reaches {reach}, behind the card from {card.Bounds.X}");
+                Assert.True(left > side, $"{gear} reaches {left}, past the screen's side at {side}");
             }
         }
     }

@@ -4,8 +4,13 @@ namespace Zolt.Game;
 
 public partial class Panel_GearSelectionMeshes
 {
-    /// <summary>Small enough that a glider's wing or a mallet's swing stays clear of the gear's card beside it.</summary>
-    private const float CharacterSize = 350;
+    /// <summary>
+    /// Small enough that a glider's wing or a mallet's swing stays clear of both the gear's card beside it and the
+    /// screen's side, and set in the middle of the room between them.
+    /// </summary>
+    private const float CharacterSize = 260;
+
+    private const float CharacterInset = 80;
 
     private readonly PexoText m_TxtLevelName = Label(size: TextSize.Large);
     private readonly TerrainDisplay m_Terrain;
@@ -21,5 +26,5 @@ public partial class Panel_GearSelectionMeshes
                 new Sunburst(800),
                 new Podium(CharacterSize).CenteredAt(Anchor.Bottom, 0, -Gap.S),
                 m_CharacterHandler = new UICharacterHandler(UICharacterHandler.eAnimatorType.Race, rotatable: true))
-                .Sized(CharacterSize).At(Anchor.Left, 0, -Gap.M))));
+                .Sized(CharacterSize).At(Anchor.Left, CharacterInset, -Gap.M))));
 }
