@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Nakama;
 using YamlDotNet.RepresentationModel;
@@ -190,8 +191,14 @@ public sealed partial class NakamaServer : IDisposable
 
         var folder = Directory.CreateTempSubdirectory("zolt-server-").FullName;
         CopyFolder(Repository.Root + "/Backend/lua-gameplay-backend/game", folder + "/modules/game");
-        return new ChildProcess("The game server", [Binary!, .. CommandLine(folder)], leave: folder);
+        return new ChildProcess("The game server", [Binary!, .. CommandLine(folder)], leave: folder, setUp: KeepToLoopback);
     }
+
+    /// <summary>
+    /// Left to itself, the server reports its start to its makers over the internet; a test's server talks to nothing but
+    /// loopback.
+    /// </summary>
+    internal static void KeepToLoopback(ProcessStartInfo start) => start.Environment["NAKAMA_TELEMETRY"] = "0";
 
     private IEnumerable<string> CommandLine(string folder)
     {

@@ -17,6 +17,7 @@ internal static class Tools
     public static string Run(IReadOnlyList<string> command)
     {
         var start = new ProcessStartInfo(command[0]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        NakamaServer.KeepToLoopback(start);
         foreach (var argument in command.Skip(1))
         {
             start.ArgumentList.Add(argument);
