@@ -47,15 +47,15 @@ local function stage_gear(strength, stat)
 end
 
 -- How long a runner of these stats takes with the stage's gear: the bots' at their best when the stats are the stage's.
-local function with_stage_gear(level, difficulty, stats)
-  local kit = stage_gear(difficulty.strength, levels.main_stat(level))
-  return simulation.expected_time(level, { stats = stats, gear = kit, gear_level = difficulty.gear_level })
+local function with_stage_gear(level, opposition, stats)
+  local kit = stage_gear(opposition.strength, levels.main_stat(level))
+  return simulation.expected_time(level, { stats = stats, gear = kit, gear_level = opposition.gear_level })
 end
 
-local function stage_stats(difficulty)
+local function stage_stats(opposition)
   local stats = {}
   for _, stat in ipairs(economy.stats) do
-    stats[stat] = difficulty.strength
+    stats[stat] = opposition.strength
   end
   return stats
 end
@@ -64,14 +64,14 @@ end
 -- sets it. It leans towards what the player's training and gear make of that by the stage's shares, never further from
 -- the player's best than the bots' reach, and it follows part of what a much slower choice of gear loses. In the
 -- tutorial, where the bots have no gear of their own, the field is matched to the player as they come.
-local function field_time(level, account, difficulty, gear_id)
+local function field_time(level, account, opposition, gear_id)
   local chosen = time_with(level, account, gear_id)
-  if difficulty.gear_level == 0 then
+  if opposition.gear_level == 0 then
     return chosen
   end
-  local lean, reach, follow = difficulty.lean or bots.lean, difficulty.reach or bots.reach, bots.follow
-  local stage = with_stage_gear(level, difficulty, stage_stats(difficulty))
-  local trained = with_stage_gear(level, difficulty, account.stats)
+  local lean, reach, follow = opposition.lean or bots.lean, opposition.reach or bots.reach, bots.follow
+  local stage = with_stage_gear(level, opposition, stage_stats(opposition))
+  local trained = with_stage_gear(level, opposition, account.stats)
   local best = time_with(level, account, recommended(account, level) or gear_id)
   local leaning = stage * (trained / stage) ^ lean.stats * (best / trained) ^ lean.gear
   local within = math.max(best * (1 - reach), math.min(best * (1 + reach), leaning))
@@ -80,14 +80,14 @@ end
 
 -- Bots are built on the stage's strength, each stat strayed a little, and then scaled to take `seconds`. Stats are
 -- whole numbers, so each is rounded down and then up again where that comes nearer.
-local function bot_stats(rng, level, difficulty, bot_gear, gear_level, seconds)
+local function bot_stats(rng, level, opposition, bot_gear, gear_level, seconds)
   local offset, stats = running.stat_offset, {}
   local function miss()
     local runner = { stats = stats, gear = bot_gear, gear_level = gear_level }
     return simulation.expected_time(level, runner) - seconds
   end
   for _, stat in ipairs(economy.stats) do
-    stats[stat] = (difficulty.strength + offset) * (1 + rng:between(-bots.stat_spread, bots.stat_spread)) - offset
+    stats[stat] = (opposition.strength + offset) * (1 + rng:between(-bots.stat_spread, bots.stat_spread)) - offset
   end
   local scale = (miss() + seconds) / seconds
   for _, stat in ipairs(economy.stats) do
@@ -105,29 +105,29 @@ local function bot_stats(rng, level, difficulty, bot_gear, gear_level, seconds)
   return stats
 end
 
-local function bot_gear(rng, difficulty, right_stat)
+local function bot_gear(rng, opposition, right_stat)
   local choices = tables.filter(gear.all, function(definition)
-    return difficulty.strength >= bots.gear_from_strength[definition.rarity]
+    return opposition.strength >= bots.gear_from_strength[definition.rarity]
       and (right_stat == nil or definition.primary_stat_type == right_stat)
   end)
   return rng:pick(choices).urn
 end
 
-local function new_bot(rng, name, difficulty, style, race)
+local function new_bot(rng, name, opposition, style, race)
   local bot = {
     user_id = "bot_" .. name:lower(),
     display_name = name,
-    gear_level = difficulty.gear_level,
+    gear_level = opposition.gear_level,
     skin = rng:pick(cosmetics.skin).id,
   }
-  if difficulty.gear_level > 0 then
-    bot.gear_uid = bot_gear(rng, difficulty, rng:chance(style.right_gear_chance) and race.main_stat or nil)
+  if opposition.gear_level > 0 then
+    bot.gear_uid = bot_gear(rng, opposition, rng:chance(style.right_gear_chance) and race.main_stat or nil)
   elseif race.gear_id then
     -- The tutorial's field brings what the player brings, so that it runs beside them all the way.
     bot.gear_uid, bot.gear_level = race.gear_id, race.account.gear[race.gear_id].level
   end
-  local seconds = race.time / (style.pace * (difficulty.pace or 1))
-  local stats = bot_stats(rng, race.level, difficulty, gear.by_id[bot.gear_uid], bot.gear_level, seconds)
+  local seconds = race.time / (style.pace * (opposition.pace or 1))
+  local stats = bot_stats(rng, race.level, opposition, gear.by_id[bot.gear_uid], bot.gear_level, seconds)
   bot.stats = accounts.describe_stats(stats)
   return bot
 end
@@ -145,21 +145,21 @@ local function styles()
   return all
 end
 
--- `difficulty` is { strength, gear_level, and optionally lean, reach and pace }: the stat level that the stage's bots
+-- `opposition` is { strength, gear_level, and optionally lean, reach and pace }: the stat level that the stage's bots
 -- are trained to, the level of their gear, and how the field follows the player (see field_time) and how much faster
 -- it runs. Returns the participants by lane, and the player's position among them.
-function lineup.draw(turn, gear_id, difficulty, level)
+function lineup.draw(turn, gear_id, opposition, level)
   local account, rng = turn.account, turn.rng
   local race = {
     level = level,
     account = account,
     main_stat = levels.main_stat(level),
     gear_id = gear_id,
-    time = field_time(level, account, difficulty, gear_id),
+    time = field_time(level, account, opposition, gear_id),
   }
   local names = rng:shuffled(bots.names)
   local participants = tables.map(rng:shuffled(styles()), function(style, i)
-    return new_bot(rng, names[i], difficulty, style, race)
+    return new_bot(rng, names[i], opposition, style, race)
   end)
 
   local position = rng:pick(field.player_lanes)

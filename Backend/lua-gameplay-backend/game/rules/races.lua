@@ -78,9 +78,9 @@ local function admit(turn, event, request)
   return index
 end
 
--- How hard the field is: as the stage says, or for an event that sets no strength of its own, as hard as the ladder's
--- stage where the player stands, `edge` stronger.
-local function difficulty_of(turn, event, index)
+-- The opposition that the field is built on: as the stage says, or for an event that sets no strength of its own, as
+-- hard as the ladder's stage where the player stands, `edge` stronger.
+local function opposition_of(turn, event, index)
   local stage = event.type == "wheel" and event or event.segments[index + 1]
   if stage.strength then
     return stage
@@ -170,7 +170,7 @@ function races.run(turn, request)
   local index = rerun and 0 or admit(turn, event, request)
 
   local level = build_level(event, index)
-  local participants, position = lineup.draw(turn, request.gear_id, difficulty_of(turn, event, index), level)
+  local participants, position = lineup.draw(turn, request.gear_id, opposition_of(turn, event, index), level)
   local summary = { event_id = event.id, index = index, participants = participants, seed = turn.rng:seed() }
   local paths = simulate(event, index, level, participants, summary.seed)
 
