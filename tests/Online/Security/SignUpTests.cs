@@ -26,6 +26,19 @@ public sealed class SignUpTests
     }
 
     [ServerFact]
+    public async Task TheAddressesOfOneIPv6NetworkShareTheirCap()
+    {
+        using var server = new NakamaServer(settings => settings.Env[Setting] = "2");
+
+        var first = await SignUpAsync(server, "device", "signup-ipv6-0001", forwardedFor: "2001:db8:5:7::1");
+        var second = await SignUpAsync(server, "device", "signup-ipv6-0002", forwardedFor: "2001:0db8:0005:0007:ab:cd:ef:12");
+        var third = await SignUpAsync(server, "device", "signup-ipv6-0003", forwardedFor: "2001:db8:5:7:ffff::9");
+        var neighbour = await SignUpAsync(server, "device", "signup-ipv6-0004", forwardedFor: "2001:db8:5:8::1");
+
+        Assert.Equal(("200", "200", OverCap, "200"), (first, second, third, neighbour));
+    }
+
+    [ServerFact]
     public async Task SignUpsSentAtOnceStillStopAtTheCap()
     {
         using var server = new NakamaServer(settings => settings.Env[Setting] = "5");

@@ -103,10 +103,43 @@ local function makes_account(find, request)
   return not found and tostring(caught):find("code = NotFound", 1, true) ~= nil
 end
 
+-- The groups of an IPv6 address written out, eight of them, or nil for anything else.
+local function ipv6_groups(text)
+  local head, tail = text:match("^([%x:]-)::([%x:]*)$")
+  local parts = {}
+  for group in (head or text):gmatch("[^:]+") do
+    parts[#parts + 1] = group
+  end
+  local after = {}
+  for group in (tail or ""):gmatch("[^:]+") do
+    after[#after + 1] = group
+  end
+  for _ = 1, head and 8 - #parts - #after or 0 do
+    parts[#parts + 1] = "0"
+  end
+  for _, group in ipairs(after) do
+    parts[#parts + 1] = group
+  end
+  return #parts == 8 and parts or nil
+end
+
+-- Whom the sign-ups of an address count against: a client with an IPv6 address holds the whole /64 around it.
+local function address_group(ip)
+  local text = tostring(ip):lower()
+  local groups = not text:find("%.") and ipv6_groups(text)
+  if not groups then
+    return text:match("([%d%.]+)$") or text
+  end
+  for i = 1, 4 do
+    groups[i] = string.format("%x", tonumber(groups[i], 16) or 0)
+  end
+  return groups[1] .. ":" .. groups[2] .. ":" .. groups[3] .. ":" .. groups[4] .. "::/64"
+end
+
 -- Counts a new account against the client's address, or refuses it when the address has made enough this hour.
 local function count_new_account(context)
   local cap = tonumber((context.env or {}).new_accounts_per_address_hour) or NEW_ACCOUNTS_PER_ADDRESS_HOUR
-  local key = "sign_ups_" .. tostring(context.client_ip)
+  local key = "sign_ups_" .. address_group(context.client_ip)
   local hour = math.floor(turns.now() / 3600)
   local counted, caught = storage.retry(function()
     local stored = storage.read_object(nil, key)
