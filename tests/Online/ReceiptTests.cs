@@ -31,6 +31,20 @@ public sealed class ReceiptTests
     }
 
     [ServerFact]
+    public void AReceiptReplyIsAPayoutWhateverCodeItsEnvelopeCarries()
+    {
+        using var online = new OnlineGame();
+        var game = online.Game;
+        game.ReachMainMenu();
+        var gems = Gems();
+        online.Server.Plan(Rpc, Fault.MarkBusy);
+
+        var paid = Validate(game, "gems_pile", Receipt("pile", "token-0004"));
+
+        Assert.Equal((ResponseCode.Success, gems + 80, 1), (paid.ResponseCode, Gems(), online.Server.CallsOf(Rpc)));
+    }
+
+    [ServerFact]
     public void AReceiptThatTheStoreDoesNotValidateIsLoggedOnTheServerAndRefused()
     {
         using var online = new OnlineGame(new NakamaServer(settings => settings.Env["allow_test_purchases"] = "false"));
