@@ -80,7 +80,6 @@ local all = {
     edge = 0,
     -- How hard its courses are: 0 is as hard as a ladder's first segment, 1 its last.
     difficulty = 0.3,
-    spin_again_cost = { ad_token = 1 },
     wheels = {
       podium = {
         name = "Golden Wheel",
