@@ -58,6 +58,24 @@ public sealed class ReceiptTests
     }
 
     [ServerFact]
+    public void AScriptErrorInValidationIsTheServersFailureAndNotARefusal()
+    {
+        var server = new NakamaServer(settings =>
+            settings.Scripts["zz_broken.lua"] = "require('game.rules.shop').deliver_paid = function() error('broken shop') end");
+        using var online = new OnlineGame(server);
+        var game = online.Game;
+        game.ReachMainMenu();
+
+        var failed = Validate(game, "gems_pile", Receipt("pile", "token-0005"));
+
+        Assert.Equal(ResponseCode.UnknownError, failed.ResponseCode);
+        // The client library reads no code from an answer of HTTP 500, and passes on its body.
+        const string Logged = "ApiResponseException: code = -1, msg = {\"code\":13,\"error\":{},\"message\":\"internal error\"}";
+        Assert.Contains(game.Logged, entry => entry.Message.EndsWith(Logged, StringComparison.Ordinal));
+        Assert.Contains(server.Logged(line => line.Contains("broken shop")), line => line.Contains("action failed"));
+    }
+
+    [ServerFact]
     public void APurchasePaidOutWhenTheGameWasKilledBeforeTheReplyIsToldAsDeliveredAtTheNextStart()
     {
         using var online = new OnlineGame();
