@@ -31,6 +31,20 @@ public sealed class ReceiptTests
     }
 
     [ServerFact]
+    public void AReceiptReplyIsAPayoutWhateverCodeItsEnvelopeCarries()
+    {
+        using var online = new OnlineGame();
+        var game = online.Game;
+        game.ReachMainMenu();
+        var gems = Gems();
+        online.Server.Plan(Rpc, Fault.MarkBusy);
+
+        var paid = Validate(game, "gems_pile", Receipt("pile", "token-0004"));
+
+        Assert.Equal((ResponseCode.Success, gems + 80, 1), (paid.ResponseCode, Gems(), online.Server.CallsOf(Rpc)));
+    }
+
+    [ServerFact]
     public void AReceiptThatTheStoreDoesNotValidateIsLoggedOnTheServerAndRefused()
     {
         using var online = new OnlineGame(new NakamaServer(settings => settings.Env["allow_test_purchases"] = "false"));
@@ -41,6 +55,24 @@ public sealed class ReceiptTests
 
         Assert.Equal(ResponseCode.UnknownError, refused.ResponseCode);
         Assert.Contains(online.Server.Logged(line => line.Contains("receipt")), line => line.Contains("the google_play store did not validate a receipt of user"));
+    }
+
+    [ServerFact]
+    public void AScriptErrorInValidationIsTheServersFailureAndNotARefusal()
+    {
+        var server = new NakamaServer(settings =>
+            settings.Scripts["zz_broken.lua"] = "require('game.rules.shop').deliver_paid = function() error('broken shop') end");
+        using var online = new OnlineGame(server);
+        var game = online.Game;
+        game.ReachMainMenu();
+
+        var failed = Validate(game, "gems_pile", Receipt("pile", "token-0005"));
+
+        Assert.Equal(ResponseCode.UnknownError, failed.ResponseCode);
+        // The client library reads no code from an answer of HTTP 500, and passes on its body.
+        const string Logged = "ApiResponseException: code = -1, msg = {\"code\":13,\"error\":{},\"message\":\"internal error\"}";
+        Assert.Contains(game.Logged, entry => entry.Message.EndsWith(Logged, StringComparison.Ordinal));
+        Assert.Contains(server.Logged(line => line.Contains("broken shop")), line => line.Contains("action failed"));
     }
 
     [ServerFact]

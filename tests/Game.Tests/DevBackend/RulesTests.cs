@@ -155,8 +155,9 @@ public sealed class RulesTests : IDisposable
         m_Game.Await(Backend.DebugProcessAdAsync());
         var second = m_Game.Await(Backend.WheelSpinAsync(m_Game.Hero.UUID, first.SpinAgainToken ?? ""));
 
-        // The second spin is free: a token that an advert paid stays for what costs one.
+        // The second spin is free, and says so: a token that an advert paid stays for what costs one.
         Assert.Equal(1, (int?)m_Game.Call("zo_fetch_player_state", "")["wallet"]?["ad_token"]?["value"]);
+        Assert.Empty(first.SpinAgainCost);
 
         Assert.All([first, second], wheel => Assert.Equal(
             (wheel.Segments[wheel.ResultIdx].Id, wheel.Segments[wheel.ResultIdx].Amount), (wheel.Results?.Id, wheel.Results?.Amount)));

@@ -172,8 +172,9 @@ public sealed class InterruptedPurchaseTests
         };
 
         Assert.Empty(rig.Recover());
+        Assert.Empty(rig.Recover());
         Assert.Equal((0, 0, 1), (validations, rig.GemsGained, StandIns.Store.Orders.Count));
-        Assert.Contains(rig.Host.Logged, entry => entry.Message.Contains("coffer has no readable payload"));
+        Assert.Single(rig.Host.Logged, entry => entry.Message.Contains("coffer has no readable payload"));
         SavePayload(payload);
         Relaunch(rig);
         Assert.Equal(Success, Assert.Single(rig.Recover()).Status);

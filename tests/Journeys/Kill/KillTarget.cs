@@ -16,11 +16,17 @@ public static class KillTarget
     /// <summary>Said when the store has been paid for a purchase, and the rules have yet to answer for it.</summary>
     public const string Paid = "paid";
 
+    /// <summary>Said when the rules have saved a purchase's receipt, and the device has yet to hear of it.</summary>
+    public const string PaidOut = "paid-out";
+
     /// <summary>The mode in which the first action is a purchase, for a kill aimed inside one.</summary>
     public const string BuyFirst = "buy-first";
 
     private const int Actions = 4;
     private const int Purchase = 1;
+
+    /// <summary>In seconds: how long the rules' answer to a paid-out receipt is held back, as a slow network would.</summary>
+    private const double AnswerDelay = 0.5;
 
     private const string PurchaseOffer = "Pending Purchases";
     private const string DeliveredNotice = "Purchase Delivered";
@@ -147,8 +153,10 @@ public static class KillTarget
     }
 
     /// <summary>
-    /// Says when the store has been paid, and plays the rest of the purchase at the pace of a window, not as fast as the
-    /// pilot can: a kill aimed at it then falls before the rules paid it out, after, or once the store was told.
+    /// Says when the store has been paid and when the rules have paid the purchase out, and plays the rest of the
+    /// purchase at the pace of a window, not as fast as the pilot can: a kill aimed at it then falls before the rules
+    /// paid it out, after, or once the store was told. The device takes in the rules' answer a moment after they saved
+    /// the receipt, as over a slow network, so that a kill aimed there finds a purchase paid out and never confirmed.
     /// </summary>
     private static void Buy(GamePilot game, System.Random random)
     {
@@ -159,10 +167,36 @@ public static class KillTarget
         var buying = GameServices.Store.PurchaseProductAsync(Mainline.Character.UUID, product);
         game.WaitUntil(() => buying.IsCompleted || StandIns.Store.Orders.Count > before);
         Say(Paid, product);
-        while (!buying.IsCompleted)
+        var order = StandIns.Store.Orders.Count > before ? StandIns.Store.Orders[^1] : null;
+        var toldPaidOut = false;
+        void TellPaidOut()
         {
-            Thread.Sleep(TimeSpan.FromSeconds(game.Host.FrameSeconds));
-            game.Step();
+            if (!toldPaidOut && order != null && SaveFile.HasPaidOut(game.DataFolder, order))
+            {
+                toldPaidOut = true;
+                Say(PaidOut, product);
+                Thread.Sleep(TimeSpan.FromSeconds(AnswerDelay));
+            }
+        }
+
+        // The answer's player state is taken in before the purchase is confirmed at the store.
+        GameServices.GameBackend.OnPlayerDataChanged += TellPaidOut;
+        try
+        {
+            while (!buying.IsCompleted)
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(game.Host.FrameSeconds));
+                game.Step();
+            }
+        }
+        finally
+        {
+            GameServices.GameBackend.OnPlayerDataChanged -= TellPaidOut;
+        }
+
+        if (!toldPaidOut)
+        {
+            Say(PaidOut, product);
         }
 
         game.Await(buying);

@@ -38,12 +38,12 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             {
                 output.WriteLine(tally.ToString());
                 Assert.True(acknowledged > firstHome, "The game saved nothing between the kills.");
-                Assert.True(tally.Aimed < 10 || tally.CutShort > 1, $"Aimed kills cut few purchases short: {tally}");
+                Assert.True(tally.Aimed < 10 || tally is { Delivered: >= 2, Owed: >= 2 }, $"Aimed kills cut few purchases short either way: {tally}");
                 return;
             }
 
             (character, firstHome) = (home, launch == 0 ? writes : firstHome);
-            KillWhen(game, aimed);
+            KillWhen(game, aimed, afterPayout: launch % 6 == 5);
             acknowledged = Math.Max(writes, game.LastSaved);
             Assert.Equal(character, SaveFile.Character(data));
             Assert.True(SaveFile.Writes(data) >= acknowledged, $"Kill {launch} lost writes: {SaveFile.Writes(data)} < {acknowledged}.");
@@ -89,10 +89,15 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     /// <summary>
     /// Lets the game play for a moment that nothing chose or, aimed, kills it between the store's payment and a moment
     /// after the rules' answer is due, so that the kill falls before the rules paid it out, or after, or once it is done.
+    /// Most such kills fall before the payout; one aimed after it falls just after the rules saved the receipt.
     /// </summary>
-    private void KillWhen(TargetProcess game, bool aimed)
+    private void KillWhen(TargetProcess game, bool aimed, bool afterPayout)
     {
-        if (aimed)
+        if (aimed && afterPayout)
+        {
+            game.WaitFor(KillTarget.PaidOut, s_Patience);
+        }
+        else if (aimed)
         {
             game.WaitFor(KillTarget.Paid, s_Patience);
             Thread.Sleep(TimeSpan.FromSeconds(m_Random.NextDouble() * AimedSpan));

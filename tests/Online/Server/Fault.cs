@@ -12,6 +12,9 @@ public enum Fault
     /// <summary>Answers as the server does when a script raises an error; the server never has the call.</summary>
     ScriptError,
 
+    /// <summary>Lets the server answer, and passes on the reply with the code of a busy account inside its payload.</summary>
+    MarkBusy,
+
     /// <summary>Lets the server answer, and passes on the first half of the reply's payload.</summary>
     Truncate,
 }

@@ -143,7 +143,13 @@ internal sealed partial class FaultProxy : IDisposable
                 return;
             }
 
-            await ReplyAsync(context, (int)response.StatusCode, fault == Fault.Truncate ? Truncate(reply) : reply);
+            var passed = fault switch
+            {
+                Fault.Truncate => Truncate(reply),
+                Fault.MarkBusy => MarkBusy(reply),
+                _ => reply,
+            };
+            await ReplyAsync(context, (int)response.StatusCode, passed);
         }
     }
 
@@ -189,6 +195,19 @@ internal sealed partial class FaultProxy : IDisposable
         }
 
         message["payload"] = payload[..(payload.Length / 2)];
+        return message.ToJsonString();
+    }
+
+    /// <summary>The reply with "response_code" 2 in its payload's envelope.</summary>
+    private static string MarkBusy(string reply)
+    {
+        if (Parse(reply) is not { } message || (string?)message["payload"] is not { } payload || Parse(payload) is not { } envelope)
+        {
+            return reply;
+        }
+
+        envelope["response_code"] = 2;
+        message["payload"] = envelope.ToJsonString();
         return message.ToJsonString();
     }
 

@@ -191,6 +191,11 @@ public sealed partial class NakamaServer : IDisposable
 
         var folder = Directory.CreateTempSubdirectory("zolt-server-").FullName;
         CopyFolder(Repository.Root + "/Backend/lua-gameplay-backend/game", folder + "/modules/game");
+        foreach (var (name, source) in Settings.Scripts)
+        {
+            File.WriteAllText(Path.Combine(folder, "modules", name), source);
+        }
+
         return new ChildProcess("The game server", [Binary!, .. CommandLine(folder)], leave: folder, setUp: KeepToLoopback);
     }
 

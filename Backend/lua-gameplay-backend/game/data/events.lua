@@ -88,7 +88,6 @@ local all = {
     reach = 0.02,
     -- How hard its courses are: 0 is as hard as a ladder's first segment, 1 its last.
     difficulty = 0.3,
-    spin_again_cost = { ad_token = 1 },
     wheels = {
       podium = {
         name = "Golden Wheel",

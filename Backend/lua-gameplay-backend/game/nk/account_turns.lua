@@ -112,7 +112,8 @@ function turns.decode(text)
 end
 
 -- Runs play(turn), again if another request got to the account first. Calls that keep meeting others on the same
--- account are told that it is busy: nothing of theirs was saved, and the client sends them again.
+-- account are told that it is busy: nothing of theirs was saved, and the client sends them again. The third value is
+-- true when a script error, not a rule, ended the call.
 function turns.attempt(context, play)
   local turn
   local played, outcome = storage.retry(function()
@@ -128,7 +129,7 @@ function turns.attempt(context, play)
     return { response_code = code, failure_message = message }
   end
   nk.logger_error("action failed: " .. tostring(outcome))
-  return { response_code = refusal.UNKNOWN, failure_message = "internal error" }
+  return { response_code = refusal.UNKNOWN, failure_message = "internal error" }, nil, true
 end
 
 -- Runs play(turn) as turns.attempt does, and returns the reply envelope as JSON.

@@ -71,10 +71,14 @@ end
 
 function receipts.rpc(context, text)
   local request = turns.decode(text)
-  local reply, turn = turns.attempt(context, function(turn)
+  local reply, turn, crashed = turns.attempt(context, function(turn)
     return redeem(turn, request)
   end)
-  -- Raised again for the guard to answer with the server's error; what went wrong inside was logged on the way.
+  -- Raised again for the guard to answer with the server's error, a script error as a failure and not as a refusal;
+  -- what went wrong inside was logged on the way.
+  if crashed then
+    error("receipt validation failed", 0)
+  end
   refusal.unless(turn, reply.failure_message, reply.response_code)
   reply.event_type = "validate_iap_receipt"
   reply.player_state = player_state.describe(turn)

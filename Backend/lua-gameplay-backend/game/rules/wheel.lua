@@ -28,7 +28,8 @@ function wheel.after_race(turn, event, place)
   return tables.with(spin(turn, event.wheels[kind]), {
     spin_again_option = true,
     spin_again_token = token,
-    spin_again_cost = event.spin_again_cost,
+    -- The second spin is free (below).
+    spin_again_cost = {},
   })
 end
 

@@ -99,7 +99,8 @@ public sealed partial class NakamaGameBackend
 
     /// <summary>
     /// The reply, or null when the account was busy and the call may be sent again. A game action hears of it in its
-    /// reply; a receipt, which is answered only when it pays out, as the server's refusal.
+    /// reply's code; a receipt, which is answered only when it pays out, as the server's refusal, and its reply's code
+    /// means nothing.
     /// </summary>
     private static async Task<Response?> TryCallAsync(string rpc, Func<Task<string?>> call, bool canRetry)
     {
@@ -108,7 +109,7 @@ public sealed partial class NakamaGameBackend
             var text = await call();
             DebugLog.Trace(DebugChannel, $"[recieved]: {rpc} {text}");
             var reply = GameJson.Read<Response>(text);
-            return reply.ResponseCode == AccountBusy && canRetry ? null : reply;
+            return rpc == QueueRpc && reply.ResponseCode == AccountBusy && canRetry ? null : reply;
         }
         catch (ApiResponseException refusal) when (canRetry && refusal is { GrpcStatusCode: InvalidArgumentStatus, Message: BusyMessage })
         {

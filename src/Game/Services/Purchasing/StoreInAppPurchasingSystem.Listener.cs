@@ -93,7 +93,7 @@ public sealed partial class StoreInAppPurchasingSystem : IStoreListener
         DebugLog.Trace(DebugChannel, $"ProcessPurchase: m_PendingPurchases.Add(...) {id} - {extraData}");
     }
 
-    // Without a readable payload, recovery goes by the store's product id alone.
+    // A payload that does not read is set aside, and recovery then leaves its purchase pending at the store.
     private static bool ReadPayload(string text, out string? payload)
     {
         payload = text;

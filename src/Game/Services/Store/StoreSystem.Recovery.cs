@@ -8,6 +8,9 @@ public sealed partial class StoreSystem
     /// <summary>The store product ids that a purchase or a recovery is working on, once for each.</summary>
     private readonly List<string> m_StoreProductsInHand = [];
 
+    /// <summary>The receipts of the purchases already warned of as unreadable: Home asks again every few seconds.</summary>
+    private readonly HashSet<string> m_UnreadableWarned = [];
+
     /// <summary>
     /// Validates and confirms the purchases that were paid for but never completed, for the mainline character.
     /// One that is another user's, or whose payload cannot be read, stays pending and has no result.
@@ -83,11 +86,15 @@ public sealed partial class StoreSystem
     /// The product that this player is owed, or null. A purchase whose payload cannot be read is nobody's that can be
     /// told, so it is left untouched at the store rather than paid to whoever signs in.
     /// </summary>
-    private static string? ProductIdOwedTo(PlayerData player, PurchaseTransaction transaction)
+    private string? ProductIdOwedTo(PlayerData player, PurchaseTransaction transaction)
     {
         if (PayloadOf(transaction) is not { ProductId.Length: > 0 } payload)
         {
-            DebugLog.Warn(DebugChannel, $"the pending purchase of {transaction.StoreProductId} has no readable payload, and is left at the store");
+            if (m_UnreadableWarned.Add(transaction.Receipt ?? transaction.StoreProductId))
+            {
+                DebugLog.Warn(DebugChannel, $"the pending purchase of {transaction.StoreProductId} has no readable payload, and is left at the store");
+            }
+
             return null;
         }
 
