@@ -45,6 +45,20 @@ public sealed class ReceiptTests
     }
 
     [ServerFact]
+    public void AReceiptThatFindsTheAccountBusyIsSentAgainAndPaidOnce()
+    {
+        using var online = new OnlineGame();
+        var game = online.Game;
+        game.ReachMainMenu();
+        var gems = Gems();
+        online.Server.Plan(Rpc, Fault.Busy);
+
+        var paid = Validate(game, "gems_pile", Receipt("pile", "token-0005"));
+
+        Assert.Equal((ResponseCode.Success, gems + 80), (paid.ResponseCode, Gems()));
+    }
+
+    [ServerFact]
     public void AReceiptThatTheStoreDoesNotValidateIsLoggedOnTheServerAndRefused()
     {
         using var online = new OnlineGame(new NakamaServer(settings => settings.Env["allow_test_purchases"] = "false"));

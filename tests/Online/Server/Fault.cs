@@ -12,6 +12,9 @@ public enum Fault
     /// <summary>Answers as the server does when a script raises an error; the server never has the call.</summary>
     ScriptError,
 
+    /// <summary>Answers as the server does when other calls on the account kept getting there first; the server never has the call.</summary>
+    Busy,
+
     /// <summary>Lets the server answer, and passes on the reply with the code of a busy account inside its payload.</summary>
     MarkBusy,
 

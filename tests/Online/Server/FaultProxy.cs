@@ -106,6 +106,12 @@ internal sealed partial class FaultProxy : IDisposable
             return;
         }
 
+        if (fault == Fault.Busy)
+        {
+            await ReplyAsync(context, 409, """{"code":10,"message":"account busy"}""");
+            return;
+        }
+
         using var request = new HttpRequestMessage(new HttpMethod(context.Request.Method), Upstream("http", context.Request));
         var body = new MemoryStream();
         await context.Request.Body.CopyToAsync(body);

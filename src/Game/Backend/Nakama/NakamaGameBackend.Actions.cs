@@ -15,6 +15,9 @@ public sealed partial class NakamaGameBackend
     private const string QueueRpc = "zo_queue_events";
     private const string ReceiptRpc = "validate_iap_receipt";
     private const string BusyMessage = "account busy";
+
+    /// <summary>The server's status for a call that other calls on the same account kept getting in ahead of.</summary>
+    private const int AbortedStatus = 10;
     private const int BusyRetries = 5;
     private const double BusyPauseInSeconds = 0.1;
 
@@ -111,7 +114,7 @@ public sealed partial class NakamaGameBackend
             var reply = GameJson.Read<Response>(text);
             return rpc == QueueRpc && reply.ResponseCode == AccountBusy && canRetry ? null : reply;
         }
-        catch (ApiResponseException refusal) when (canRetry && refusal is { GrpcStatusCode: InvalidArgumentStatus, Message: BusyMessage })
+        catch (ApiResponseException refusal) when (canRetry && refusal is { GrpcStatusCode: AbortedStatus or InvalidArgumentStatus, Message: BusyMessage })
         {
             return null;
         }
