@@ -67,7 +67,7 @@ public sealed class CameraBoom : ICameraRig
         (m_Route, m_Finish) = (route.Nodes, route.GetLastNode().Position.Z);
     }
 
-    public void Place(VirtualCamera shot, Vector3 follow, Vector3 lookAt, bool snap)
+    public void Place(VirtualCamera shot, Vector3 follow, Vector3 lookAt, bool snap, float deltaTime)
     {
         var toCart = follow - lookAt;
         if (snap)
@@ -76,8 +76,8 @@ public sealed class CameraBoom : ICameraRig
         }
 
         var (toWall, toFinish) = (DistanceToHurdle(lookAt.Z), m_Finish - lookAt.Z);
-        ChooseShot(toCart, toWall, toFinish);
-        Move(lookAt, ChooseFraming(lookAt, toWall, toFinish));
+        ChooseShot(toCart, toWall, toFinish, deltaTime);
+        Move(lookAt, ChooseFraming(lookAt, toWall, toFinish, deltaTime), deltaTime);
 
         var framing = m_Framing;
         var (abeam, behind) = float.SinCosPi(Ease.InOutSine.Apply(m_Swing));
@@ -99,37 +99,40 @@ public sealed class CameraBoom : ICameraRig
         m_Framing = m_FramingLead = s_Racing;
     }
 
-    private void ChooseShot(Vector3 toCart, float toWall, float toFinish)
+    private void ChooseShot(Vector3 toCart, float toWall, float toFinish, float deltaTime)
     {
-        m_ShotTime += Time.Delta;
+        m_ShotTime += deltaTime;
         var mayChange = m_ShotTime >= ShortestShotSeconds;
-        var isHome = toFinish < HomeStraight && toWall > toFinish;
         var cartLeads = toCart.Z > 0;
         if (m_InFront)
         {
             var nearsHome = toFinish < 2 * HomeStraight && toWall > toFinish;
-            SwingIf(toWall < RoomToLeave || (mayChange && !cartLeads && !nearsHome));
+            if (toWall < RoomToLeave || (mayChange && !cartLeads && !nearsHome))
+            {
+                Swing();
+            }
+
+            return;
         }
-        else if (!SwingIf(isHome || (mayChange && cartLeads && toWall > RoomToLead)) && mayChange && toFinish > 2 * HomeStraight
-            && Math.Abs(toCart.X) >= NarrowestSide && toCart.X * m_Side.To < 0)
+
+        var isHome = toFinish < HomeStraight && toWall > toFinish;
+        var crossesOver = Math.Abs(toCart.X) >= NarrowestSide && toCart.X * m_Side.To < 0;
+        if (isHome || (mayChange && cartLeads && toWall > RoomToLead))
+        {
+            Swing();
+        }
+        else if (mayChange && toFinish > 2 * HomeStraight && crossesOver)
         {
             (m_Side, m_ShotTime) = ((m_Side.To, toCart.X, 0), 0);
         }
     }
 
-    private bool SwingIf(bool due)
-    {
-        if (due)
-        {
-            (m_InFront, m_ShotTime) = (!m_InFront, 0);
-        }
+    /// <summary>Goes round to the runner's other end, in front or behind.</summary>
+    private void Swing() => (m_InFront, m_ShotTime) = (!m_InFront, 0);
 
-        return due;
-    }
-
-    private Framing ChooseFraming(Vector3 runner, float toWall, float toFinish)
+    private Framing ChooseFraming(Vector3 runner, float toWall, float toFinish, float deltaTime)
     {
-        m_TimeSinceArrival += toFinish < ArrivalDistance ? Time.Delta : 0;
+        m_TimeSinceArrival += toFinish < ArrivalDistance ? deltaTime : 0;
         if (toFinish < HomeStraight / 2)
         {
             return m_TimeSinceArrival > CelebrationSeconds ? s_Results : s_Finishing;
@@ -160,16 +163,16 @@ public sealed class CameraBoom : ICameraRig
         return m_Route[index].Position.Y;
     }
 
-    private void Move(Vector3 runner, Framing framing)
+    private void Move(Vector3 runner, Framing framing, float deltaTime)
     {
         // Along the track the runner moves smoothly, and a lag there would let a runner who sets off towards the camera
         // run out of the bottom of the picture; across and up it may jump, as at the top of a wall.
-        m_Anchor = Vector3.Lerp(m_Anchor, runner, Scalar.Damp(FollowRate, Time.Delta)) with { Z = runner.Z };
-        m_Swing = Scalar.Clamp01(m_Swing + (m_InFront ? 1 : -1) * Time.Delta / SwingSeconds);
-        m_Side.Progress = Scalar.Clamp01(m_Side.Progress + Time.Delta / CrossingSeconds);
+        m_Anchor = Vector3.Lerp(m_Anchor, runner, Scalar.Damp(FollowRate, deltaTime)) with { Z = runner.Z };
+        m_Swing = Scalar.Clamp01(m_Swing + (m_InFront ? 1 : -1) * deltaTime / SwingSeconds);
+        m_Side.Progress = Scalar.Clamp01(m_Side.Progress + deltaTime / CrossingSeconds);
 
         // Damped twice, so that a change of framing starts as gently as it ends.
-        var step = Scalar.Damp(2 * FramingRate, Time.Delta);
+        var step = Scalar.Damp(2 * FramingRate, deltaTime);
         m_FramingLead = Framing.Lerp(m_FramingLead, framing, step);
         m_Framing = Framing.Lerp(m_Framing, m_FramingLead, step);
     }
