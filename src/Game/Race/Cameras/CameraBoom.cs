@@ -42,10 +42,22 @@ public sealed class CameraBoom : ICameraRig
     private static readonly Framing s_Flying = new(Side: 0.35f, Height: 4.6f, Reach: 1.05f, Aim: 0.4f, Ahead: 4);
     private static readonly Framing s_Finishing = new(Side: 0.15f, Height: 2.2f, Reach: 1.3f, Aim: 2.4f);
 
-    /// <summary>Puts the runner above the list of results.</summary>
-    private static readonly Framing s_Results = new(Side: 0.15f, Height: 2.2f, Reach: 1.4f, Aim: -2.75f);
+    /// <summary>The finishers that the list of results places next to the player, the player among them.</summary>
+    private const int Neighbours = 3;
+
+    /// <summary>From feet to the name tag over a leap, and a runner's reach to either side.</summary>
+    private const float FinisherHeight = 2.4f;
+    private const float FinisherHalfWidth = 0.7f;
+
+    /// <summary>The results are framed from this much above the finishers' feet for each metre out in front of them.</summary>
+    private const float ResultsElevation = 0.25f;
+
+    /// <summary>Canvas units kept clear at the edges of the picture, and above a head for its name tag.</summary>
+    private const float ResultsMargin = 30;
+    private const float TagHeight = 90;
 
     private PathNode[] m_Route = [];
+    private Node[] m_Finishers = [];
     private float[] m_Walls = [];
     private Flight[] m_Flights = [];
     private float m_Finish;
@@ -58,9 +70,17 @@ public sealed class CameraBoom : ICameraRig
     private float m_ShotTime;
     private float m_TimeSinceArrival;
 
-    /// <summary>Tells it how the runner's track rises and falls, and where it ends.</summary>
-    public void Survey(Path route)
+    /// <summary>
+    /// Tells it how the player's track rises and falls, where it ends, and who will stand beside the player in the list
+    /// of results.
+    /// </summary>
+    public void Survey(Runner player, IReadOnlyList<Runner> field)
     {
+        var places = field.OrderBy(runner => runner.GetPathDuration()).ToList();
+        var first = Math.Clamp(places.IndexOf(player) - 1, 0, Math.Max(0, places.Count - Neighbours));
+        m_Finishers = [.. places.Skip(first).Take(Neighbours).Select(runner => runner.Controller)];
+
+        var route = player.RuntimePath;
         var climbs = route.Nodes.Where(node => node.Stat.Equals("Climb", StringComparison.OrdinalIgnoreCase));
         m_Walls = [.. climbs.Select(node => node.Position.Z).Distinct()];
         m_Flights = [.. FlightsOver(route.Nodes)];
@@ -77,7 +97,16 @@ public sealed class CameraBoom : ICameraRig
 
         var (toWall, toFinish) = (DistanceToHurdle(lookAt.Z), m_Finish - lookAt.Z);
         ChooseShot(toCart, toWall, toFinish, deltaTime);
-        Move(lookAt, ChooseFraming(lookAt, toWall, toFinish, deltaTime), deltaTime);
+        m_TimeSinceArrival += toFinish < ArrivalDistance ? deltaTime : 0;
+        if (m_TimeSinceArrival > CelebrationSeconds && m_Finishers.Length > 0)
+        {
+            var (middle, results) = FrameFinishers(lookAt, shot.FieldOfView);
+            Move(middle, results, deltaTime);
+        }
+        else
+        {
+            Move(lookAt, ChooseFraming(lookAt, toWall, toFinish), deltaTime);
+        }
 
         var framing = m_Framing;
         var (abeam, behind) = float.SinCosPi(Ease.InOutSine.Apply(m_Swing));
@@ -130,12 +159,11 @@ public sealed class CameraBoom : ICameraRig
     /// <summary>Goes round to the runner's other end, in front or behind.</summary>
     private void Swing() => (m_InFront, m_ShotTime) = (!m_InFront, 0);
 
-    private Framing ChooseFraming(Vector3 runner, float toWall, float toFinish, float deltaTime)
+    private Framing ChooseFraming(Vector3 runner, float toWall, float toFinish)
     {
-        m_TimeSinceArrival += toFinish < ArrivalDistance ? deltaTime : 0;
         if (toFinish < HomeStraight / 2)
         {
-            return m_TimeSinceArrival > CelebrationSeconds ? s_Results : s_Finishing;
+            return s_Finishing;
         }
 
         if (FlightAt(runner.Z) is { } flight)
@@ -150,6 +178,30 @@ public sealed class CameraBoom : ICameraRig
         var rise = TrackHeight(runner.Z + (m_InFront ? Length : -Length)) - runner.Y;
         var framing = atWall ? s_Climbing : s_Racing;
         return framing with { Height = framing.Height + Math.Clamp(rise, atWall || m_InFront ? -DeepestDip : 0, HighestLift) };
+    }
+
+    /// <summary>
+    /// From in front of the line, the player and the finishers placed next to it, whole and above the list of results,
+    /// which covers the bottom of the picture. Gives the point between them to film from and the framing.
+    /// </summary>
+    private (Vector3 Middle, Framing Framing) FrameFinishers(Vector3 player, float fieldOfView)
+    {
+        var (left, right) = (m_Finishers.Min(runner => runner.Position.X), m_Finishers.Max(runner => runner.Position.X));
+        var focalLength = Screen.MinCanvasHeight / 2 / float.TanPi(fieldOfView / 360);
+        var (half, reach) = (Screen.CanvasSize / 2, new Vector2(Screen.CanvasWidth / 2 - ResultsMargin, 0));
+        var lowest = MathF.Atan((Panel_PlayerResults.CoveredHeight - half.Y + ResultsMargin) / focalLength);
+        var highest = MathF.Atan((half.Y - TagHeight - ResultsMargin) / focalLength);
+
+        // Far enough out for the finishers to span no more than the picture's width, and their height no more than the
+        // band above the list: seen from a height in proportion, feet and tags are that far apart at this distance.
+        var across = ((right - left) / 2 + FinisherHalfWidth) * focalLength / reach.X;
+        var distance = Math.Max(across, FinisherHeight / (ResultsElevation - MathF.Tan(MathF.Atan(ResultsElevation) - (highest - lowest))));
+        var height = ResultsElevation * distance;
+        var pitch = lowest + MathF.Atan(ResultsElevation);
+
+        // The aim is lowered from in front, which this undoes.
+        var aim = height - distance * MathF.Tan(pitch) + FrontDip;
+        return (player with { X = (left + right) / 2 }, new Framing(Side: 0, Height: height, Reach: distance / Length, Aim: aim));
     }
 
     private float TrackHeight(float z)
