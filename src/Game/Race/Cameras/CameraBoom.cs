@@ -8,7 +8,7 @@ namespace Zolt.Game;
 public sealed class CameraBoom : ICameraRig
 {
     private const float Length = 6.4f;
-    private const float SwingSeconds = 2f;
+    private const float SwingSeconds = 2.2f;
     private const float CrossingSeconds = 2.4f;
     private const float ShortestShotSeconds = 4;
 
@@ -19,13 +19,25 @@ public sealed class CameraBoom : ICameraRig
     /// <summary>From this far out the runner is filmed from ahead, to be met at the line.</summary>
     private const float HomeStraight = 20;
     private const float ArrivalDistance = 0.6f;
-    private const float CelebrationSeconds = 0.9f;
+    /// <summary>The race lists the results a second after the player's finish; the finishers are framed for the list.</summary>
+    private const float CelebrationSeconds = 1.3f;
 
     /// <summary>A cart nearer than this to the runner's lane is on neither side.</summary>
     private const float NarrowestSide = 3;
 
-    /// <summary>Over the heads of the runners in between, but under the gates' banners.</summary>
+    /// <summary>Over the heads of the runners in between, and near a gate under its banner, which hangs from 4.9.</summary>
     private const float HeightAlongside = 5.4f;
+    private const float HeightUnderBanner = 4.3f;
+
+    /// <summary>A gate's poles stand this far out from the outer lanes' middles; the shot keeps this far inside them.</summary>
+    private const float PolesOutside = 1.65f;
+    private const float ClearOfThePoles = 1.3f;
+
+    /// <summary>The start gate stands this far ahead of the runners' marks, the finish gate this far short of where they
+    /// stop; a swing this near either stays under its banner.</summary>
+    private const float StartGateAhead = 2;
+    private const float FinishGateBehind = 1.75f;
+    private const float NearAGate = 2;
     private const float DeepestDip = 1.4f;
     private const float HighestLift = 2;
     private const float FrontDip = 0.8f;
@@ -39,8 +51,30 @@ public sealed class CameraBoom : ICameraRig
 
     private static readonly Framing s_Racing = new(Side: 0.55f, Height: 3.4f, Reach: 1.05f, Aim: 1.6f);
     private static readonly Framing s_Climbing = new(Side: 0.7f, Height: 3.5f, Reach: 1.15f, Aim: 1.3f);
+    /// <summary>From looking out over a gap to the landing, as the runner takes off, to looking down past the runner's
+    /// shoulder to the foot of the cliff below the landing, as it comes in.</summary>
     private static readonly Framing s_Flying = new(Side: 0.35f, Height: 4.6f, Reach: 1.05f, Aim: 0.4f, Ahead: 4);
+    private static readonly Framing s_Landing = new(Side: 0.35f, Height: 4.4f, Reach: 0.65f, Aim: 0, Ahead: 2);
+
+    /// <summary>Over a gap it looks down as far as keeps the landing's edge this far below the top of the picture, and
+    /// the runner's head this far below it, in canvas units.</summary>
+    private const float LandingBelowTheTop = 130;
+    private const float HeadBelowTheTop = 520;
+    private const float HeadHeight = 1.6f;
     private static readonly Framing s_Finishing = new(Side: 0.15f, Height: 2.2f, Reach: 1.3f, Aim: 2.4f);
+
+    /// <summary>
+    /// When the runner placed just ahead stands at the line already, the shot steps back to this and towards its lane, as
+    /// far as keeps the player large and near the middle, so that both show as the player comes in.
+    /// </summary>
+    private static readonly Framing s_WithCompany = new(Side: 0, Height: 2.2f, Reach: 1.7f, Aim: 1.8f);
+
+    /// <summary>With company to film at the line, the shot goes round in front this much sooner.</summary>
+    private const float LongerHomeStraight = 1.5f;
+    private const float LeastApart = 2;
+
+    /// <summary>The share of the way to the other runner's lane that the shot moves.</summary>
+    private const float TowardsCompany = 0.39f;
 
     /// <summary>The finishers that the list of results places next to the player, the player among them.</summary>
     private const int Neighbours = 3;
@@ -58,6 +92,9 @@ public sealed class CameraBoom : ICameraRig
 
     private PathNode[] m_Route = [];
     private Node[] m_Finishers = [];
+    private Runner? m_JustAhead;
+    private float m_Middle;
+    private float m_BetweenPoles;
     private float[] m_Walls = [];
     private Flight[] m_Flights = [];
     private float m_Finish;
@@ -79,6 +116,10 @@ public sealed class CameraBoom : ICameraRig
         var places = field.OrderBy(runner => runner.GetPathDuration()).ToList();
         var first = Math.Clamp(places.IndexOf(player) - 1, 0, Math.Max(0, places.Count - Neighbours));
         m_Finishers = [.. places.Skip(first).Take(Neighbours).Select(runner => runner.Controller)];
+        m_JustAhead = places.ElementAtOrDefault(places.IndexOf(player) - 1);
+        var lanes = field.Select(runner => runner.Controller.Position.X).ToArray();
+        m_Middle = lanes.Length > 0 ? (lanes.Min() + lanes.Max()) / 2 : player.Controller.Position.X;
+        m_BetweenPoles = lanes.Length > 0 ? (lanes.Max() - lanes.Min()) / 2 + PolesOutside - ClearOfThePoles : 0;
 
         var route = player.RuntimePath;
         var climbs = route.Nodes.Where(node => node.Stat.Equals("Climb", StringComparison.OrdinalIgnoreCase));
@@ -98,22 +139,15 @@ public sealed class CameraBoom : ICameraRig
         var (toWall, toFinish) = (DistanceToHurdle(lookAt.Z), m_Finish - lookAt.Z);
         ChooseShot(toCart, toWall, toFinish, deltaTime);
         m_TimeSinceArrival += toFinish < ArrivalDistance ? deltaTime : 0;
-        if (m_TimeSinceArrival > CelebrationSeconds && m_Finishers.Length > 0)
-        {
-            var (middle, results) = FrameFinishers(lookAt, shot.FieldOfView);
-            Move(middle, results, deltaTime);
-        }
-        else
-        {
-            Move(lookAt, ChooseFraming(lookAt, toWall, toFinish), deltaTime);
-        }
+        var (target, chosen) = m_TimeSinceArrival > CelebrationSeconds && m_Finishers.Length > 0
+            ? FrameFinishers(lookAt, shot.FieldOfView)
+            : ChooseFraming(lookAt, toWall, toFinish, shot.FieldOfView);
+        Move(target, chosen, deltaTime);
 
         var framing = m_Framing;
         var (abeam, behind) = float.SinCosPi(Ease.InOutSine.Apply(m_Swing));
-        var side = float.Lerp(m_Side.From, m_Side.To, Ease.InOutSine.Apply(m_Side.Progress));
-
         var height = float.Lerp(framing.Height, HeightAlongside, abeam);
-        shot.Position = m_Anchor + new Vector3(side * float.Lerp(framing.Side, 1, abeam), height, -behind * Length * framing.Reach);
+        shot.Position = ClearOfTheGates(m_Anchor + new Vector3(SideOffset(), height, -behind * Length * framing.Reach));
         // From ahead it looks a little lower, so that the track still to come, between it and the runner, shows too.
         var dip = FrontDip * Math.Max(0, -behind);
         shot.LookAt(m_Anchor + new Vector3(0, framing.Aim - dip, 0.6f * abeam + framing.Ahead));
@@ -131,6 +165,7 @@ public sealed class CameraBoom : ICameraRig
     private void ChooseShot(Vector3 toCart, float toWall, float toFinish, float deltaTime)
     {
         m_ShotTime += deltaTime;
+
         var mayChange = m_ShotTime >= ShortestShotSeconds;
         var cartLeads = toCart.Z > 0;
         if (m_InFront)
@@ -144,7 +179,7 @@ public sealed class CameraBoom : ICameraRig
             return;
         }
 
-        var isHome = toFinish < HomeStraight && toWall > toFinish;
+        var isHome = toFinish < HomeStraight * (m_JustAhead != null ? LongerHomeStraight : 1) && toWall > toFinish;
         var crossesOver = Math.Abs(toCart.X) >= NarrowestSide && toCart.X * m_Side.To < 0;
         if (isHome || (mayChange && cartLeads && toWall > RoomToLead))
         {
@@ -159,25 +194,71 @@ public sealed class CameraBoom : ICameraRig
     /// <summary>Goes round to the runner's other end, in front or behind.</summary>
     private void Swing() => (m_InFront, m_ShotTime) = (!m_InFront, 0);
 
-    private Framing ChooseFraming(Vector3 runner, float toWall, float toFinish)
+    /// <summary>The point to film about, which is the runner unless others are to be filmed too, and the framing.</summary>
+    private (Vector3 Target, Framing Framing) ChooseFraming(Vector3 runner, float toWall, float toFinish, float fieldOfView)
     {
         if (toFinish < HomeStraight / 2)
         {
-            return s_Finishing;
+            return FrameArrival(runner);
         }
 
         if (FlightAt(runner.Z) is { } flight)
         {
-            // Above the far ledge, so that the gap and the landing show, and never the ledge's face.
-            var lift = Math.Clamp(flight.Landing + OverTheLedge - runner.Y, 0, HighestLedgeLift);
-            return s_Flying with { Height = s_Flying.Height + lift };
+            return (runner, FrameFlight(runner, flight, fieldOfView));
+        }
+
+        // Company at the line needs the longer shot sooner, for the framing to settle on it in time.
+        if (toFinish < HomeStraight && toWall > toFinish && m_JustAhead != null && m_InFront && m_Swing > 0.9f)
+        {
+            return FrameArrival(runner);
         }
 
         // It keeps its height over the track below it, which in a dive lifts it clear of the runners behind.
         var atWall = toWall < ArrivalDistance;
         var rise = TrackHeight(runner.Z + (m_InFront ? Length : -Length)) - runner.Y;
         var framing = atWall ? s_Climbing : s_Racing;
-        return framing with { Height = framing.Height + Math.Clamp(rise, atWall || m_InFront ? -DeepestDip : 0, HighestLift) };
+        return (runner, framing with { Height = framing.Height + Math.Clamp(rise, atWall || m_InFront ? -DeepestDip : 0, HighestLift) });
+    }
+
+    /// <summary>
+    /// Over a gap it draws in over the runner's shoulder as the runner crosses, and tips down as far as the landing and
+    /// the runner allow, so that by the landing the drop shows down to the foot of its cliff.
+    /// </summary>
+    private static Framing FrameFlight(Vector3 runner, Flight flight, float fieldOfView)
+    {
+        // Above the far ledge, so that the gap and the landing show, and never the ledge's face.
+        var lift = Math.Clamp(flight.Landing + OverTheLedge - runner.Y, 0, HighestLedgeLift);
+        var across = Scalar.Clamp01((runner.Z - flight.From) / (flight.To - flight.From));
+        var framing = Framing.Lerp(s_Flying, s_Landing, across);
+        var (height, behind) = (framing.Height + lift, framing.Reach * Length);
+
+        var focalLength = Screen.MinCanvasHeight / 2 / float.TanPi(fieldOfView / 360);
+        var top = Screen.CanvasSize.Y / 2;
+        var landing = MathF.Atan((height - (flight.Landing - runner.Y)) / (behind + flight.To - runner.Z));
+        var head = MathF.Atan((height - HeadHeight) / behind);
+        var pitch = Math.Min(
+            landing + MathF.Atan((top - LandingBelowTheTop) / focalLength), head + MathF.Atan((top - HeadBelowTheTop) / focalLength));
+        return framing with { Height = height, Aim = height - (behind + framing.Ahead) * MathF.Tan(pitch) };
+    }
+
+    private (Vector3 Target, Framing Framing) FrameArrival(Vector3 runner)
+    {
+        if (!m_InFront)
+        {
+            // A gap or a wall just before the line left no time to go round in front.
+            return (runner, s_Racing);
+        }
+
+        // The runner placed just ahead will stand at the line when the player comes in.
+        var apart = m_JustAhead is { } ahead ? ahead.Controller.Position.X - runner.X : 0;
+        if (Math.Abs(apart) < LeastApart)
+        {
+            return (runner, s_Finishing);
+        }
+
+        // Only as far across as the shot has stepped back, or the player would leave the middle of the picture.
+        var across = apart * TowardsCompany * Scalar.Clamp01(m_Framing.Reach / s_WithCompany.Reach);
+        return (runner + Vector3.UnitX * across, s_WithCompany);
     }
 
     /// <summary>
@@ -202,6 +283,29 @@ public sealed class CameraBoom : ICameraRig
         // The aim is lowered from in front, which this undoes.
         var aim = height - distance * MathF.Tan(pitch) + FrontDip;
         return (player with { X = (left + right) / 2 }, new Framing(Side: 0, Height: height, Reach: distance / Length, Aim: aim));
+    }
+
+    private float StartGate => m_Route.Length > 0 ? m_Route[0].Position.Z + StartGateAhead : float.NegativeInfinity;
+
+    /// <summary>How far to the side of the point that it films the shot stands.</summary>
+    private float SideOffset()
+    {
+        var abeam = float.SinPi(Ease.InOutSine.Apply(m_Swing));
+        var side = float.Lerp(m_Side.From, m_Side.To, Ease.InOutSine.Apply(m_Side.Progress));
+        return side * float.Lerp(m_Framing.Side, 1, abeam);
+    }
+
+    /// <summary>Near a gate the shot keeps under its banner and between its poles, easing in as it comes nearer.</summary>
+    private Vector3 ClearOfTheGates(Vector3 shot)
+    {
+        var (start, finish) = (StartGate, m_Finish - FinishGateBehind);
+        var (gate, floor) = Math.Abs(shot.Z - start) < Math.Abs(shot.Z - finish)
+            ? (start, m_Route[0].Position.Y)
+            : (finish, m_Route[^1].Position.Y);
+        var nearness = 1 - Ease.InOutSine.Apply(Scalar.Clamp01(Math.Abs(shot.Z - gate) / NearAGate));
+        var highest = floor + HeightUnderBanner;
+        var inside = Math.Clamp(shot.X, m_Middle - m_BetweenPoles, m_Middle + m_BetweenPoles);
+        return new Vector3(float.Lerp(shot.X, inside, nearness), float.Lerp(shot.Y, Math.Min(shot.Y, highest), nearness), shot.Z);
     }
 
     private float TrackHeight(float z)
