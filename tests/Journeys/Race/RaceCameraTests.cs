@@ -49,7 +49,7 @@ public sealed class RaceCameraTests
         game.ReachMainMenu();
         game.Climb(Math.Max(points, 1));
         game.ShowRace(game.RequestRace("trail_boots"));
-        Watch(game, everything: false);
+        Watch(game);
     }
 
     /// <summary>Every course that the rules serve: each segment of every ladder and challenge, and the wheel's first.</summary>
@@ -67,7 +67,7 @@ public sealed class RaceCameraTests
         foreach (var race in ServedRaces(game, eventId))
         {
             game.ShowRace(race);
-            Watch(game, everything: true);
+            Watch(game);
             game.ReopenMainMenu();
         }
     }
@@ -163,11 +163,8 @@ public sealed class RaceCameraTests
         }
     }
 
-    /// <summary>
-    /// From the opening shot to the list of finishers. Everything adds the opening's close-ups, the drops and the runner
-    /// placed just ahead of the player at the line.
-    /// </summary>
-    private static void Watch(GamePilot game, bool everything)
+    /// <summary>From the opening shot to the list of finishers.</summary>
+    private static void Watch(GamePilot game)
     {
         game.WaitFor<State_RaceIntro>();
         var scenery = new Scenery();
@@ -176,10 +173,7 @@ public sealed class RaceCameraTests
         while (game.IsIn<State_RaceIntro>())
         {
             Move(mostDegrees: 12);
-            if (everything)
-            {
-                AssertClearAhead(scenery, camera, intro);
-            }
+            AssertClearAhead(scenery, camera, intro);
         }
 
         var race = game.WaitForStart();
@@ -197,7 +191,7 @@ public sealed class RaceCameraTests
             var isRunning = player.CurrentTime + TrackAheadSeconds < player.GetPathDuration();
             Assert.True(!isRunning || InSight(onTrack), $"The track ahead at {onTrack} is out of sight from {camera.Node.Position}");
             flight = Follow(flight, Flight.Of(player));
-            if (everything && player.Finished && !arrived && ahead != null)
+            if (player.Finished && !arrived && ahead != null)
             {
                 var winner = ahead.Controller.Position + Vector3.UnitY * RunnerHeight / 2;
                 Assert.True(InSight(winner), $"{ahead.Data.DisplayName}, just ahead at {winner}, is out of sight from {camera.Node.Position}");
@@ -227,7 +221,7 @@ public sealed class RaceCameraTests
                 return now.Value with { DropSeen = dropSeen || (last is { } seen && seen.Landing == landing && seen.DropSeen) };
             }
 
-            Assert.True(!everything || last is not { DropSeen: false }, $"The drop before {last?.Landing} never showed");
+            Assert.True(last is not { DropSeen: false }, $"The drop before {last?.Landing} never showed");
             return null;
         }
 

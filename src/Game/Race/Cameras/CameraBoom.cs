@@ -5,7 +5,7 @@ namespace Zolt.Game;
 /// the arm keeps the runner close, turns the cart's jumps into swings, and gets behind the runner in time for a wall or a
 /// gap, which it looks down into and across.
 /// </summary>
-public sealed class CameraBoom : ICameraRig
+public sealed partial class CameraBoom : ICameraRig
 {
     private const float Length = 6.4f;
     private const float SwingSeconds = 2.2f;
@@ -19,76 +19,23 @@ public sealed class CameraBoom : ICameraRig
     /// <summary>From this far out the runner is filmed from ahead, to be met at the line.</summary>
     private const float HomeStraight = 20;
     private const float ArrivalDistance = 0.6f;
+
     /// <summary>The race lists the results a second after the player's finish; the finishers are framed for the list.</summary>
     private const float CelebrationSeconds = 1.3f;
 
     /// <summary>A cart nearer than this to the runner's lane is on neither side.</summary>
     private const float NarrowestSide = 3;
 
-    /// <summary>Over the heads of the runners in between, and near a gate under its banner, which hangs from 4.9.</summary>
+    /// <summary>Over the heads of the runners in between.</summary>
     private const float HeightAlongside = 5.4f;
-    private const float HeightUnderBanner = 4.3f;
-
-    /// <summary>A gate's poles stand this far out from the outer lanes' middles; the shot keeps this far inside them.</summary>
-    private const float PolesOutside = 1.65f;
-    private const float ClearOfThePoles = 1.3f;
-
-    /// <summary>The start gate stands this far ahead of the runners' marks, the finish gate this far short of where they
-    /// stop; a swing this near either stays under its banner.</summary>
-    private const float StartGateAhead = 2;
-    private const float FinishGateBehind = 1.75f;
-    private const float NearAGate = 2;
     private const float DeepestDip = 1.4f;
     private const float HighestLift = 2;
     private const float FrontDip = 0.8f;
     private const float FollowRate = 6;
     private const float FramingRate = 2.6f;
 
-    /// <summary>From this far before a gap the shot looks across it, and it rises to see over a landing this much higher.</summary>
-    private const float RunUp = 4;
-    private const float OverTheLedge = 1.5f;
-    private const float HighestLedgeLift = 3;
-
     private static readonly Framing s_Racing = new(Side: 0.55f, Height: 3.4f, Reach: 1.05f, Aim: 1.6f);
     private static readonly Framing s_Climbing = new(Side: 0.7f, Height: 3.5f, Reach: 1.15f, Aim: 1.3f);
-    /// <summary>From looking out over a gap to the landing, as the runner takes off, to looking down past the runner's
-    /// shoulder to the foot of the cliff below the landing, as it comes in.</summary>
-    private static readonly Framing s_Flying = new(Side: 0.35f, Height: 4.6f, Reach: 1.05f, Aim: 0.4f, Ahead: 4);
-    private static readonly Framing s_Landing = new(Side: 0.35f, Height: 4.4f, Reach: 0.65f, Aim: 0, Ahead: 2);
-
-    /// <summary>Over a gap it looks down as far as keeps the landing's edge this far below the top of the picture, and
-    /// the runner's head this far below it, in canvas units.</summary>
-    private const float LandingBelowTheTop = 130;
-    private const float HeadBelowTheTop = 520;
-    private const float HeadHeight = 1.6f;
-    private static readonly Framing s_Finishing = new(Side: 0.15f, Height: 2.2f, Reach: 1.3f, Aim: 2.4f);
-
-    /// <summary>
-    /// When the runner placed just ahead stands at the line already, the shot steps back to this and towards its lane, as
-    /// far as keeps the player large and near the middle, so that both show as the player comes in.
-    /// </summary>
-    private static readonly Framing s_WithCompany = new(Side: 0, Height: 2.2f, Reach: 1.7f, Aim: 1.8f);
-
-    /// <summary>With company to film at the line, the shot goes round in front this much sooner.</summary>
-    private const float LongerHomeStraight = 1.5f;
-    private const float LeastApart = 2;
-
-    /// <summary>The share of the way to the other runner's lane that the shot moves.</summary>
-    private const float TowardsCompany = 0.39f;
-
-    /// <summary>The finishers that the list of results places next to the player, the player among them.</summary>
-    private const int Neighbours = 3;
-
-    /// <summary>From feet to the name tag over a leap, and a runner's reach to either side.</summary>
-    private const float FinisherHeight = 2.4f;
-    private const float FinisherHalfWidth = 0.7f;
-
-    /// <summary>The results are framed from this much above the finishers' feet for each metre out in front of them.</summary>
-    private const float ResultsElevation = 0.25f;
-
-    /// <summary>Canvas units kept clear at the edges of the picture, and above a head for its name tag.</summary>
-    private const float ResultsMargin = 30;
-    private const float TagHeight = 90;
 
     private PathNode[] m_Route = [];
     private Node[] m_Finishers = [];
@@ -220,92 +167,12 @@ public sealed class CameraBoom : ICameraRig
         return (runner, framing with { Height = framing.Height + Math.Clamp(rise, atWall || m_InFront ? -DeepestDip : 0, HighestLift) });
     }
 
-    /// <summary>
-    /// Over a gap it draws in over the runner's shoulder as the runner crosses, and tips down as far as the landing and
-    /// the runner allow, so that by the landing the drop shows down to the foot of its cliff.
-    /// </summary>
-    private static Framing FrameFlight(Vector3 runner, Flight flight, float fieldOfView)
-    {
-        // Above the far ledge, so that the gap and the landing show, and never the ledge's face.
-        var lift = Math.Clamp(flight.Landing + OverTheLedge - runner.Y, 0, HighestLedgeLift);
-        var across = Scalar.Clamp01((runner.Z - flight.From) / (flight.To - flight.From));
-        var framing = Framing.Lerp(s_Flying, s_Landing, across);
-        var (height, behind) = (framing.Height + lift, framing.Reach * Length);
-
-        var focalLength = Screen.MinCanvasHeight / 2 / float.TanPi(fieldOfView / 360);
-        var top = Screen.CanvasSize.Y / 2;
-        var landing = MathF.Atan((height - (flight.Landing - runner.Y)) / (behind + flight.To - runner.Z));
-        var head = MathF.Atan((height - HeadHeight) / behind);
-        var pitch = Math.Min(
-            landing + MathF.Atan((top - LandingBelowTheTop) / focalLength), head + MathF.Atan((top - HeadBelowTheTop) / focalLength));
-        return framing with { Height = height, Aim = height - (behind + framing.Ahead) * MathF.Tan(pitch) };
-    }
-
-    private (Vector3 Target, Framing Framing) FrameArrival(Vector3 runner)
-    {
-        if (!m_InFront)
-        {
-            // A gap or a wall just before the line left no time to go round in front.
-            return (runner, s_Racing);
-        }
-
-        // The runner placed just ahead will stand at the line when the player comes in.
-        var apart = m_JustAhead is { } ahead ? ahead.Controller.Position.X - runner.X : 0;
-        if (Math.Abs(apart) < LeastApart)
-        {
-            return (runner, s_Finishing);
-        }
-
-        // Only as far across as the shot has stepped back, or the player would leave the middle of the picture.
-        var across = apart * TowardsCompany * Scalar.Clamp01(m_Framing.Reach / s_WithCompany.Reach);
-        return (runner + Vector3.UnitX * across, s_WithCompany);
-    }
-
-    /// <summary>
-    /// From in front of the line, the player and the finishers placed next to it, whole and above the list of results,
-    /// which covers the bottom of the picture. Gives the point between them to film from and the framing.
-    /// </summary>
-    private (Vector3 Middle, Framing Framing) FrameFinishers(Vector3 player, float fieldOfView)
-    {
-        var (left, right) = (m_Finishers.Min(runner => runner.Position.X), m_Finishers.Max(runner => runner.Position.X));
-        var focalLength = Screen.MinCanvasHeight / 2 / float.TanPi(fieldOfView / 360);
-        var (half, reach) = (Screen.CanvasSize / 2, new Vector2(Screen.CanvasWidth / 2 - ResultsMargin, 0));
-        var lowest = MathF.Atan((Panel_PlayerResults.CoveredHeight - half.Y + ResultsMargin) / focalLength);
-        var highest = MathF.Atan((half.Y - TagHeight - ResultsMargin) / focalLength);
-
-        // Far enough out for the finishers to span no more than the picture's width, and their height no more than the
-        // band above the list: seen from a height in proportion, feet and tags are that far apart at this distance.
-        var across = ((right - left) / 2 + FinisherHalfWidth) * focalLength / reach.X;
-        var distance = Math.Max(across, FinisherHeight / (ResultsElevation - MathF.Tan(MathF.Atan(ResultsElevation) - (highest - lowest))));
-        var height = ResultsElevation * distance;
-        var pitch = lowest + MathF.Atan(ResultsElevation);
-
-        // The aim is lowered from in front, which this undoes.
-        var aim = height - distance * MathF.Tan(pitch) + FrontDip;
-        return (player with { X = (left + right) / 2 }, new Framing(Side: 0, Height: height, Reach: distance / Length, Aim: aim));
-    }
-
-    private float StartGate => m_Route.Length > 0 ? m_Route[0].Position.Z + StartGateAhead : float.NegativeInfinity;
-
     /// <summary>How far to the side of the point that it films the shot stands.</summary>
     private float SideOffset()
     {
         var abeam = float.SinPi(Ease.InOutSine.Apply(m_Swing));
         var side = float.Lerp(m_Side.From, m_Side.To, Ease.InOutSine.Apply(m_Side.Progress));
         return side * float.Lerp(m_Framing.Side, 1, abeam);
-    }
-
-    /// <summary>Near a gate the shot keeps under its banner and between its poles, easing in as it comes nearer.</summary>
-    private Vector3 ClearOfTheGates(Vector3 shot)
-    {
-        var (start, finish) = (StartGate, m_Finish - FinishGateBehind);
-        var (gate, floor) = Math.Abs(shot.Z - start) < Math.Abs(shot.Z - finish)
-            ? (start, m_Route[0].Position.Y)
-            : (finish, m_Route[^1].Position.Y);
-        var nearness = 1 - Ease.InOutSine.Apply(Scalar.Clamp01(Math.Abs(shot.Z - gate) / NearAGate));
-        var highest = floor + HeightUnderBanner;
-        var inside = Math.Clamp(shot.X, m_Middle - m_BetweenPoles, m_Middle + m_BetweenPoles);
-        return new Vector3(float.Lerp(shot.X, inside, nearness), float.Lerp(shot.Y, Math.Min(shot.Y, highest), nearness), shot.Z);
     }
 
     private float TrackHeight(float z)
@@ -357,42 +224,6 @@ public sealed class CameraBoom : ICameraRig
 
         return nearest;
     }
-
-    /// <summary>The gap that the runner is about to fly over, or over which it is flying.</summary>
-    private Flight? FlightAt(float z)
-    {
-        foreach (var flight in m_Flights)
-        {
-            if (flight.From - RunUp < z && z < flight.To)
-            {
-                return flight;
-            }
-        }
-
-        return null;
-    }
-
-    /// <summary>The runner's flights, each from its take-off to the node where it lands.</summary>
-    private static IEnumerable<Flight> FlightsOver(PathNode[] nodes)
-    {
-        for (var i = 0; i < nodes.Length; i++)
-        {
-            if (IsFlight(nodes[i]))
-            {
-                var takeOff = nodes[i].Position.Z;
-                while (i + 1 < nodes.Length && IsFlight(nodes[i]))
-                {
-                    i++;
-                }
-
-                yield return new Flight(takeOff, nodes[i].Position.Z, nodes[i].Position.Y);
-            }
-        }
-    }
-
-    private static bool IsFlight(PathNode node) => node.Stat.Equals("Fly", StringComparison.OrdinalIgnoreCase);
-
-    private readonly record struct Flight(float From, float To, float Landing);
 
     /// <summary>
     /// The shares of the way to the cart's side and of the arm's length; the heights of the camera and its aim, and how far
