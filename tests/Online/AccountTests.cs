@@ -107,6 +107,25 @@ public sealed class AccountTests
         Assert.Equal(coins + 7, Coins());
     }
 
+    [ServerFact]
+    public void AnUnsoundValueInAStoredAccountStartsAfreshAloneAndIsLoggedOnce()
+    {
+        using var online = new OnlineGame { ChangesAccounts = true };
+        var game = online.Game;
+        game.ReachMainMenu();
+        game.Await(GameServices.GameBackend.DebugAddCurrencyAsync("coin", 777));
+        var coins = Coins();
+        var account = $"where user_id = '{GameServices.GameBackend.AccountData()!.UserId}' and collection = 'zolt' and key = 'account'";
+        online.Server.Query("update storage set value = jsonb_set(value, '{wallet,gem}', '\"lots\"') " + account);
+
+        game.Await(GameServices.GameBackend.FetchPlayerDataAsync());
+        game.Await(GameServices.GameBackend.FetchPlayerDataAsync());
+
+        Assert.Equal((coins, 20), (Coins(), Gems()));
+        Assert.Equal("20", online.Server.Query("select value->'wallet'->>'gem' from storage " + account)[0][0]);
+        Assert.Single(online.Server.Logged(line => line.Contains("start afresh: wallet.gem", StringComparison.Ordinal)));
+    }
+
     private static int Coins() => GameServices.GameBackend.PlayerData().CoinValue;
 
     private static int Gems() => GameServices.GameBackend.PlayerData().GemValue;

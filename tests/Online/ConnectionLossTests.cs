@@ -115,6 +115,25 @@ public sealed class ConnectionLossTests : IDisposable
     }
 
     [ServerFact]
+    public void AReceiptPaidWhoseRepliesAreLostIsToldAsDeliveredAfterRetry()
+    {
+        SignIn();
+        var gems = Gems;
+        Server.Plan("validate_iap_receipt", Fault.CutAfter);
+        Server.Plan("validate_iap_receipt", Fault.CutAfter);
+
+        SharedDeviceTests.OrderCoffer(Game);
+        Game.Tap("Buy");
+        Game.WaitFor<State_ConnectionLost>();
+        Game.Tap("Retry");
+        Game.WaitToSee("Purchase Delivered");
+
+        Assert.Contains(Game.Texts, text => text.Contains("was added to your account"));
+        Assert.Equal((gems + 1250, 0, 3), (Gems, StandIns.Store.Orders.Count, Server.CallsOf("validate_iap_receipt")));
+        Assert.Single(Server.Stored("zolt"), stored => stored.Key.StartsWith("receipt_", StringComparison.Ordinal));
+    }
+
+    [ServerFact]
     public void TwoCallsCutTogetherAreBothReleasedByOneRetryAndEachCountsOnce()
     {
         SignIn();

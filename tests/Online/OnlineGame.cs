@@ -5,15 +5,24 @@ public sealed class OnlineGame : IDisposable
 {
     private readonly LoopbackServer m_Internet = new(_ => (204, ""));
 
-    public OnlineGame(NakamaServer? server = null)
+    /// <param name="configure">Changes the game's options, such as its configuration.</param>
+    public OnlineGame(NakamaServer? server = null, Action<PilotOptions>? configure = null)
     {
         Server = server ?? new NakamaServer();
-        Game = new GamePilot(Options(Server.ConnectionSettings, m_Internet));
+        var options = Options(Server.ConnectionSettings, m_Internet);
+        configure?.Invoke(options);
+        Game = new GamePilot(options);
     }
 
     public NakamaServer Server { get; }
 
     public GamePilot Game { get; }
+
+    /// <summary>
+    /// Whether the test changed a stored account behind the scripts' back. Otherwise every account must hold only what
+    /// they could have written, and none is mended.
+    /// </summary>
+    public bool ChangesAccounts { get; set; }
 
     /// <summary>The options of a game that plays on the server with these connection settings.</summary>
     public static PilotOptions Options(object connectionSettings, LoopbackServer internet) => new()
@@ -31,6 +40,10 @@ public sealed class OnlineGame : IDisposable
         try
         {
             Game.Dispose();
+            if (!ChangesAccounts)
+            {
+                Assert.Empty(Server.Logged(line => line.Contains("held unsound values", StringComparison.Ordinal)));
+            }
         }
         finally
         {

@@ -50,8 +50,44 @@ public sealed class SharedDeviceTests
         Assert.Equal((gems + CofferGems, 0, 1), (Gems(), StandIns.Store.Orders.Count, online.Server.CallsOf("validate_iap_receipt")));
     }
 
+    [ServerFact]
+    public void APurchaseCutShortWhosePayloadIsDamagedIsPaidToNobodyUntilItIsMended()
+    {
+        using var online = new OnlineGame();
+        var game = online.Game;
+        game.ExpectError("planned failure");
+        game.ExpectError("is damaged and was set aside");
+        game.ReachMainMenu();
+        var (ownerDevice, gems) = (GameServices.GameSession.DeviceToken, Gems());
+        online.Server.Plan("validate_iap_receipt", Fault.ScriptError);
+        OrderCoffer(game);
+        game.Tap("Buy");
+        game.WaitToSee("Purchase Failed");
+        game.Kill();
+        var (key, payload) = StoredPreferences(game).Single(value => value.Key.StartsWith("iap_purchase:", StringComparison.Ordinal));
+        SetPreference(game, key, JsonSerializer.Serialize("{\"UserUuid\":"));
+
+        SignInNextAs(game, "second-player-device-02");
+        game.Restart();
+        game.SkipOnboardingWhileLoading();
+        game.WaitFor<State_MainMenu>();
+        game.Run(25);
+        Assert.False(game.Sees("Pending Purchases"));
+        Assert.Equal((gems, 1, 0), (Gems(), StandIns.Store.Orders.Count, online.Server.CallsOf("validate_iap_receipt")));
+        Assert.Contains(game.Logged, line => line.Message.Contains("has no readable payload"));
+        game.Kill();
+
+        SetPreference(game, key, payload);
+        SignInNextAs(game, ownerDevice);
+        game.Restart();
+        game.WaitFor<State_MainMenu>();
+        game.Tap("Claim");
+        game.CollectRewards();
+        Assert.Equal((gems + CofferGems, 0), (Gems(), StandIns.Store.Orders.Count));
+    }
+
     /// <summary>Asks the shop for the coffer of gems. The store then shows its sheet, unless the game refuses first.</summary>
-    private static void OrderCoffer(GamePilot game)
+    internal static void OrderCoffer(GamePilot game)
     {
         game.Tap("Shop");
         game.WaitFor<State_Shop>();
@@ -61,13 +97,20 @@ public sealed class SharedDeviceTests
     }
 
     /// <summary>Gives the device the identity that its next start signs in with: another player's, or the first one's again.</summary>
-    private static void SignInNextAs(GamePilot game, string deviceToken)
+    private static void SignInNextAs(GamePilot game, string deviceToken) => SetPreference(game, DeviceKey, JsonSerializer.Serialize(deviceToken));
+
+    /// <summary>The stored preferences, each value as the JSON text it is kept as.</summary>
+    private static Dictionary<string, string> StoredPreferences(GamePilot game) =>
+        JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(PreferencesPath(game))) ?? [];
+
+    private static void SetPreference(GamePilot game, string key, string json)
     {
-        var path = Path.Combine(game.DataFolder, Preferences.FileName);
-        var values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? [];
-        values[DeviceKey] = JsonSerializer.Serialize(deviceToken);
-        File.WriteAllText(path, JsonSerializer.Serialize(values));
+        var values = StoredPreferences(game);
+        values[key] = json;
+        File.WriteAllText(PreferencesPath(game), JsonSerializer.Serialize(values));
     }
+
+    private static string PreferencesPath(GamePilot game) => Path.Combine(game.DataFolder, Preferences.FileName);
 
     private static string? Account() => GameServices.GameBackend.AccountData()?.UserId;
 

@@ -1,5 +1,7 @@
+using System.Globalization;
 using SkiaSharp;
 using Zolt.Desktop;
+using Zolt.Tests;
 
 namespace Zolt.Pilot;
 
@@ -13,6 +15,8 @@ public sealed partial class GamePilot : IDisposable
     private readonly List<string> m_ExpectedErrors;
     private readonly List<LogEntry> m_Log = [];
     private readonly GameWindow? m_Window;
+    private readonly CountedIds m_Ids;
+    private readonly int m_Thread = Environment.CurrentManagedThreadId;
     private HeadlessHost? m_Host;
     private DateTime m_UtcAtRest;
 
@@ -22,6 +26,9 @@ public sealed partial class GamePilot : IDisposable
         Options = options ?? new PilotOptions();
         m_ExpectedErrors = [.. Options.ExpectedErrors];
         m_UtcAtRest = Options.UtcNow ?? DateTime.UtcNow;
+        Seed = SeedFromEnvironment() ?? Options.Seed ?? DefaultSeed;
+        m_Ids = new CountedIds(Seed);
+        AppDomain.CurrentDomain.FirstChanceException += NoteFailedAssertion;
         DataFolder = Directory.CreateDirectory(Options.DataFolder ?? Path.Combine(m_Folder, "data")).FullName;
         try
         {
@@ -39,6 +46,15 @@ public sealed partial class GamePilot : IDisposable
             throw;
         }
     }
+
+    /// <summary>The seed of a pilot that is given none, so that every run of a test meets the same luck.</summary>
+    public const int DefaultSeed = 1;
+
+    /// <summary>The seed of the last pilot under which an assertion failed, until a report takes it.</summary>
+    private static int? s_FailedSeed;
+
+    /// <summary>The luck of this pilot's rules, over all its launches.</summary>
+    public int Seed { get; }
 
     /// <summary>What the next launch uses.</summary>
     public PilotOptions Options { get; set; }
@@ -111,11 +127,11 @@ public sealed partial class GamePilot : IDisposable
 
     /// <summary>An exception that says what went wrong, where the game is and what it shows.</summary>
     public PilotException Failure(string what) =>
-        new($"{what}\n  State: {StatePath}\n  Texts: {string.Join(" | ", Texts)}\n  Buttons: {string.Join(" | ", Sight.Buttons())}");
+        new($"{what}\n  Seed: {Seed} (ZOLT_SEED={Seed} replays it)\n  State: {StatePath}\n  Texts: {string.Join(" | ", Texts)}\n  Buttons: {string.Join(" | ", Sight.Buttons())}");
 
     private void Launch(string? link = null)
     {
-        var profile = Options.Device(new DeviceProfile(DataFolder));
+        var profile = Options.Device(new DeviceProfile(DataFolder) { NewId = m_Ids.Next });
         m_Host = new HeadlessHost(profile with { LaunchLink = link ?? profile.LaunchLink }, m_UtcAtRest);
         m_Host.Input.WindowSize = m_Window?.PixelSize ?? new Vector2(Options.Size.Width, Options.Size.Height);
         m_Host.Step();
@@ -137,6 +153,17 @@ public sealed partial class GamePilot : IDisposable
             GameServiceRegistry.Register<IConfiguration>(configuration);
         }
     }
+
+    /// <summary>The seed of the last pilot under which an assertion failed, once.</summary>
+    public static int? TakeFailedSeed()
+    {
+        var seed = s_FailedSeed;
+        s_FailedSeed = null;
+        return seed;
+    }
+
+    private static int? SeedFromEnvironment() =>
+        int.TryParse(Environment.GetEnvironmentVariable("ZOLT_SEED"), CultureInfo.InvariantCulture, out var seed) ? seed : null;
 
     private void End(Action end)
     {
@@ -172,8 +199,18 @@ public sealed partial class GamePilot : IDisposable
     private bool IsUnexpectedError(LogEntry entry) =>
         entry.Level == LogSeverity.Error && !m_ExpectedErrors.Exists(entry.ToString().Contains);
 
+    // Only the test's own thread, whose assertions are about this game.
+    private void NoteFailedAssertion(object? sender, System.Runtime.ExceptionServices.FirstChanceExceptionEventArgs args)
+    {
+        if (Environment.CurrentManagedThreadId == m_Thread && args.Exception.GetType().Namespace == "Xunit.Sdk")
+        {
+            s_FailedSeed = Seed;
+        }
+    }
+
     private void Release()
     {
+        AppDomain.CurrentDomain.FirstChanceException -= NoteFailedAssertion;
         App.Stop();
         m_Host = null;
         m_Window?.Dispose();

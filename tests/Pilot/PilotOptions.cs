@@ -19,6 +19,12 @@ public sealed record PilotOptions
     /// <summary>The wall clock at the first launch. Without one it is the real time.</summary>
     public DateTime? UtcNow { get; init; }
 
+    /// <summary>
+    /// The luck of the rules that the game runs itself; without one it is <see cref="GamePilot.DefaultSeed"/>. A seed in
+    /// <c>ZOLT_SEED</c> outranks both, to play a failure again on the seed that its report gave.
+    /// </summary>
+    public int? Seed { get; init; }
+
     /// <summary>Changes what the device reports, such as its platform or the launch link.</summary>
     public Func<DeviceProfile, DeviceProfile> Device { get; init; } = profile => profile;
 

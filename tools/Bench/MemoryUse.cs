@@ -11,6 +11,7 @@ public static partial class MemoryUse
 {
     private const double Megabyte = 1e6;
     private const int LargestLibraries = 4;
+    private const double ManagedHeapBudget = 50;
 
     public static IEnumerable<Figure> Take(GameWindow window)
     {
@@ -22,7 +23,7 @@ public static partial class MemoryUse
         var libraries = mappings.Where(mapping => mapping.Key != "").OrderByDescending(mapping => mapping.Value).ToList();
         return
         [
-            Figure("managed_heap", managed),
+            Figure("managed_heap", managed, ManagedHeapBudget),
             Figure("meshes", Mesh.LiveBytes),
             Figure("atlas_pages", atlas),
             Figure("models", models),
@@ -32,7 +33,8 @@ public static partial class MemoryUse
         ];
     }
 
-    private static Figure Figure(string name, long bytes) => new("memory_" + name, bytes / Megabyte, "MB", Budget: null);
+    private static Figure Figure(string name, long bytes, double? budget = null) =>
+        new("memory_" + name, bytes / Megabyte, "MB", budget);
 
     /// <summary>Resident kilobytes by the file that each mapping shows, "" for anonymous memory. Linux alone tells.</summary>
     private static Dictionary<string, long> Mappings()

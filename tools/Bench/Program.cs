@@ -5,6 +5,11 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
+        if (arguments is [BareWindow.Argument])
+        {
+            return BareWindow.Run();
+        }
+
         var all = Benchmark.All().ToDictionary(benchmark => benchmark.Name, StringComparer.OrdinalIgnoreCase);
         if (!arguments.All(all.ContainsKey))
         {

@@ -25,6 +25,7 @@ internal static class Program
             Console.WriteLine(sheet);
         }
 
-        return failures == 0 ? 0 : 1;
+        var matched = options.Against == null || PictureComparison.Print(tour.Pictures, options.Against);
+        return failures == 0 && matched ? 0 : 1;
     }
 }

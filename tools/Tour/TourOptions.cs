@@ -1,10 +1,12 @@
 namespace Zolt.Tours;
 
 /// <summary>What the tour's command line asks for.</summary>
-internal sealed record TourOptions(string Folder, WindowSize Size, IReadOnlyList<Chapter> Chapters)
+internal sealed record TourOptions(string Folder, WindowSize Size, IReadOnlyList<Chapter> Chapters, string? Against = null)
 {
     public static string Usage => $"""
-        Usage: Tour FOLDER [--size WxH] [--only CHAPTER[,CHAPTER...]]
+        Usage: Tour FOLDER [--size WxH] [--only CHAPTER[,CHAPTER...]] [--against EARLIER_FOLDER]
+
+        With --against, each picture is set against the one of the same name in that folder.
 
         Chapters: {string.Join(", ", Chapter.All().Select(chapter => chapter.Name))}
         """;
@@ -19,6 +21,7 @@ internal sealed record TourOptions(string Folder, WindowSize Size, IReadOnlyList
             options = argument switch
             {
                 "--size" => options with { Size = WindowSize.Parse(LaunchOptions.TakeValue(argument, rest)) },
+                "--against" => options with { Against = LaunchOptions.TakeValue(argument, rest) },
                 "--only" => options with { Chapters = [.. LaunchOptions.TakeValue(argument, rest).Split(',').Select(FindChapter)] },
                 [not '-', ..] when options.Folder.Length == 0 => options with { Folder = argument },
                 _ => throw new FormatException($"Unknown option '{argument}'."),

@@ -13,6 +13,7 @@ nakama_rpc_context = {
 local nk = {
   json_decode = json.parse,
   logger_error = host_log_error,
+  logger_warn = host_log_warn,
   storage_read = storage.read,
   storage_write = storage.write,
   time = host_time,

@@ -16,19 +16,20 @@ public sealed class LocalStorage : IStorage, IGameService
     public Task<T?> ReadAsync<T>(string key) => Task.FromResult(JsonText.Read<T>(Preferences.GetString(key)));
 
     /// <summary>
-    /// The stored value, or the default when there is none or what is stored cannot be read as a sound one. A damaged
-    /// value is set aside, so that the key starts afresh.
+    /// The stored value, or the default when there is none or what is stored cannot be read. A damaged value is set
+    /// aside, so that the key starts afresh. A record that must hold more than its JSON form says checks itself as it
+    /// is read, and fails the read.
     /// </summary>
-    public T? ReadOrSetAside<T>(string key, Predicate<T>? isSound = null)
+    public T? ReadOrSetAside<T>(string key)
     {
         return Preferences.Read<T?>(key, Decode, default);
 
-        bool Decode(string text, out T? value)
+        static bool Decode(string text, out T? value)
         {
             try
             {
                 value = JsonText.Read<T>(text);
-                return value is null || isSound?.Invoke(value) != false;
+                return true;
             }
             catch (JsonException)
             {

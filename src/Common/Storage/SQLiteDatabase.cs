@@ -79,6 +79,11 @@ public sealed class SQLiteDatabase : IObjectDatabase, IDisposable
 
     private static SQLiteConnection OpenOrReplace(string path)
     {
+        if (Directory.Exists(path))
+        {
+            DebugLog.Error(DebugChannel, $"A folder stood where the database belongs and was set aside as {SafeFile.SetAside(path)}.");
+        }
+
         try
         {
             return Open(path);

@@ -14,21 +14,53 @@ public sealed class DataFolderLock : IDisposable
     public DataFolderLock(string folder)
     {
         CheckWritable(folder);
+        var path = Path.Combine(folder, LockFileName);
         try
         {
-            m_File = new FileStream(Path.Combine(folder, LockFileName), LockOptions());
+            m_File = Claim(path);
         }
         catch (IOException exception)
         {
             throw new LaunchException($"Zolt is already running with the data folder {folder}.", exception);
         }
-        catch (UnauthorizedAccessException exception)
-        {
-            throw Unwritable(folder, exception);
-        }
     }
 
     public void Dispose() => m_File.Dispose();
+
+    /// <summary>
+    /// The file holds nothing: what matters is that this process has it open. So a folder in its place, or a file that
+    /// this user may not open, is set aside, as it cannot be another copy's claim, and a new file is made.
+    /// </summary>
+    private static FileStream Claim(string path)
+    {
+        if (Directory.Exists(path))
+        {
+            Console.Error.WriteLine($"A folder stood where {path} belongs and was set aside as {SafeFile.SetAside(path)}.");
+        }
+
+        try
+        {
+            return new FileStream(path, LockOptions());
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            var aside = TrySetAside(path) ?? throw new LaunchException($"Zolt cannot open {path}: {exception.Message}", exception);
+            Console.Error.WriteLine($"{path} could not be opened and was set aside as {aside}.");
+            return new FileStream(path, LockOptions());
+        }
+    }
+
+    private static string? TrySetAside(string path)
+    {
+        try
+        {
+            return SafeFile.SetAside(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
 
     private static FileStreamOptions LockOptions()
     {

@@ -10,18 +10,32 @@ internal sealed class LogFile : IDisposable
     private const long MaxBytes = 16 << 20;
 
     private readonly Lock m_Lock = new();
-    private readonly StreamWriter m_File;
+    private readonly StreamWriter? m_File;
     private bool m_Closed;
 
+    /// <summary>
+    /// A folder in the place of either file is set aside, as a damaged file is. Should the log still not open, the game
+    /// is played with the console's log alone: it is worth less than a game.
+    /// </summary>
     public LogFile(string folder)
     {
-        var path = Path.Combine(folder, FileName);
-        if (File.Exists(path))
+        var (path, previous) = (Path.Combine(folder, FileName), Path.Combine(folder, PreviousFileName));
+        try
         {
-            File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
-        }
+            SetAsideFolder(previous);
+            SetAsideFolder(path);
+            if (File.Exists(path))
+            {
+                File.Move(path, previous, overwrite: true);
+            }
 
-        m_File = new StreamWriter(SafeFile.Create(path)) { AutoFlush = true };
+            m_File = new StreamWriter(SafeFile.Create(path)) { AutoFlush = true };
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            (m_File, m_Closed) = (null, true);
+            Console.Error.WriteLine($"The log file {path} cannot be written, so the log goes to the console alone: {exception.Message}");
+        }
     }
 
     public void Write(LogEntry entry)
@@ -32,7 +46,7 @@ internal sealed class LogFile : IDisposable
         {
             try
             {
-                if (!m_Closed && m_File.BaseStream.Position < MaxBytes)
+                if (!m_Closed && m_File != null && m_File.BaseStream.Position < MaxBytes)
                 {
                     m_File.WriteLine(line);
                 }
@@ -52,8 +66,16 @@ internal sealed class LogFile : IDisposable
             if (!m_Closed)
             {
                 m_Closed = true;
-                m_File.Dispose();
+                m_File?.Dispose();
             }
+        }
+    }
+
+    private static void SetAsideFolder(string path)
+    {
+        if (Directory.Exists(path))
+        {
+            Console.Error.WriteLine($"A folder stood where the log file {path} belongs and was set aside as {SafeFile.SetAside(path)}.");
         }
     }
 }

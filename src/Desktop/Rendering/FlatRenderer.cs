@@ -16,6 +16,7 @@ internal sealed unsafe class FlatRenderer : IDisposable
     private readonly int m_WindowSizeLocation;
     private uint m_Buffer;
     private int m_Capacity;
+    private bool m_Opaque;
 
     public FlatRenderer(TextureCache textures, FrameCounter counter)
     {
@@ -48,14 +49,27 @@ internal sealed unsafe class FlatRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        m_Opaque = false;
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableVertexArray(m_VertexArray);
         m_Shader.Use();
         ShaderProgram.Set(m_WindowSizeLocation, Screen.WindowSize);
     }
 
-    public void Draw(Texture texture, int firstVertex, int vertexCount)
+    /// <summary>Opaque triangles are drawn without blending, which spares a software renderer reading back every pixel.</summary>
+    public void Draw(Texture texture, int firstVertex, int vertexCount, bool opaque)
     {
+        if (opaque && !m_Opaque)
+        {
+            Rlgl.DisableColorBlend();
+        }
+        else if (!opaque && m_Opaque)
+        {
+            Rlgl.EnableColorBlend();
+        }
+
+        m_Opaque = opaque;
+
         m_Textures.Bind(texture);
         Rlgl.DrawVertexArray(firstVertex, vertexCount);
         m_Counter.DrawCall(vertexCount / 3);

@@ -106,7 +106,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         public uint Color;
 
         public static Vertex Surface(MeshVertex vertex) =>
-            new() { Position = vertex.Position, GlowInk = new(vertex.Glow, 0), Normal = vertex.Normal, Color = vertex.Color.Pack() };
+            new() { Position = vertex.Position, GlowInk = new(vertex.Glow, 0), Normal = vertex.Normal, Color = vertex.PackedColor };
 
         // The shader normalises the offset, so it must not vanish.
         public static Vertex Ink(MeshVertex vertex, Vector3 offset) =>

@@ -9,6 +9,7 @@ internal sealed class Renderer : IDisposable
     private readonly TextureCache m_Textures;
     private readonly FlatRenderer m_Flat;
     private readonly ModelRenderer m_Models;
+    private readonly DrawPlan m_Plan = new();
 
     public Renderer()
     {
@@ -25,20 +26,21 @@ internal sealed class Renderer : IDisposable
     public void Draw(DrawList list)
     {
         Clear();
-        m_Flat.Upload(list.Vertices);
+        m_Plan.Make(list, Screen.WindowSize);
+        m_Flat.Upload(m_Plan.Vertices);
         m_Flat.Begin();
-        foreach (var command in list.Commands)
+        foreach (var step in m_Plan.Steps)
         {
-            if (!TryClip(command.Clip))
+            if (!TryClip(step.Clip))
             {
                 continue;
             }
 
-            if (command.Texture is { } texture)
+            if (step.Texture is { } texture)
             {
-                m_Flat.Draw(texture, command.FirstVertex, command.VertexCount);
+                m_Flat.Draw(texture, step.FirstVertex, step.VertexCount, step.Opaque);
             }
-            else if (command.Pass is ModelPass pass)
+            else if (step.Pass is ModelPass pass)
             {
                 m_Models.Draw(pass);
                 m_Flat.Begin();

@@ -10,6 +10,9 @@ public sealed class WindowHost : IHost, IDisposable
 {
     private const int FallbackRefreshRate = 60;
 
+    /// <summary>How long the program for links has to fail in, when it finds no browser.</summary>
+    private static readonly TimeSpan OpenerPatience = TimeSpan.FromSeconds(3);
+
     private readonly DataFolderLock m_Claim;
     private readonly LogFile m_Log;
     private readonly GameWindow m_Window;
@@ -79,16 +82,41 @@ public sealed class WindowHost : IHost, IDisposable
         App.Quit();
     }
 
-    public void OpenUrl(Uri url)
+    /// <summary>
+    /// A program that hands pages on to the browser, as on Linux, fails soon when there is none; one that is still busy
+    /// after a moment has found one.
+    /// </summary>
+    public Task<bool> OpenUrl(Uri url)
     {
+        Process? opener;
         try
         {
-            Process.Start(new ProcessStartInfo(url.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            opener = Process.Start(new ProcessStartInfo(url.AbsoluteUri) { UseShellExecute = true });
         }
         catch (Win32Exception)
         {
             Log.Warning($"There is no browser to open {url} with.");
+            return Task.FromResult(false);
         }
+
+        if (opener == null)
+        {
+            return Task.FromResult(true);
+        }
+
+        return BackgroundWork.Run(() =>
+        {
+            using (opener)
+            {
+                var opened = !opener.WaitForExit(OpenerPatience) || opener.ExitCode == 0;
+                if (!opened)
+                {
+                    Log.Warning($"No browser opened {url}: the program for links ended with {opener.ExitCode}.");
+                }
+
+                return opened;
+            }
+        });
     }
 
     public void SendSound(SoundCommand command) => m_Sound.Send(command);

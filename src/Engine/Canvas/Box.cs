@@ -12,7 +12,7 @@ public class Box(Color color) : Widget
         if (!Rect.IsEmpty && Color.A + (BottomColor?.A ?? 0) > 0)
         {
             var white = Atlas.White;
-            painter.Quad(white.Texture, Rect, white.UV, painter.Pack(Color), painter.Pack(BottomColor ?? Color));
+            painter.Quad(white, Rect, white.UV, painter.Pack(Color), painter.Pack(BottomColor ?? Color));
         }
     }
 }

@@ -126,7 +126,7 @@ public class Image(Sprite? sprite = null) : Widget
         {
             var from = patch.At(uv.At(rect.FractionOf(part.At(Anchor.TopLeft))));
             var to = patch.At(uv.At(rect.FractionOf(part.At(Anchor.BottomRight))));
-            painter.Quad(patch.Texture, part, Rect.Between(from, to), Tint(painter, part.Max), Tint(painter, part.Min));
+            painter.Quad(patch, part, Rect.Between(from, to), Tint(painter, part.Max), Tint(painter, part.Min));
         }
     }
 

@@ -75,6 +75,12 @@ public partial class Widget(string? name = null) : Node(name)
     /// </summary>
     public bool FillsBars { get; set; }
 
+    /// <summary>
+    /// Lets the widget and everything in it draw over the bars beside the column of a wide window, as rays or scenery
+    /// that carry on past the column do, where the column's edge would otherwise cut them. Presses are not affected.
+    /// </summary>
+    public bool SpillsIntoBars { get; set; }
+
     /// <summary>Whether a press on the rectangle stops here instead of reaching what is behind.</summary>
     public bool BlocksInput { get; set; }
 
@@ -118,6 +124,11 @@ public partial class Widget(string? name = null) : Node(name)
     {
         var outer = painter.State;
         painter.State.Alpha *= Alpha;
+        if (SpillsIntoBars && painter.State.Clip == Screen.Viewport)
+        {
+            painter.State.Clip = new Rect(Vector2.Zero, Screen.WindowSize);
+        }
+
         if (painter.State.Alpha > 0 && LocalScale is { X: not 0, Y: not 0 })
         {
             painter.Begin(this);

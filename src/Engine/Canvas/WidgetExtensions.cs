@@ -102,6 +102,13 @@ public static class WidgetExtensions
         return widget;
     }
 
+    /// <summary>Lets the widget draw over the bars of a wide window: see <see cref="Widget.SpillsIntoBars"/>.</summary>
+    public static T SpillingIntoBars<T>(this T widget) where T : Widget
+    {
+        widget.SpillsIntoBars = true;
+        return widget;
+    }
+
     private static T Fix<T>(this T widget, int axis, float length) where T : Widget
     {
         if (widget.AnchorMin[axis] != widget.AnchorMax[axis])

@@ -10,6 +10,8 @@ public static class Device
 
     public static string DataFolder => Profile.DataFolder;
 
+    public static Guid NewId() => Profile.NewId();
+
     public static string CacheFolder => Directory.CreateDirectory(Path.Combine(DataFolder, "cache")).FullName;
 
     public static string Clipboard
@@ -21,16 +23,17 @@ public static class Device
     /// <summary>For the whole run: a game is watched as much as it is touched.</summary>
     public static void KeepScreenOn() => App.Host.KeepScreenOn();
 
-    /// <summary>Opens a web page. Any other kind of link could start a program, so it is refused.</summary>
-    public static void OpenUrl(string url)
+    /// <summary>
+    /// Opens a web page: false when no browser took it. Any other kind of link could start a program, so it is refused.
+    /// </summary>
+    public static Task<bool> OpenUrl(string url)
     {
         if (Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
         {
-            App.Host.OpenUrl(uri);
+            return App.Host.OpenUrl(uri);
         }
-        else
-        {
-            Log.Warning($"Only web links can be opened, not \"{url}\".");
-        }
+
+        Log.Warning($"Only web links can be opened, not \"{url}\".");
+        return Task.FromResult(false);
     }
 }

@@ -28,4 +28,10 @@ public sealed record DeviceProfile(string DataFolder)
     public int ProcessorCount { get; init; } = Environment.ProcessorCount;
 
     public int ProcessorMegahertz { get; init; }
+
+    /// <summary>
+    /// Where fresh ids come from for the rules that the game runs itself, and with them the luck of each request. A test
+    /// names a repeatable source; a player's game stays random.
+    /// </summary>
+    public Func<Guid> NewId { get; init; } = Guid.NewGuid;
 }

@@ -8,9 +8,12 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>Far more than any value of the game's needs, and far less than the file format can hold.</summary>
+    public const int MaxValueLength = 1 << 20;
+
     private static readonly JsonSerializerOptions s_Format = new() { WriteIndented = true };
     private static Dictionary<string, string> s_Values = [];
-    private static bool s_Changed;
+    private static PendingSave s_Pending = new();
 
     private static string FilePath => Path.Combine(Device.DataFolder, FileName);
 
@@ -36,11 +39,7 @@ public static class Preferences
             return value;
         }
 
-        // A key's characters need not all be allowed in a file name.
-        var name = string.Concat(key.Select(character => char.IsAsciiLetterOrDigit(character) || character is '_' or '-' ? character : '_'));
-        var aside = SafeFile.KeepAside(Path.Combine(Device.DataFolder, $"{FileName}.{name}"), text);
-        Delete(key);
-        Log.Error($"The preference {key} is damaged and was set aside as {aside}.");
+        SetAside(key, text, "is damaged");
         return fallback;
     }
 
@@ -54,7 +53,7 @@ public static class Preferences
 
     public static void SetString(string key, string value)
     {
-        s_Changed |= s_Values.GetValueOrDefault(key) != value;
+        s_Pending.Change(s_Values.GetValueOrDefault(key) != value);
         s_Values[key] = value;
     }
 
@@ -62,34 +61,73 @@ public static class Preferences
 
     public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void Delete(string key) => s_Changed |= s_Values.Remove(key);
+    public static void Delete(string key) => s_Pending.Change(s_Values.Remove(key));
 
-    /// <summary>Saves now, for a value that must be on disk before the next step is taken.</summary>
-    public static void Save()
+    /// <summary>
+    /// Saves now, for a value that must be on disk before the next step is taken, and tells whether every value is.
+    /// The first of a run of failed saves is reported.
+    /// </summary>
+    public static bool Save()
     {
-        if (s_Changed)
+        if (!s_Pending.Changed)
         {
-            s_Changed = false;
+            return true;
+        }
+
+        try
+        {
             SafeFile.WriteBytes(FilePath, JsonSerializer.SerializeToUtf8Bytes(s_Values, s_Format));
+            return s_Pending.Finish(saved: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
+        {
+            if (!s_Pending.Failing)
+            {
+                Log.Error($"The preferences could not be saved in {FilePath}: {exception.Message}");
+            }
+
+            return s_Pending.Finish(saved: false);
+        }
+    }
+
+    /// <summary>Saves what the frame changed. After a failure, only a new change or the end of a pause tries again.</summary>
+    internal static void SaveAtEndOfFrame()
+    {
+        if (s_Pending.IsDue)
+        {
+            Save();
         }
     }
 
     internal static void Load()
     {
-        (s_Values, s_Changed) = ([], false);
-        if (!File.Exists(FilePath))
-        {
-            return;
-        }
-
+        (s_Values, s_Pending) = ([], new());
         try
         {
-            s_Values = ReadValues(File.ReadAllBytes(FilePath));
+            s_Values = SafeFile.ReadBytes(FilePath) is { } json ? ReadValues(json) : [];
         }
-        catch (JsonException)
+        // A text that is not sound UTF-8, or escapes half a surrogate pair, is only found when it is read as a string,
+        // which throws InvalidOperationException.
+        catch (Exception exception) when (exception is JsonException or InvalidDataException or InvalidOperationException)
         {
             Log.Error($"The preferences are damaged and were set aside as {SafeFile.SetAside(FilePath)}.");
         }
+
+        // A value that no version of the game would write could not be written back either, and so stop every save.
+        foreach (var (key, text) in s_Values.Where(entry => entry.Value.Length > MaxValueLength).ToList())
+        {
+            SetAside(key, text, $"is longer than {MaxValueLength} characters");
+        }
+    }
+
+    /// <summary>Keeps the text in a file beside the preferences, and forgets it, so that the key starts afresh.</summary>
+    private static void SetAside(string key, string text, string why)
+    {
+        // A key's characters need not all be allowed in a file name.
+        var name = string.Concat(key.Select(character => char.IsAsciiLetterOrDigit(character) || character is '_' or '-' ? character : '_'));
+        var aside = SafeFile.KeepAside(Path.Combine(Device.DataFolder, $"{FileName}.{name}"), text);
+        Delete(key);
+        Log.Error($"The preference {key} {why} and was set aside as {aside}.");
     }
 
     /// <summary>

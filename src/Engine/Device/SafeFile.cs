@@ -11,13 +11,27 @@ public static class SafeFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
         var temporary = path + ".tmp";
-        using (var stream = Create(temporary))
+        if (Directory.Exists(temporary))
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            // Only this class writes there, and only for a moment, so whatever is in the way is not anyone's.
+            Log.Warning($"A folder was in the way of {temporary} and was set aside as {SetAside(temporary)}.");
         }
 
-        File.Move(temporary, path, overwrite: true);
+        try
+        {
+            using (var stream = Create(temporary))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Forget(temporary);
+            throw;
+        }
     }
 
     /// <summary>Opens a new, empty, owner-only file, for what is streamed rather than replaced.</summary>
@@ -32,11 +46,29 @@ public static class SafeFile
         return new FileStream(path, options);
     }
 
-    /// <summary>Moves a damaged file out of the way without overwriting an earlier one, and says where to.</summary>
+    /// <summary>
+    /// The file's bytes, or null when there is none. What stands in its place but cannot be read, such as a folder or
+    /// a file that this user may not read, is damage to its owner like a file that it cannot make sense of.
+    /// </summary>
+    /// <exception cref="InvalidDataException">Something is there, but it cannot be read.</exception>
+    public static byte[]? ReadBytes(string path) => Read(path, File.ReadAllBytes);
+
+    /// <inheritdoc cref="ReadBytes"/>
+    public static string? ReadText(string path) => Read(path, File.ReadAllText);
+
+    /// <summary>Moves a damaged file, or a folder where a file belongs, out of the way without overwriting an earlier one, and says where to.</summary>
     public static string SetAside(string path)
     {
         var aside = AsideName(path);
-        File.Move(path, aside);
+        if (Directory.Exists(path))
+        {
+            Directory.Move(path, aside);
+        }
+        else
+        {
+            File.Move(path, aside);
+        }
+
         return aside;
     }
 
@@ -48,10 +80,40 @@ public static class SafeFile
         return aside;
     }
 
+    private static T? Read<T>(string path, Func<string, T> read) where T : class
+    {
+        if (Directory.Exists(path))
+        {
+            throw new InvalidDataException($"{path} is a folder.");
+        }
+
+        try
+        {
+            return File.Exists(path) ? read(path) : null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new InvalidDataException($"{path} cannot be read: {exception.Message}", exception);
+        }
+    }
+
+    /// <summary>Deletes what a failed write left, if it can: the failure of the write is the one worth telling.</summary>
+    private static void Forget(string temporary)
+    {
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{temporary} was left behind: {exception.Message}");
+        }
+    }
+
     private static string AsideName(string path)
     {
         var aside = path + ".damaged";
-        for (var number = 2; File.Exists(aside); number++)
+        for (var number = 2; Path.Exists(aside); number++)
         {
             aside = $"{path}.damaged{number}";
         }

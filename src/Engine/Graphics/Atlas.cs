@@ -93,9 +93,13 @@ public static class Atlas
         var (texture, x, y) = repeats || Math.Max(width, height) > MaxSharedSide
             ? (Keep(Texture.WriteOnly(width, height, repeats)), 0, 0)
             : Reserve(width, height);
+        var solid = SolidCore.Of(bitmap);
         texture.Write(x, y, bitmap);
         var whole = new Vector2(texture.Width, texture.Height);
-        return new Patch(texture, new Rect(new Vector2(x, y) / whole, new Vector2(width, height) / whole));
+        return new Patch(
+            texture,
+            new Rect(new Vector2(x, y) / whole, new Vector2(width, height) / whole),
+            solid.Width > 0 ? new Rect(new Vector2(x + solid.X, y + solid.Y) / whole, new Vector2(solid.Width, solid.Height) / whole) : default);
     }
 
     private static (Texture Texture, int X, int Y) Reserve(int width, int height)

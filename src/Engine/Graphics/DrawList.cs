@@ -22,15 +22,18 @@ public sealed class DrawList
         Clip = Screen.Viewport;
     }
 
-    public void AddTriangles(Texture texture, params ReadOnlySpan<DrawVertex> vertices)
+    public void AddTriangles(Texture texture, params ReadOnlySpan<DrawVertex> vertices) => AddTriangles(texture, opaque: false, vertices);
+
+    /// <summary>Opaque triangles are those whose every sample, texture and colour, has full alpha.</summary>
+    public void AddTriangles(Texture texture, bool opaque, params ReadOnlySpan<DrawVertex> vertices)
     {
-        if (m_Commands.Count > 0 && m_Commands[^1] is var last && last.Texture == texture && last.Clip == Clip)
+        if (m_Commands.Count > 0 && m_Commands[^1] is var last && last.Texture == texture && last.Clip == Clip && last.Opaque == opaque)
         {
             m_Commands[^1] = last with { VertexCount = last.VertexCount + vertices.Length };
         }
         else
         {
-            m_Commands.Add(new DrawCommand(Clip, texture, m_Vertices.Count, vertices.Length, null));
+            m_Commands.Add(new DrawCommand(Clip, texture, m_Vertices.Count, vertices.Length, null, opaque));
         }
 
         m_Vertices.AddRange(vertices);

@@ -53,7 +53,7 @@ public static class App
         FrameLoop.Run(FramePhase.LateUpdate);
         Canvas.LayOutAll();
         FrameLoop.Run(FramePhase.EndOfFrame);
-        Guard.Run(Preferences.Save);
+        Guard.Run(Preferences.SaveAtEndOfFrame);
         input.EndFrame();
     }
 
@@ -70,7 +70,7 @@ public static class App
     {
         SetPaused(true);
         Notify(Quitting, listener => listener());
-        Guard.Run(Preferences.Save);
+        Guard.Run(() => Preferences.Save());
         Stop();
     }
 

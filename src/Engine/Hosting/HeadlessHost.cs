@@ -27,6 +27,9 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public List<Uri> OpenedUrls { get; } = [];
 
+    /// <summary>Whether a page handed to the machine opens, as it does where a browser is installed.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     public bool KeepsScreenOn { get; private set; }
 
     /// <summary>What the present run has played.</summary>
@@ -97,7 +100,11 @@ public sealed class HeadlessHost : IHost, IDisposable
         }
     }
 
-    void IHost.OpenUrl(Uri url) => OpenedUrls.Add(url);
+    Task<bool> IHost.OpenUrl(Uri url)
+    {
+        OpenedUrls.Add(url);
+        return Task.FromResult(HasBrowser);
+    }
 
     void IHost.SendSound(SoundCommand command) => Sounds.Record(command);
 

@@ -9,7 +9,8 @@ public interface IHost
 
     string Clipboard { get; set; }
 
-    void OpenUrl(Uri url);
+    /// <summary>Hands a web page to the machine's browser: false when there is none to take it.</summary>
+    Task<bool> OpenUrl(Uri url);
 
     void SendSound(SoundCommand command);
 

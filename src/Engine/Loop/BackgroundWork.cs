@@ -47,12 +47,13 @@ public static class BackgroundWork
     /// <summary>Blocks until no counted work is left, or the time is up. False when some is still running.</summary>
     public static bool WaitUntilIdle(TimeSpan timeout)
     {
-        var deadline = DateTime.UtcNow + timeout;
+        // A monotonic clock: the wall clock may be set back or forward meanwhile.
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
         lock (s_Lock)
         {
             while (s_Running > 0)
             {
-                var left = deadline - DateTime.UtcNow;
+                var left = timeout - System.Diagnostics.Stopwatch.GetElapsedTime(started);
                 if (left <= TimeSpan.Zero)
                 {
                     return false;

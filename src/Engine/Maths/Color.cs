@@ -48,6 +48,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>The four bytes R, G, B, A in memory order.</summary>
     public uint Pack() => ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24;
 
+    /// <summary>The inverse of <see cref="Pack"/>, to within a byte's step.</summary>
+    public static Color Unpack(uint rgba) =>
+        new((rgba & 255) / 255f, (rgba >> 8 & 255) / 255f, (rgba >> 16 & 255) / 255f, (rgba >> 24) / 255f);
+
     public uint PackPremultiplied() => new Color(R * A, G * A, B * A, A).Pack();
 
     private static uint ToByte(float channel) => (uint)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);

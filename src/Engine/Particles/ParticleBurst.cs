@@ -47,6 +47,12 @@ public sealed class ParticleBurst(Mesh mesh, Material material) : Drawable
 
     public bool IsPlaying => m_Particles.Length > 0 && m_Age < Delay.Y + Lifetime.Y;
 
+    /// <summary>
+    /// Sends the particles that would fly between the main camera and the node to its far side instead, so that what
+    /// they burst from stays in sight. Set it on a burst in the world, after it has started.
+    /// </summary>
+    public bool ClearsCameraSide { get; set; }
+
     /// <summary>Bursts anew. Coming to life does this too.</summary>
     public void Play()
     {
@@ -57,6 +63,7 @@ public sealed class ParticleBurst(Mesh mesh, Material material) : Drawable
     public override void Draw(ModelPass pass)
     {
         Matrix4x4 world = Node.WorldMatrix;
+        Vector3 cameraSide = CameraSide(world);
         foreach (Particle particle in m_Particles)
         {
             float age = m_Age - particle.Delay;
@@ -64,7 +71,7 @@ public sealed class ParticleBurst(Mesh mesh, Material material) : Drawable
             {
                 Matrix4x4 local = Matrix4x4.CreateScale(particle.Size * SizeOverLife(age / particle.Lifetime))
                     * Matrix4x4.CreateFromAxisAngle(particle.Axis, float.DegreesToRadians(particle.Spin * (1 + age)));
-                local.Translation = PositionOf(particle, age);
+                local.Translation = PositionOf(particle, age, cameraSide);
                 pass.Add(mesh, m_Materials, local * world, particle.Color);
             }
         }
@@ -81,12 +88,31 @@ public sealed class ParticleBurst(Mesh mesh, Material material) : Drawable
         }
     }
 
+    /// <summary>The way to the camera, level and in the node's space; zero when the burst need not keep clear of it.</summary>
+    private Vector3 CameraSide(in Matrix4x4 world)
+    {
+        if (!ClearsCameraSide || Camera.Main is not { } camera || !Matrix4x4.Invert(world, out Matrix4x4 toLocal))
+        {
+            return Vector3.Zero;
+        }
+
+        Vector3 toCamera = Vector3.Transform(camera.Node.Position, toLocal) with { Y = 0 };
+        return toCamera.LengthSquared() > 1e-6f ? Vector3.Normalize(toCamera) : Vector3.Zero;
+    }
+
     // Solved rather than stepped, so that the flight is the same at any frame rate.
-    private Vector3 PositionOf(in Particle particle, float age)
+    private Vector3 PositionOf(in Particle particle, float age, Vector3 cameraSide)
     {
         float glide = Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age;
         float fall = Gravity * (Drag > 0 ? (age - glide) / Drag : age * age / 2);
-        return particle.Course * (Radius + particle.Speed * glide) - Vector3.UnitY * fall;
+        Vector3 course = particle.Course;
+        float toward = Vector3.Dot(course, cameraSide);
+        if (toward > 0)
+        {
+            course -= 2 * toward * cameraSide;
+        }
+
+        return course * (Radius + particle.Speed * glide) - Vector3.UnitY * fall;
     }
 
     private Particle Launch(int index)

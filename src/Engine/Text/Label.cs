@@ -178,7 +178,7 @@ public class Label(string text = "") : Widget
 
     private void DrawBox(Painter painter, Patch patch, Rect box, Vector2 pen, Color color, TextGradient? gradient)
     {
-        painter.Quad(patch.Texture, new Rect(pen + box.Min * m_ShownSize, box.Size * m_ShownSize), patch.UV, At(box.Max.Y), At(box.Y));
+        painter.Quad(patch, new Rect(pen + box.Min * m_ShownSize, box.Size * m_ShownSize), patch.UV, At(box.Max.Y), At(box.Y));
 
         uint At(float height) => painter.Pack(
             gradient == null ? color : color * Color.Lerp(gradient.Bottom, gradient.Top, Scalar.Clamp01(height / CapHeight)));

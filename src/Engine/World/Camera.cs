@@ -11,7 +11,10 @@ public sealed class Camera : Component
     /// <summary>The first camera to be switched on, unless another is set.</summary>
     public static Camera? Main { get; set; }
 
-    /// <summary>Vertical, in degrees, on a 9:16 screen. A taller screen sees more above and below, and as much to the sides.</summary>
+    /// <summary>
+    /// Vertical, in degrees, on a 9:16 screen. A taller screen sees more below, and as much above and to the sides: the
+    /// ground near the camera has more to show than the sky.
+    /// </summary>
     public float FieldOfView { get; set; } = 60;
 
     public float NearClip { get; set; } = 0.5f;
@@ -21,6 +24,9 @@ public sealed class Camera : Component
     /// <summary>The canvas units that one world unit spans at a distance of one.</summary>
     public float FocalLength => Screen.MinCanvasHeight / 2 / float.TanPi(FieldOfView / 360);
 
+    /// <summary>How far up the view is moved on a screen taller than 9:16, in canvas units, so that its top stays where it was.</summary>
+    private static float Lift => (Screen.CanvasSize.Y - Screen.MinCanvasHeight) / 2;
+
     private Matrix4x4 View =>
         Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.Rotation));
 
@@ -29,7 +35,7 @@ public sealed class Camera : Component
     {
         Vector3 seen = Vector3.Transform(point, View);
         float scale = FocalLength / MathF.Max(MathF.Abs(seen.Z), 1e-4f);
-        return new Vector3(seen.X * scale, seen.Y * scale, seen.Z);
+        return new Vector3(seen.X * scale, seen.Y * scale + Lift, seen.Z);
     }
 
     /// <summary>
@@ -43,7 +49,7 @@ public sealed class Camera : Component
         var projection = new Matrix4x4(
             zoom.X, 0, 0, 0,
             0, zoom.Y, 0, 0,
-            0, 0, (FarClip + NearClip) / depth, 1,
+            0, 2 * Lift / Screen.CanvasSize.Y, (FarClip + NearClip) / depth, 1,
             0, 0, -2 * FarClip * NearClip / depth, 0);
 
         // The projection is the canvas's; the window's sides lie beyond its -1 and 1.

@@ -7,6 +7,12 @@ namespace Zolt.Game;
 /// <summary>What the backends share: each game action is one event for the rules, wherever they run.</summary>
 public abstract partial class EventQueueBackend(string debugChannel)
 {
+    /// <summary>The server's status code for a request that it refused, as against one that failed.</summary>
+    protected const int InvalidArgumentStatus = 3;
+
+    /// <summary>The text with which the server refuses a receipt that it paid out before.</summary>
+    protected const string AlreadyProcessed = "purchase already processed";
+
     private const int LevelCacheCapacity = 8;
 
     private readonly LRUCache<uint, LevelData> mLevelDataCache = new(LevelCacheCapacity);
@@ -15,6 +21,10 @@ public abstract partial class EventQueueBackend(string debugChannel)
     public abstract Task<Response?> QueueEventsAsync(IList<Event> events);
 
     public abstract PlayerData PlayerData();
+
+    public abstract Task<Response<FetchErrorCode>> FetchPlayerDataAsync();
+
+    protected abstract void RaisePlayerDataChanged();
 
     public HashSet<string> FtueProgressData() =>
         [.. PlayerData().Flags.FlagGroupByType?.GetValueOrDefault("FTUE")?.FlagEntryByName?.Keys.AsEnumerable() ?? []];
@@ -66,7 +76,29 @@ public abstract partial class EventQueueBackend(string debugChannel)
     public Task<WheelData> WheelSpinAsync(string characterId, string wheelSpinToken) =>
         DemandAsync<WheelData>(new WheelSpinEvent(characterId, wheelSpinToken));
 
-    protected static PurchaseResult ToPurchaseResult(Response reply) => reply.ResponseCode == ResponseCode.Success
+    /// <summary>
+    /// A receipt that the server refused with an error. Only a receipt paid out before is told apart, as it may be
+    /// confirmed at the store; every other refusal leaves the purchase there to be tried again. The refusal carries no
+    /// player state, though the lost reply of the first payment did, so the player data is fetched to show the goods.
+    /// </summary>
+    protected async Task<PurchaseResult> ReceiptRefusedAsync(string message, int status = InvalidArgumentStatus)
+    {
+        if (status != InvalidArgumentStatus || message != AlreadyProcessed)
+        {
+            return PurchaseResult.Failure(ResponseCode.UnknownError);
+        }
+
+        if ((await FetchPlayerDataAsync()).IsSuccessful)
+        {
+            RaisePlayerDataChanged();
+        }
+
+        return PurchaseResult.Failure(ResponseCode.DuplicateTransaction);
+    }
+
+    protected static List<RewardData> ReadRewards(Response reply) => GameJson.Read<RaceData>(reply.PayloadJson).Rewards;
+
+    private static PurchaseResult ToPurchaseResult(Response reply) => reply.ResponseCode == ResponseCode.Success
         ? PurchaseResult.Success(ReadRewards(reply), "unknown", refreshStorefront: false)
         : PurchaseResult.Failure(reply.ResponseCode);
 
@@ -102,7 +134,6 @@ public abstract partial class EventQueueBackend(string debugChannel)
         }
     }
 
-    private static List<RewardData> ReadRewards(Response reply) => GameJson.Read<RaceData>(reply.PayloadJson).Rewards;
 
     private static void ThrowIfRefused(Response reply)
     {

@@ -11,13 +11,9 @@ public sealed class GearProgressBar : Widget
     private readonly PexoImage m_ImgFill;
     private readonly PexoText m_TxtProgress;
     private readonly PexoImage? m_UpgradeArrow;
-    private int m_StartValue;
-    private int m_DesiredValue;
+    private Tween? m_Counting;
     private int m_Value;
     private int m_MaxValue;
-    private float m_Duration;
-    private float m_ElapsedDuration;
-    private bool m_IsStepping;
 
     public GearProgressBar(float height = 52, bool hasArrow = true)
     {
@@ -36,30 +32,23 @@ public sealed class GearProgressBar : Widget
 
     public void SetFill(int current, int max)
     {
-        (m_StartValue, m_DesiredValue, m_MaxValue, m_IsStepping) = (m_Value, current, max, false);
+        m_Counting?.Kill();
+        m_MaxValue = max;
         Show(current);
     }
 
     public void SetFill(int current, int max, float duration)
     {
-        (m_StartValue, m_DesiredValue, m_MaxValue, m_IsStepping) = (m_Value, current, max, true);
-        (m_Duration, m_ElapsedDuration) = (duration, 0);
+        m_Counting?.Kill();
+        m_MaxValue = max;
+        m_Counting = Tween.Value(m_Value, current, duration, step => Show((int)step)).WithEase(Ease.Linear).WithTarget(this)
+            .OnComplete(() => Show(current));
     }
 
     public void SetMax(int current, int max, string text)
     {
         SetFill(current, max);
         m_TxtProgress.Text = text;
-    }
-
-    protected override void OnUpdate()
-    {
-        if (m_IsStepping)
-        {
-            m_ElapsedDuration += Time.Delta;
-            m_IsStepping = m_ElapsedDuration < m_Duration;
-            Show(m_IsStepping ? (int)Scalar.Lerp(m_StartValue, m_DesiredValue, m_ElapsedDuration / m_Duration) : m_DesiredValue);
-        }
     }
 
     private void Show(int value)

@@ -27,6 +27,23 @@ public sealed partial class LuaDevelopmentGameBackend
     /// <summary>Calls the scripts as the server would. Null when the script failed or returned anything but one text.</summary>
     public async Task<string?> NakamaRpcAsync(string rpc, string payload, string? loggedPayload = null)
     {
+        try
+        {
+            return await CallRpcAsync(rpc, payload, loggedPayload);
+        }
+        catch (ScriptRuntimeException exception)
+        {
+            LuaInterpreter.LogError(exception.DecoratedMessage ?? exception.Message);
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Calls the scripts as the server would, and throws the error that the script raised, where the server would
+    /// answer with it. Null when the script returned anything but one text.
+    /// </summary>
+    private async Task<string?> CallRpcAsync(string rpc, string payload, string? loggedPayload)
+    {
         await Wait.RealSeconds(ArtificialDelayPerRequest / 1000.0);
         DebugLog.Trace(DebugChannel, $"NakamaRpc[sent]: {rpc} {loggedPayload ?? payload}");
 
@@ -36,12 +53,7 @@ public sealed partial class LuaDevelopmentGameBackend
             throw new InvalidOperationException($"NakamaRpc: {rpc} not found");
         }
 
-        var result = LuaInterpreter.TryRun(() => LuaState.Call(function, mNakamaRpcContext, payload));
-        if (result == null || result.IsNil())
-        {
-            return null;
-        }
-
+        var result = LuaState.Call(function, mNakamaRpcContext, payload);
         var text = result.Type == DataType.String ? result.String : null;
         DebugLog.Trace(DebugChannel, $"NakamaRpc[recieved]: {rpc} {text}");
         return text;
@@ -51,16 +63,28 @@ public sealed partial class LuaDevelopmentGameBackend
 
     private static void LuaDebugLog(string message) => DebugLog.Info(DebugChannel, message);
 
-    private static string NakamaUuid() => Guid.NewGuid().ToString();
+    private static string NakamaUuid() => Device.NewId().ToString();
 
     private static string ObjectPath(string key) =>
         System.IO.Path.Combine(DeviceInfo.Platform == DevicePlatform.Editor ? "" : Device.DataFolder, key + ".object");
 
-    private static bool NakamaObjectExists(string key) => File.Exists(ObjectPath(key));
+    private static bool NakamaObjectExists(string key) => System.IO.Path.Exists(ObjectPath(key));
 
     private static void NakamaPersistObject(string key, string value) => SafeFile.WriteText(ObjectPath(key), value);
 
-    private static string NakamaRetrieveObject(string key) => NakamaObjectExists(key) ? File.ReadAllText(ObjectPath(key)) : "{ }";
+    /// <summary>What cannot be read is given to the scripts as a text that is no object, which they set aside.</summary>
+    private static string NakamaRetrieveObject(string key)
+    {
+        try
+        {
+            return SafeFile.ReadText(ObjectPath(key)) ?? "{ }";
+        }
+        catch (InvalidDataException exception)
+        {
+            DebugLog.Warn(DebugChannel, exception.Message);
+            return "";
+        }
+    }
 
     private static void SetAsideObject(string key)
     {
@@ -94,6 +118,7 @@ public sealed partial class LuaDevelopmentGameBackend
         lua.SetFunction("host_generate_uuid", _ => NakamaUuid());
         lua.SetFunction("host_time", _ => new DateTimeOffset(Time.UtcNow).ToUnixTimeMilliseconds());
         lua.SetProcedure("host_log_error", texts => LuaInterpreter.LogError(texts[0]));
+        lua.SetProcedure("host_log_warn", texts => DebugLog.Warn(DebugChannel, texts[0]));
         if (LuaInterpreter.TryRun(() => lua.DoFile(root + "game/nk/entry.lua")) == null)
         {
             return;

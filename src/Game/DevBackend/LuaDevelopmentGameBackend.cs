@@ -1,3 +1,5 @@
+using MoonSharp.Interpreter;
+
 namespace Zolt.Game;
 
 /// <summary>The offline backend: runs the server's own scripts inside the client, and keeps the account on the device.</summary>
@@ -11,6 +13,8 @@ public sealed partial class LuaDevelopmentGameBackend() : EventQueueBackend(Debu
     private Storefront? mStorefront;
 
     public event Action? OnPlayerDataChanged;
+
+    protected override void RaisePlayerDataChanged() => OnPlayerDataChanged?.Invoke();
 
     public void Setup()
     {
@@ -72,13 +76,22 @@ public sealed partial class LuaDevelopmentGameBackend() : EventQueueBackend(Debu
             storefrontProductIsoCurrencyCode,
             storefrontProductLocalizedPrice);
         DebugLog.Trace(DebugChannel, "[sent]: " + logged);
-        var text = await NakamaRpcAsync("validate_iap_receipt", request, logged);
-        DebugLog.Trace(DebugChannel, "[recieved]: " + text);
+        string? text;
+        try
+        {
+            text = await CallRpcAsync("validate_iap_receipt", request, logged);
+        }
+        catch (ScriptRuntimeException refusal)
+        {
+            DebugLog.Warn(DebugChannel, "[refused]: validate_iap_receipt " + refusal.Message);
+            return await ReceiptRefusedAsync(refusal.Message);
+        }
 
+        DebugLog.Trace(DebugChannel, "[recieved]: " + text);
         var reply = GameJson.Read<Response>(text);
         GameJson.ReadInto(reply.PlayerStateJson, mPlayerData);
         OnPlayerDataChanged?.Invoke();
-        return ToPurchaseResult(reply);
+        return IGameBackend.PurchaseResult.Success(ReadRewards(reply), "unknown", refreshStorefront: false);
     }
 
     public Task<Response<FetchErrorCode, BuildVersionData>> FetchBuildVersionAsync() =>
@@ -100,7 +113,7 @@ public sealed partial class LuaDevelopmentGameBackend() : EventQueueBackend(Debu
         return mGameConfiguration;
     });
 
-    public async Task<Response<FetchErrorCode>> FetchPlayerDataAsync() => await FetchAsync(
+    public override async Task<Response<FetchErrorCode>> FetchPlayerDataAsync() => await FetchAsync(
         async () => mPlayerData = GameJson.Read<PlayerData>(await NakamaRpcAsync("zo_fetch_player_state", "")));
 
     public async Task<Response<FetchErrorCode>> FetchStorefrontDataAsync() => await FetchAsync(

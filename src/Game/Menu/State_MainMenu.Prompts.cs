@@ -106,17 +106,31 @@ public partial class State_MainMenu
         }
     }
 
-    private static string NameOfProduct(string? productId) =>
+    /// <summary>How a purchase of the product is named to the player.</summary>
+    public static string NameOfProduct(string? productId) =>
         GameServices.Store.StoreFront?.GetProductById(productId ?? "") is { Name.Length: > 0 } product ? product.Name : "A purchase";
 
     private static bool HasRatedLately() =>
         Player.RatingMetadata.Exists(rated => (Time.UtcNow - UnixTime.ToDateTime(rated)).Days < DaysAfterRating);
 
-    private static bool IsRatingTimerRunning() =>
-        GameServices.LocalStorage.ReadOrSetAside<string>(RatingTimeKey, IsSeconds) is { } stored
-        && double.Parse(stored, CultureInfo.InvariantCulture) > (Time.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+    /// <summary>A stored time that cannot be read counts as none: the prompt is only put off, and asking costs nothing.</summary>
+    private static bool IsRatingTimerRunning()
+    {
+        Task<string?> read;
+        try
+        {
+            read = GameServices.LocalStorage.ReadAsync<string>(RatingTimeKey);
+        }
+        catch (Newtonsoft.Json.JsonException)
+        {
+            return false;
+        }
 
-    private static bool IsSeconds(string text) => double.TryParse(text, CultureInfo.InvariantCulture, out var seconds) && double.IsFinite(seconds);
+        return read.IsCompletedSuccessfully
+            && double.TryParse(read.Result, CultureInfo.InvariantCulture, out var seconds)
+            && double.IsFinite(seconds)
+            && seconds > (Time.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+    }
 
     private static void PendingAction(List<RewardData> rewards)
     {

@@ -2,8 +2,6 @@ namespace Zolt.Game;
 
 public static partial class OnboardingHelpers
 {
-    private const string RaceChannel = "Onboarding Race";
-
     /// <summary>Starts a race of the main ladder without gear selection, in place of the state on top.</summary>
     public static void EnterRaceImmediately(DeeplinkManager.LinkStep data)
     {
@@ -14,29 +12,14 @@ public static partial class OnboardingHelpers
 
     private static async Task EnterRaceAsync(RaceIdentifier identifier, string? gearId)
     {
-        if (Mainline.Ladder is { } ladder && await RequestRaceAsync(identifier, gearId) is { } race)
+        var sorry = Mainline.Ladder is { } ladder
+            ? await RaceLauncher.LaunchAsync(ContextOf(ladder), identifier, gearId, IStateMachine.ePushType.Pop, Sorry.eOperation.OnboardingRace)
+            : Sorry.Show(Sorry.eOperation.OnboardingRace);
+        if (sorry != null)
         {
-            GameServices.GameStateManager.Push(new State_FindingPlayers(ContextOf(ladder), race), IStateMachine.ePushType.Pop);
-            return;
-        }
-
-        // The step stays open, so the race that the player starts from the menu completes it.
-        var sorry = Sorry.Show(Sorry.eOperation.OnboardingRace);
-        await Wait.Until(() => !sorry.Active);
-        GameServices.GameStateManager.Push(new State_MainMenu(), IStateMachine.ePushType.Pop);
-    }
-
-    private static async Task<RaceData?> RequestRaceAsync(RaceIdentifier identifier, string? gearId)
-    {
-        try
-        {
-            return await Panel_LoadingSpinner.While(
-                () => GameServices.GameBackend.RaceAsync(identifier, Mainline.Character.UUID, "You", gearId));
-        }
-        catch (Exception exception)
-        {
-            DebugLog.Exception(RaceChannel, exception);
-            return null;
+            // The step stays open, so the race that the player starts from the menu completes it.
+            await Wait.Until(() => !sorry.Active);
+            GameServices.GameStateManager.Push(new State_MainMenu(), IStateMachine.ePushType.Pop);
         }
     }
 

@@ -29,7 +29,7 @@ public sealed class AdvertOverlay : SystemOverlay
         var mark = new Button { Name = "Advert" }.With(new Image(s_PlayMark)).Sized(MarkSize);
         mark.Clicked += onClicked;
         this.With(
-            new Box(Color.Hex(0x22335A)) { BottomColor = Color.Hex(0x0D1424) },
+            new Box(Color.Hex(0x22335A)) { BottomColor = Color.Hex(0x0D1424), FillsBars = true },
             Row(TestBadge(), Text("Advertisement", 34, s_Soft)).Height(108).At(Anchor.TopLeft, 48, -48),
             m_Skip = TextButton("Skip", Paper.WithAlpha(0.16f), Paper, Dismiss).Width(220).At(Anchor.TopRight, -48, -48),
             Column(

@@ -18,7 +18,7 @@ public sealed class DesktopNotificationCenter : INotificationCenter
     private readonly Dictionary<string, NotificationChannel> m_Channels = [];
     private readonly Ledger m_Ledger;
     private bool m_Asking;
-    private bool m_Changed;
+    private readonly PendingSave m_Pending = new();
 
     public DesktopNotificationCenter()
     {
@@ -26,7 +26,7 @@ public sealed class DesktopNotificationCenter : INotificationCenter
         DeliverDue();
         LaunchIntent = TakeTapped();
         FrameLoop.Entries(FramePhase.EarlyUpdate).Add(new FrameEntry(GetType(), Update));
-        FrameLoop.Entries(FramePhase.EndOfFrame).Add(new FrameEntry(GetType(), Save));
+        FrameLoop.Entries(FramePhase.EndOfFrame).Add(new FrameEntry(GetType(), SaveWhenDue));
         App.Quitting += Save;
     }
 
@@ -57,7 +57,7 @@ public sealed class DesktopNotificationCenter : INotificationCenter
         var intent = new NotificationIntent(id ?? UnusedId(), channelId, content);
         CancelScheduled(intent.Id);
         m_Ledger.Scheduled.Add(intent);
-        m_Changed = true;
+        m_Pending.Change();
         return intent.Id;
     }
 
@@ -79,7 +79,7 @@ public sealed class DesktopNotificationCenter : INotificationCenter
     public void DismissAll() => Remove(m_Ledger.Displayed, _ => true);
 
     private void Remove(List<NotificationIntent> intents, Predicate<NotificationIntent> match) =>
-        m_Changed |= intents.RemoveAll(match) > 0;
+        m_Pending.Change(intents.RemoveAll(match) > 0);
 
     private int UnusedId() => Enumerable.Range(1, int.MaxValue).First(id => StatusOf(id) == NotificationStatus.Unknown);
 
@@ -87,7 +87,8 @@ public sealed class DesktopNotificationCenter : INotificationCenter
     {
         if (m_Asking)
         {
-            (m_Asking, m_Ledger.Permission, m_Changed) = (false, PermissionAnswer, true);
+            (m_Asking, m_Ledger.Permission) = (false, PermissionAnswer);
+            m_Pending.Change();
         }
         DeliverDue();
     }
@@ -130,12 +131,19 @@ public sealed class DesktopNotificationCenter : INotificationCenter
         return tapped;
     }
 
+    private void SaveWhenDue()
+    {
+        if (m_Pending.IsDue)
+        {
+            Save();
+        }
+    }
+
     private void Save()
     {
-        if (m_Changed)
+        if (m_Pending.Changed)
         {
-            m_Changed = false;
-            m_File.Save(m_Ledger);
+            m_Pending.Finish(m_File.Save(m_Ledger));
         }
     }
 

@@ -9,7 +9,7 @@ public abstract class SystemSheet : SystemOverlay
 
     protected SystemSheet(string service)
     {
-        var outside = new Button { Name = "Outside", SinksWhenPressed = false }.With(new Box(Color.Black.WithAlpha(0.55f)));
+        var outside = new Button { Name = "Outside", SinksWhenPressed = false }.With(Shade());
         outside.Clicked += Dismiss;
         Body = Column(Row(Note(service).Grow(), TestBadge()), Rule()).Spaced(36);
         var card = Surface(Paper).With(Body.Inset(56, 44, 56, 56 + Radius)).DockBottom(-Radius);

@@ -28,6 +28,9 @@ public static class SystemStyle
 
     public static Image Surface(Color color) => new(s_Rounded) { Color = color };
 
+    /// <summary>What the phone darkens the game with behind what it shows, across the whole of a wide window.</summary>
+    public static Box Shade() => new(Color.Black.WithAlpha(0.55f)) { FillsBars = true };
+
     /// <summary>Content on a pale, rounded patch.</summary>
     public static Image Inset(Widget content) => Surface(Pale).With(content.Inset(Edges.Of(32, 24)));
 

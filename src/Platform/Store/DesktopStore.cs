@@ -159,8 +159,16 @@ public sealed class DesktopStore : IAppStore, IStoreController, IStoreExtensions
 
         var now = new DateTimeOffset(Time.UtcNow).ToUnixTimeMilliseconds();
         var isPaid = choice == Choice.Buy;
-        m_Orders.Add(new StoreOrder($"TEST.{Guid.NewGuid()}", product.Definition.Id, $"{Guid.NewGuid():N}", now) { IsPaid = isPaid });
-        m_File.Save(m_Orders);
+        var order = new StoreOrder($"TEST.{Guid.NewGuid()}", product.Definition.Id, $"{Guid.NewGuid():N}", now) { IsPaid = isPaid };
+        m_Orders.Add(order);
+        if (!m_File.Save(m_Orders))
+        {
+            // An order that the store could forget is taken from no one.
+            m_Orders.Remove(order);
+            Fail(product, PurchaseFailureReason.Unknown, $"The order could not be kept in {FileName}.");
+            return;
+        }
+
         NextFrame.Run(() => (isPaid ? Deliver : m_DeferredListener)?.Invoke(product));
     }
 

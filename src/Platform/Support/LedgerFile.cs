@@ -10,23 +10,34 @@ internal sealed class LedgerFile<T>(string fileName) where T : class, new()
     /// <summary>A missing file gives an empty ledger, and so does a damaged one, which is set aside.</summary>
     public T Load(Func<T, bool> isSound)
     {
-        if (!File.Exists(m_Path))
-        {
-            return new T();
-        }
-
         try
         {
-            return JsonConvert.DeserializeObject<T>(File.ReadAllText(m_Path)) is { } ledger && isSound(ledger)
-                ? ledger
-                : throw new JsonException();
+            if (SafeFile.ReadText(m_Path) is not { } text)
+            {
+                return new T();
+            }
+
+            return JsonConvert.DeserializeObject<T>(text) is { } ledger && isSound(ledger) ? ledger : throw new JsonException();
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or InvalidDataException)
         {
             Log.Error($"{fileName} is damaged and was set aside as {SafeFile.SetAside(m_Path)}.");
             return new T();
         }
     }
 
-    public void Save(T ledger) => SafeFile.WriteText(m_Path, JsonConvert.SerializeObject(ledger, Formatting.Indented));
+    /// <summary>False, with the reason logged, when the file cannot be written.</summary>
+    public bool Save(T ledger)
+    {
+        try
+        {
+            SafeFile.WriteText(m_Path, JsonConvert.SerializeObject(ledger, Formatting.Indented));
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{fileName} could not be saved in {m_Path}: {exception.Message}");
+            return false;
+        }
+    }
 }

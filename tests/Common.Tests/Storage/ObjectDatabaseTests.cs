@@ -64,13 +64,23 @@ public sealed class ObjectDatabaseTests : IDisposable
         Assert.Equal((stored, DateTimeKind.Utc), (item?.Updated, item?.Updated.Kind));
     }
 
-    [Fact]
-    public void ADamagedFileIsSetAsideAndANewOneStarted()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADamagedFileOrAFolderInItsPlaceIsSetAsideAndANewOneStarted(bool folder)
     {
-        File.WriteAllText(FilePath, new string('x', 4096));
+        if (folder)
+        {
+            Directory.CreateDirectory(FilePath);
+        }
+        else
+        {
+            File.WriteAllText(FilePath, new string('x', 4096));
+        }
+
         Assert.True(m_Host.Await(Open(sqlite: true).PutAsync("key", 1)));
-        Assert.True(File.Exists(FilePath + ".damaged"));
-        Assert.Single(m_Host.Errors);
+        Assert.True(Path.Exists(FilePath + ".damaged"));
+        Assert.Contains(FilePath, Assert.Single(m_Host.Errors).Message);
     }
 
     [Theory]

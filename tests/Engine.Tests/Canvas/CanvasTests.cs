@@ -40,6 +40,39 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
+    public void WhatIsOpaqueAndLargeOnScreenIsListedOpaqueAndTheRestBlendedAroundIt()
+    {
+        var framed = new PaintedSprite("framed", new Vector2(100), canvas => canvas.DrawRect(20, 20, 60, 60, new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.Red }));
+        var cases = new (string Name, Func<Widget> Make, float OpaqueShare)[]
+        {
+            ("an opaque box", () => new Box(Color.White), 1),
+            ("a see-through box", () => new Box(Color.White.WithAlpha(0.9f)), 0),
+            ("a box too small to matter", () => new Box(Color.White).Sized(150), 0),
+            ("a framed picture", () => new Image(framed), 0.36f),
+            ("a faded framed picture", () => new Image(framed) { Alpha = 0.5f }, 0),
+            ("a framed picture in a gradient", () => new Image(framed) { BottomColor = Color.Black }, 0),
+        };
+        foreach (var (name, make, opaqueShare) in cases)
+        {
+            var widget = m_Canvas.Add(make());
+            if (widget.Size.X > 150)
+            {
+                widget.Sized(800);
+            }
+
+            var (plain, opaque) = (Triangles(opaque: false), Triangles(opaque: true));
+            var whole = Area(plain) + Area(opaque);
+            Assert.True(Math.Abs(Area(opaque) / whole - opaqueShare) < 0.03, $"{name}: {Area(opaque) / whole:0.00} of {whole} is opaque");
+
+            // The pieces share their corners, and the outer ones are where the whole quad has them.
+            var (box, shown) = (ScreenBox(plain.Concat(opaque)), Screen.CanvasToPixels(widget.Bounds));
+            Assert.True(Vector2.Distance(box.Min, shown.Min) + Vector2.Distance(box.Max, shown.Max) < 0.01f, $"{name}: {box}");
+            Assert.Equal(box.Width * box.Height, whole, 1);
+            widget.Destroy();
+        }
+    }
+
+    [Fact]
     public void ARowSharesItsSpareRoomAndFollowsTheWindow()
     {
         var (left, middle, right) = (new Widget().Sized(100, 40), new Widget().Grow(), new Widget().Grow(3));
@@ -128,12 +161,16 @@ public sealed class CanvasTests : IDisposable
         return Math.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2.0;
     });
 
-    private List<DrawVertex> Triangles()
+    private static Rect ScreenBox(IEnumerable<DrawVertex> vertices) => Rect.Between(
+        vertices.Aggregate(new Vector2(float.MaxValue), (min, vertex) => Vector2.Min(min, vertex.Position)),
+        vertices.Aggregate(new Vector2(float.MinValue), (max, vertex) => Vector2.Max(max, vertex.Position)));
+
+    private List<DrawVertex> Triangles(bool? opaque = null)
     {
         var list = new DrawList();
         m_Host.Step();
         App.Draw(list);
-        return [.. list.Commands.ToArray().Where(command => command.Texture != null)
+        return [.. list.Commands.ToArray().Where(command => command.Texture != null && (opaque == null || command.Opaque == opaque))
             .SelectMany(command => list.Vertices.Slice(command.FirstVertex, command.VertexCount).ToArray())];
     }
 }

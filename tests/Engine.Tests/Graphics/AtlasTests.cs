@@ -57,5 +57,40 @@ public sealed class AtlasTests : IDisposable
         Assert.Empty(Atlas.Textures);
     }
 
+    [Fact]
+    public void APatchKnowsTheSolidHeartOfItsPictureClearOfEveryPixelThatShowsThrough()
+    {
+        using var fill = new SKPaint { Color = SKColors.Red, IsAntialias = true };
+        using var stroke = new SKPaint { Color = SKColors.Red, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 40 };
+        var cases = new (PaintedSprite Sprite, Vector2 Painted)[]
+        {
+            (Plain("square", 200, SKColors.Red), new Vector2(1)),
+            (new("framed", new Vector2(200), canvas => canvas.DrawRoundRect(40, 20, 120, 160, 10, 10, fill)), new Vector2(0.6f, 0.8f)),
+            (new("ring", new Vector2(200), canvas => canvas.DrawRect(0, 0, 200, 200, stroke)), default),
+        };
+        foreach (var (sprite, painted) in cases)
+        {
+            var patch = Atlas.Get(sprite, 1, grey: false, repeats: false);
+            var texels = new Vector2(patch.Texture.Width, patch.Texture.Height);
+            Assert.True(patch.Texture.TryTakeWrite(out var write));
+            using (write)
+            {
+                var solid = new Rect(patch.Solid.Min * texels - new Vector2(write.X, write.Y), patch.Solid.Size * texels);
+                // All of the painted part, but for the margin and what the rounded corners take.
+                var least = painted * new Vector2(write.Width, write.Height) - new Vector2(32);
+                Assert.True(painted == default ? solid.IsEmpty : solid.Size.X >= least.X && solid.Size.Y >= least.Y, $"{sprite.Name}: {solid}");
+
+                // Filtering at the edge of a quad that lies within it reads up to two texels out.
+                for (var y = (int)solid.Y - 2; y < solid.Max.Y + 2 && !solid.IsEmpty; y++)
+                {
+                    for (var x = (int)solid.X - 2; x < solid.Max.X + 2; x++)
+                    {
+                        Assert.True(write.Bitmap.GetPixel(x, y).Alpha == 255, $"{sprite.Name} shows through at ({x}, {y}) near {solid}");
+                    }
+                }
+            }
+        }
+    }
+
     private static PaintedSprite Plain(string name, float side, SKColor color) => new(name, new Vector2(side), canvas => canvas.Clear(color));
 }

@@ -77,19 +77,71 @@ public sealed class LoopTests : IDisposable
         Assert.Equal("paused True, quit", Preferences.GetString("order"));
     }
 
-    [Fact]
-    public void DamagedPreferencesAreReportedAndSetAside()
+    [Theory]
+    [InlineData("{\"cut\": \"sho")]
+    [InlineData("{\"a\": \"\xFF\"}")]
+    [InlineData("{\"a\": \"\\ud800\"}")]
+    public void DamagedPreferencesAreReportedAndSetAside(string damaged)
     {
+        // Latin-1 turns each character into the one byte of its code, so that the file can hold bytes that no UTF-8 reader accepts.
         var path = Path.Combine(Device.DataFolder, Preferences.FileName);
-        File.WriteAllText(path, "{\"cut\": \"sho");
+        var bytes = System.Text.Encoding.Latin1.GetBytes(damaged);
+        File.WriteAllBytes(path, bytes);
 
         m_Host.Start();
         Preferences.SetInt("fresh", 1);
         m_Host.Step();
 
         Assert.Single(m_Host.Errors);
-        Assert.Equal("{\"cut\": \"sho", File.ReadAllText(path + ".damaged"));
+        Assert.Equal(bytes, File.ReadAllBytes(path + ".damaged"));
         Assert.Contains("fresh", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void AValueTooLongToSaveIsSetAsideAloneAndTheRestStillSaves()
+    {
+        var path = Path.Combine(Device.DataFolder, Preferences.FileName);
+        var huge = new string('x', Preferences.MaxValueLength + 1);
+        File.WriteAllText(path, System.Text.Json.JsonSerializer.Serialize(new Dictionary<string, string> { ["huge"] = huge, ["kept"] = "1" }));
+
+        m_Host.Start();
+        Preferences.SetInt("fresh", 1);
+        m_Host.Step();
+
+        Assert.Contains("huge", Assert.Single(m_Host.Errors).Message);
+        Assert.Equal(huge, File.ReadAllText(path + ".huge.damaged"));
+        Assert.Equal(new Dictionary<string, string> { ["kept"] = "1", ["fresh"] = "1" }, System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)));
+    }
+
+    [Fact]
+    public void ASaveThatFailsIsReportedOnceAndTriedAgainAtTheNextChangeOrAfterAPause()
+    {
+        var path = Path.Combine(Device.DataFolder, Preferences.FileName);
+        Directory.CreateDirectory(path);
+
+        Preferences.SetInt("first", 1);
+        m_Host.Step();
+        Assert.False(Preferences.Save());
+        Assert.Empty(Directory.GetFiles(Device.DataFolder, "*.tmp"));
+        Directory.Delete(path);
+        m_Host.Step(5);
+        Assert.False(File.Exists(path));
+        Preferences.SetInt("second", 2);
+        m_Host.Step();
+        Assert.Contains("second", File.ReadAllText(path));
+        Assert.Contains(path, Assert.Single(m_Host.Errors).Message);
+
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        Preferences.SetInt("third", 3);
+        m_Host.Step();
+        Directory.Delete(path);
+        m_Host.Step(5);
+        Assert.False(File.Exists(path));
+        m_Host.Run(PendingSave.RetrySeconds);
+        Assert.Contains("third", File.ReadAllText(path));
+        Assert.Equal(2, m_Host.Errors.Count());
+        Assert.True(Preferences.Save());
     }
 
     [Fact]

@@ -75,6 +75,53 @@ public sealed class ModelDrawingTests : IDisposable
     }
 
     [Fact]
+    public void RaysAndSceneryThatSpillIntoTheBarsAreDrawnAcrossTheWindowUnlessAClipOfTheirOwnHoldsThem()
+    {
+        m_Host.Input.WindowSize = new Vector2(1600, 900);
+        var rays = new Box(Color.White).Sized(2600).SpillingIntoBars().With(new Box(Color.White).Sized(2000));
+        var framed = new Widget { ClipsChildren = true }.Sized(400).With(new Box(Color.White).Sized(2600).SpillingIntoBars());
+        Scene.Add(new Canvas("Test").With(rays, framed, new Box(Color.White).Sized(2600)));
+        m_Host.Step();
+        App.Draw(m_List);
+
+        // The rays and their child share one command; the framed copy keeps its frame, and the plain box the column.
+        var clips = m_List.Commands.ToArray().Select(command => command.Clip).ToArray();
+        Assert.Equal(3, clips.Length);
+        Assert.Equal(new Rect(Vector2.Zero, Screen.WindowSize), clips[0]);
+        Assert.Equal(Screen.CanvasToPixels(framed.Bounds).Size.X, clips[1].Width, 0.01f);
+        Assert.Equal(Screen.Viewport, clips[2]);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(450, 1000)]
+    public void ATallerWindowSeesMoreOfTheWorldBelowAndAsMuchAbove(int width, int height)
+    {
+        m_Host.Input.WindowSize = new Vector2(width, height);
+        var camera = Scene.Add(new Node().Placed(new(0, 0, -10))).AddComponent(new Camera { FieldOfView = 60 });
+        m_Host.Step();
+
+        // The top edge of the view on a 9:16 screen is the top edge on any taller one.
+        var topOfView = new Vector3(0, 10 * float.TanPi(30f / 180), 0);
+        Assert.Equal(Screen.CanvasSize.Y / 2, camera.WorldToCanvas(topOfView).Y, 0.5f);
+    }
+
+    [Fact]
+    public void ABurstThatKeepsClearOfTheCameraLeavesItsCentreInSight()
+    {
+        var camera = Scene.Add(new Node().With(new Camera()).Placed(new(0, 1, -20)));
+        var node = Scene.Add(new Node("Runner").Placed(new(3, 0, 0), new(0, 70, 0)));
+        var burst = node.AddComponent(new ParticleBurst(m_Ball, Material.Default) { Count = 40, Spread = 180, Speed = new(4) });
+        burst.ClearsCameraSide = true;
+        m_Host.Run(0.2);
+
+        var toCamera = Vector3.Normalize((camera.Position - node.Position) with { Y = 0 });
+        var draws = Assert.Single(Passes()).Draws.ToArray();
+        Assert.Equal(40, draws.Length);
+        Assert.All(draws, draw => Assert.True(Vector3.Dot(draw.Matrix.Translation - node.Position, toCamera) <= 1e-3f));
+    }
+
+    [Fact]
     public void AModelViewTakesItsTurnOnTheCanvasAndIsClippedWithIt()
     {
         Scene.Add(new Node().With(new Camera()).Placed(new(0, 0, -50)));

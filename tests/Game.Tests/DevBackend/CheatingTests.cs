@@ -120,19 +120,19 @@ public sealed class CheatingTests
         using var game = new LocalGame();
         var pending = JsonText.Write(new { json = JsonText.Write(new { productId = "pile", purchaseState = 1, purchaseToken = "t" }) });
         var save = File.ReadAllText(game.SaveFile);
-        (object Change, int Code, string Reason)[] forgeries =
+        (object Change, string Reason)[] forgeries =
         [
-            (new { character_id = "someone_else" }, 200, "invalid character"),
-            (new { product_id = "coins_pouch" }, 1, "product is not sold in this store"),
-            (new { product_id = "no_such_product" }, 1, "unknown product"),
-            (new { store = "elsewhere" }, 1, "product is not sold in this store"),
-            (new { payload = 7 }, 1, "invalid receipt"),
-            (new { payload = "not a receipt" }, 1, "invalid receipt"),
-            (new { payload = pending }, 1, "invalid receipt"),
-            (new { payload = LocalGame.Receipt("pile", "") }, 1, "invalid receipt"),
+            (new { character_id = "someone_else" }, "invalid character"),
+            (new { product_id = "coins_pouch" }, "product is not sold in this store"),
+            (new { product_id = "no_such_product" }, "unknown product"),
+            (new { store = "elsewhere" }, "product is not sold in this store"),
+            (new { payload = 7 }, "invalid receipt"),
+            (new { payload = "not a receipt" }, "invalid receipt"),
+            (new { payload = pending }, "invalid receipt"),
+            (new { payload = LocalGame.Receipt("pile", "") }, "invalid receipt"),
         ];
 
-        foreach (var (change, code, reason) in forgeries)
+        foreach (var (change, reason) in forgeries)
         {
             var request = JObject.FromObject(new
             {
@@ -144,8 +144,12 @@ public sealed class CheatingTests
                 iap_localized_price = 0.99,
             });
             request.Merge(JObject.FromObject(change));
-            var reply = game.Call("validate_iap_receipt", JsonText.Write(request));
-            Assert.Equal((request.ToString(), code, reason), (request.ToString(), (int?)reply["response_code"], (string?)reply["failure_message"]));
+            var logged = game.Host.Logged.Count;
+
+            // A refusal is the server's error, with no reply.
+            Assert.Equal(JValue.CreateNull(), game.Call("validate_iap_receipt", JsonText.Write(request)));
+            var error = Assert.Single(game.Host.Logged.Skip(logged), entry => entry.Message.StartsWith("LuaDevelopmentBackend Exception:"));
+            Assert.Equal((request.ToString(), reason), (request.ToString(), error.Message.Split(": ")[^1]));
         }
 
         Assert.Equal(save, File.ReadAllText(game.SaveFile));

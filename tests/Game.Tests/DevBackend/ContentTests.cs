@@ -35,7 +35,10 @@ public sealed class ContentTests : IDisposable
         Assert.Equal(12, gear.Select(definition => (definition.PrimaryStat, definition.Theme)).Distinct().Count());
         var rarities = gear.Select(definition => definition.Rarity);
         Assert.Empty(Missing(rarities, eRarity.Common, eRarity.Uncommon, eRarity.Rare, eRarity.Epic, eRarity.Legendary, eRarity.Unique));
-        Assert.Equal(6, primaries.Select(modifier => GearInfoPanel.DistanceToWord(modifier.ActiveDistance)).Distinct().Count());
+        // The info panel words both the distance and the unlock.
+        var distances = primaries.Select(modifier => modifier.ActiveDistance)
+            .Concat(gear.Select(definition => definition.Unlock?.Distance ?? 0));
+        Assert.Equal(6, distances.Select(GearInfoPanel.DistanceToWord).Distinct().Count());
         Assert.Contains(primaries, modifier => modifier.Charge != null);
         Assert.Contains(gear, definition => definition.Unlock != null);
         Assert.Contains(gear, definition => definition.StatsModifiers.Values.Any(modifier => modifier.SpeedBoostPercentage < 0));

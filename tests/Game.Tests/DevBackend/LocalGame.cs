@@ -11,8 +11,10 @@ public sealed class LocalGame : IDisposable
     private readonly string? m_ScriptFolder;
 
     /// <summary>Runs the scripts from their pack or, given Lua to add to the entry script, from a copy of their folder.</summary>
-    public LocalGame(string? entryAddition = null, bool signIn = true)
+    /// <param name="seed">The luck of the rules, the same on every run.</param>
+    public LocalGame(string? entryAddition = null, bool signIn = true, int seed = 1)
     {
+        Host.Profile = Host.Profile with { NewId = new CountedIds(seed).Next };
         if (entryAddition != null)
         {
             m_ScriptFolder = CopyScripts(entryAddition);

@@ -141,10 +141,7 @@ public sealed class RulesTests : IDisposable
         m_Game.Await(Backend.DebugAddCurrencyAsync("gem", 100000));
         m_Game.Await(Backend.DebugRemoveRequirementsAsync());
 
-        // The skins and emojis first: a chest bought before them could give one, which its deal then may not sell.
-        var products = m_Game.Shop().Sections.Values.SelectMany(section => section.Products)
-            .OrderBy(product => product.Reward?.Type is "skin" or "emoji" ? 0 : 1);
-        foreach (var product in products)
+        foreach (var product in m_Game.Shop().Sections.Values.SelectMany(section => section.Products))
         {
             m_Game.Await(Backend.DebugProcessAdAsync());
             var purchase = product.Cost?.IapProduct?.GetValueOrDefault("google_play") is { } storeId
@@ -169,7 +166,11 @@ public sealed class RulesTests : IDisposable
         m_Game.Give("flag", "lucky_wheel");
 
         var first = Assert.IsType<WheelEventRaceResult>(m_Game.Race("lucky_wheel").Results).Wheel ?? new WheelData();
+        m_Game.Await(Backend.DebugProcessAdAsync());
         var second = m_Game.Await(Backend.WheelSpinAsync(m_Game.Hero.UUID, first.SpinAgainToken ?? ""));
+
+        // The second spin is free: a token that an advert paid stays for what costs one.
+        Assert.Equal(1, (int?)m_Game.Call("zo_fetch_player_state", "")["wallet"]?["ad_token"]?["value"]);
 
         Assert.All([first, second], wheel => Assert.Equal(
             (wheel.Segments[wheel.ResultIdx].Id, wheel.Segments[wheel.ResultIdx].Amount), (wheel.Results?.Id, wheel.Results?.Amount)));

@@ -28,6 +28,23 @@ public sealed class InterruptedPurchaseTests
         AssertSettled(rig, CofferGems);
     }
 
+    [Fact]
+    public void APurchaseWhosePayloadCannotBeSavedIsRefusedBeforeTheStoreIsAsked()
+    {
+        using var rig = Launch();
+        var preferences = System.IO.Path.Combine(Device.DataFolder, Preferences.FileName);
+        File.Delete(preferences);
+        Directory.CreateDirectory(preferences);
+
+        var refused = rig.Buy(Coffer);
+
+        Assert.Equal((IAPPurchasingUnavailable, StoreInAppPurchasingSystem.PayloadNotSaved), (refused.Status, refused.ErrorReason));
+        Assert.Equal((0, false), (StandIns.Store.Orders.Count, Preferences.Has(CofferPayload)));
+        Directory.Delete(preferences);
+        Assert.Equal(Success, rig.Buy(Coffer).Status);
+        AssertSettled(rig, CofferGems);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(4)]
@@ -139,38 +156,27 @@ public sealed class InterruptedPurchaseTests
     [Theory]
     [InlineData("")]
     [InlineData("{\"UserUuid\":")]
-    public void WithoutAReadablePayloadTheStoreProductTellsWhatWasBought(string payload)
+    [InlineData("{\"UserUuid\":null,\"CharacterUuid\":null,\"ProductId\":null}")]
+    public void WithoutAReadablePayloadAPurchaseIsLeftPendingUntouched(string damaged)
     {
         using var rig = Launch();
         _ = rig.StartBuying(Coffer);
-        SavePayload(payload);
-
+        var payload = Preferences.GetString(CofferPayload);
+        SavePayload(damaged);
         Relaunch(rig);
-
-        Assert.Equal(Coffer, Assert.Single(rig.Recover()).ProductId);
-        AssertSettled(rig, CofferGems);
-    }
-
-    [Fact]
-    public void WithoutAPayloadAStoreProductSoldUnderTwoNamesWaitsUntilItIsSoldUnderOne()
-    {
-        using var rig = Launch();
-        _ = rig.StartBuying(Coffer);
-        SavePayload("");
-
-        rig.Restart();
-        rig.BackendAnswers[nameof(IGameBackend.StorefrontData)] = _ => JsonText.Read<Storefront>("""
-            { "shop": { "iap": { "id": "iap", "items": [
-                { "urn": "gems_coffer", "cost": { "iap_product_id": { "google_play": "coffer" } } },
-                { "urn": "gems_coffer_again", "cost": { "iap_product_id": { "google_play": "coffer" } } } ] } } }
-            """);
-        rig.OpenStore();
+        var validations = 0;
+        rig.BackendAnswers[Validation] = real =>
+        {
+            validations++;
+            return real();
+        };
 
         Assert.Empty(rig.Recover());
-        Assert.Equal((0, 1), (rig.GemsGained, StandIns.Store.Orders.Count));
-
+        Assert.Equal((0, 0, 1), (validations, rig.GemsGained, StandIns.Store.Orders.Count));
+        Assert.Contains(rig.Host.Logged, entry => entry.Message.Contains("coffer has no readable payload"));
+        SavePayload(payload);
         Relaunch(rig);
-        Assert.Equal(Coffer, Assert.Single(rig.Recover()).ProductId);
+        Assert.Equal(Success, Assert.Single(rig.Recover()).Status);
         AssertSettled(rig, CofferGems);
     }
 

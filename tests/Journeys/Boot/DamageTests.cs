@@ -9,6 +9,9 @@ public sealed class DamageTests
 
     private const string PendingPurchaseKey = "iap_purchase:pile";
 
+    /// <summary>A time that cannot be read only lets the rating prompt be offered, so it is not worth a report.</summary>
+    private const string RatingTime = State_MainMenu.RatingTimeKey;
+
     /// <summary>What a launch leaves as it found, unlike the session and what a visit to Home or the shop renews.</summary>
     private static readonly string[] s_KeptAcrossLaunches =
         ["authentication_data", "installation_data", "device_id", "data_privacy", "AudioMaster", "HapticEnable", PendingPurchaseKey];
@@ -18,14 +21,24 @@ public sealed class DamageTests
         Empty,
         CutShort,
         Garbled,
+        Appended,
+        Folder,
     }
 
     /// <summary>Every file that a game keeps in its data folder once it has been played a little.</summary>
+    private static readonly string[] s_Files =
+        [Save, Preferences.FileName, GameNotificationsManager.DefaultFilename, DesktopNotificationCenter.FileName, DesktopStore.FileName];
+
+    /// <summary>
+    /// The files that only the desktop program or the online game keeps, each damaged by tests of its own: the lock
+    /// and the logs by LaunchTests, the queue of analytics events by ObjectDatabaseTests.
+    /// </summary>
+    private static readonly string[] s_DamagedElsewhere = ["running.lock", "zolt.log", "zolt.previous.log", "analytics.db"];
+
     public static TheoryData<string, Damage> EveryFileEveryDamage()
     {
-        string[] files = [Save, Preferences.FileName, GameNotificationsManager.DefaultFilename, DesktopNotificationCenter.FileName, DesktopStore.FileName];
         var rows = new TheoryData<string, Damage>();
-        foreach (var file in files)
+        foreach (var file in s_Files)
         {
             foreach (var damage in Enum.GetValues<Damage>())
             {
@@ -36,11 +49,23 @@ public sealed class DamageTests
         return rows;
     }
 
+    [Fact]
+    public void TheDamageTableHasEveryFileOfAPlayedDataFolder()
+    {
+        using var game = new GamePilot();
+        PlayALittle(game);
+        game.Quit();
+
+        var kept = Directory.GetFileSystemEntries(game.DataFolder).Select(Path.GetFileName).ToList();
+        Assert.Empty(kept.Except(s_Files).Except(s_DamagedElsewhere));
+        Assert.Empty(s_Files.Except(kept));
+    }
+
     [Theory]
     [MemberData(nameof(EveryFileEveryDamage))]
     public void ADamagedFileIsSetAsideAndTheGameStartsWithAllThatWasSound(string file, Damage damage)
     {
-        using var game = new GamePilot(new() { ExpectedErrors = ["damaged", "could not be read", nameof(DefaultSerializer)] });
+        using var game = new GamePilot(new() { ExpectedErrors = ["damaged", "could not be read"] });
         PlayALittle(game);
         game.Quit();
         var others = Directory.GetFiles(game.DataFolder).Where(path => Path.GetFileName(path) != file).ToList();
@@ -50,10 +75,10 @@ public sealed class DamageTests
         game.Restart();
         game.WaitUntil(() => game.IsIn<State_MainMenu>() || game.IsIn<State_TermsPopUp>() || game.IsIn<State_CharacterSelect>());
 
-        var setAside = Assert.Single(Directory.GetFiles(game.DataFolder, "*.damaged*"));
+        var setAside = Assert.Single(Directory.GetFileSystemEntries(game.DataFolder, "*.damaged*"));
         Assert.Equal($"{file}.damaged", Path.GetFileName(setAside));
-        Assert.Equal(damaged, File.ReadAllBytes(setAside));
-        Assert.Single(game.Logged.Skip(before), entry => entry.Level == LogSeverity.Error);
+        Assert.Equal(damaged, damage == Damage.Folder ? File.ReadAllBytes(Path.Combine(setAside, "kept")) : File.ReadAllBytes(setAside));
+        Assert.Contains(file, Assert.Single(game.Logged.Skip(before), entry => entry.Level == LogSeverity.Error).ToString());
         Assert.All(others, path => Assert.True(File.Exists(path), $"{path} is gone"));
         if (file == Save)
         {
@@ -73,6 +98,50 @@ public sealed class DamageTests
         }
     }
 
+    [Fact]
+    public void AnOrderThatTheStoreCannotKeepFailsThePurchaseAndSaysWhereAndPlayGoesOn()
+    {
+        using var game = new GamePilot(new() { ExpectedErrors = [DesktopStore.FileName] });
+        game.ReachMainMenuUnlocked();
+        var orders = AFolderInPlaceOf(game, DesktopStore.FileName);
+        var gems = GameServices.GameBackend.PlayerData().GemValue;
+
+        BuyAPileOfGems(game);
+        game.Tap("Buy");
+        game.WaitToSee($"The order could not be kept in {DesktopStore.FileName}.");
+        game.Tap("Close");
+        game.Tap("Daily Gift");
+        game.Tap("Claim Reward");
+
+        Assert.NotEmpty(game.CollectRewards());
+        Assert.Equal(gems, GameServices.GameBackend.PlayerData().GemValue);
+        var errors = game.Logged.Where(entry => entry.Level == LogSeverity.Error).Select(entry => entry.ToString()).ToList();
+        Assert.Equal(2, errors.Count);
+        Assert.Contains($"could not be saved in {orders}", errors[0]);
+        Assert.Contains("OnPurchaseFailed", errors[1]);
+    }
+
+    [Fact]
+    public void APurchaseThatCannotBeKeptOnTheDeviceIsRefusedBeforeTheStoreIsAskedAndPlayGoesOn()
+    {
+        using var game = new GamePilot(new() { ExpectedErrors = [Preferences.FileName, StoreInAppPurchasingSystem.PayloadNotSaved] });
+        game.ReachMainMenuUnlocked();
+        var preferences = AFolderInPlaceOf(game, Preferences.FileName);
+        var gems = GameServices.GameBackend.PlayerData().GemValue;
+
+        BuyAPileOfGems(game);
+        game.WaitToSee(StoreInAppPurchasingSystem.PayloadNotSaved);
+        game.Tap("Close");
+        Directory.Delete(preferences);
+        game.Tap("Daily Gift");
+        game.Tap("Claim Reward");
+
+        Assert.NotEmpty(game.CollectRewards());
+        Assert.Equal((gems, 0), (GameServices.GameBackend.PlayerData().GemValue, StandIns.Store.Orders.Count));
+        game.Quit();
+        Assert.DoesNotContain(StoreInAppPurchasingSystem.ExtraDataKeyPrefix, File.ReadAllText(preferences));
+    }
+
     /// <summary>Every key that the game keeps in its preferences, with a value that a cut write or another version could leave.</summary>
     public static TheoryData<string, string> EveryPreferenceDamaged() => new()
     {
@@ -80,9 +149,11 @@ public sealed class DamageTests
         { "game_session", "[1, 2]" },
         { "installation_data", """{"token":"c0ffee"}""" },
         { "installation_data", """{"installation_token":null}""" },
+        { "installation_data", """{"installation_token":""}""" },
         { "device_id", "\"4f1c0a" },
         { "data_privacy", """{"is_terms_agreed":tr""" },
-        { "LastRatingPopUpTimeStamp", "\"soon\"" },
+        { RatingTime, "\"soon\"" },
+        { RatingTime, "soon" },
         { "AudioMaster", "loud" },
         { "AudioMusic", "NaN" },
         { "AudioSfx", "70" },
@@ -119,12 +190,13 @@ public sealed class DamageTests
         Assert.Equal(Coins, GameServices.GameBackend.PlayerData().CoinValue);
         game.Quit();
 
-        // Nothing reads the language, so nothing finds it damaged.
+        // Nothing reads the language, so nothing finds it damaged; the rating prompt is offered and puts itself off.
         var after = StoredPreferences(game);
-        if (key == "Language")
+        if (key is "Language" or RatingTime)
         {
-            Assert.Equal(damaged, after[key]);
+            Assert.Equal(key == RatingTime, damaged != after[key]);
             Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged*"));
+            Assert.DoesNotContain(game.Logged.Skip(logged), entry => entry.Level == LogSeverity.Error);
         }
         else
         {
@@ -221,18 +293,44 @@ public sealed class DamageTests
         }
     }
 
+    private static string AFolderInPlaceOf(GamePilot game, string file)
+    {
+        var path = Path.Combine(game.DataFolder, file);
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        return path;
+    }
+
+    private static void BuyAPileOfGems(GamePilot game)
+    {
+        game.Tap("Shop");
+        game.Tap("Gems");
+        game.ScrollTo("Pile of Gems");
+        game.Tap("Pile of Gems");
+        game.Tap("Purchase");
+    }
+
     private static string PreferencesFile(GamePilot game) => Path.Combine(game.DataFolder, Preferences.FileName);
 
     private static Dictionary<string, string> StoredPreferences(GamePilot game) =>
         JsonText.Read<Dictionary<string, string>>(File.ReadAllText(PreferencesFile(game))) ?? [];
 
+    /// <summary>A folder in the file's place holds the file, as if it had been moved in there by hand.</summary>
     private static byte[] Spoil(string path, Damage damage)
     {
         var bytes = File.ReadAllBytes(path);
+        if (damage == Damage.Folder)
+        {
+            File.Delete(path);
+            File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(path).FullName, "kept"), bytes);
+            return bytes;
+        }
+
         var spoilt = damage switch
         {
             Damage.Empty => [],
             Damage.CutShort => bytes[..(bytes.Length / 2)],
+            Damage.Appended => [.. bytes, .. "\n}\u0001"u8],
             _ => [.. bytes[..(bytes.Length / 3)], .. Enumerable.Repeat((byte)0xFF, bytes.Length / 3), .. bytes[(2 * bytes.Length / 3)..]],
         };
         File.WriteAllBytes(path, spoilt);

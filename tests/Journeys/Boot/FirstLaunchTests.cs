@@ -56,6 +56,14 @@ public sealed class FirstLaunchTests
             ["https://site.example.org/privacy-policy", "https://site.example.org/terms-of-use"],
             game.Host.OpenedUrls.Select(url => url.AbsoluteUri));
         Assert.False(GameServices.DataPrivacy.HasAcceptedTermsAndConditions());
+        Assert.False(game.Sees("No Browser"));
+
+        game.Host.HasBrowser = false;
+        game.TapLink("terms");
+        game.WaitToSee("No Browser");
+        Assert.Contains(game.Texts, text => text.Contains("https://site.example.org/terms-of-use", StringComparison.Ordinal));
+        game.Tap("Close");
+        game.WaitFor<State_TermsPopUp>();
     }
 
     [Fact]

@@ -33,6 +33,31 @@ public sealed class GearSelectionTests
             game.SentEvents().Where(sent => sent.StartsWith("button_gear_select_gear")));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(450, 1000)]
+    public void EveryGearTheRunnerHoldsStaysClearOfTheGearsCard(int width, int height)
+    {
+        using var game = new GamePilot(new PilotOptions { Size = new(width, height) });
+        game.ReachMainMenuUnlocked();
+        game.GrantAllGear();
+        game.ReopenMainMenu();
+        game.OpenGearSelection();
+        var runner = game.All<UICharacterHandler>().Single();
+        var card = game.All<GearInfoPanel>().Single();
+
+        foreach (var gear in game.All<Cell_GearSelectable>().Select(cell => cell.Name).ToList())
+        {
+            game.Tap(gear);
+            for (var frame = 0; frame < 20; frame++)
+            {
+                game.Run(0.1);
+                var reach = runner.MeshBounds().Max.X;
+                Assert.True(reach < card.Bounds.X, $"{gear} reaches {reach}, behind the card from {card.Bounds.X}");
+            }
+        }
+    }
+
     [Fact]
     public void ARaceThatFailsOrIsRefusedCostsNothingAndCanBeAskedForAgain()
     {

@@ -37,6 +37,39 @@ public sealed class GearUpgradeTests
     }
 
     [Fact]
+    public void TheGearTabsNewBadgeStaysThroughVisitsAndGoesOnceEachNewGearHasBeenPressed()
+    {
+        using var game = new GamePilot();
+        game.ReachMainMenuUnlocked();
+        game.Reveal(new RewardData("gear", "jet_pack", 1, newBalance: 1), new RewardData("gear", "magnet_gloves", 1, newBalance: 1));
+        game.CollectRewards();
+        game.ReopenMainMenu();
+        Assert.Equal("new", GearBadge());
+
+        game.Tap("Gear");
+        game.WaitFor<State_GearUpgrade>();
+        Assert.Equal(["jet_pack", "magnet_gloves"], NewDots(game));
+        game.Tap("Home");
+        game.Tap("Gear");
+        Assert.Equal("new", GearBadge());
+
+        game.Tap("jet_pack");
+        Assert.Equal("new", GearBadge());
+        game.Tap("magnet_gloves");
+        Assert.NotEqual("new", GearBadge());
+        Assert.Empty(NewDots(game));
+        game.Restart();
+        game.WaitFor<State_Frontend>();
+        Assert.NotEqual("new", GearBadge());
+
+        static string? GearBadge() =>
+            GameServices.PipTracker.NotifStates[PipTracker.ESection.Gear] is { active: true } badge ? badge.text : null;
+
+        static string[] NewDots(GamePilot game) =>
+            [.. game.All<Cell_UpgradeGear>().Where(cell => cell.FindAll<Label>().Any(label => label.Text == "New")).Select(cell => cell.Name).Order()];
+    }
+
+    [Fact]
     public void AnUpgradeTakesExactlyItsCostSurvivesARestartAndCountsInTheNextRace()
     {
         using var game = new GamePilot();

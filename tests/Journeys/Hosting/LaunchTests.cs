@@ -99,6 +99,29 @@ public sealed class LaunchTests : IDisposable
         Assert.DoesNotContain(" Error: ", File.ReadAllText(Path.Combine(m_Folder, "zolt.log")));
     }
 
+    [WindowFact(needs: "xdotool")]
+    public void AFolderWhereTheLockOrALogBelongsIsSetAsideAndNamed()
+    {
+        VirtualDisplay.Ensure();
+        foreach (var (file, what) in new[] { ("running.lock", ""), ("zolt.log", "the log file "), ("zolt.previous.log", "the log file ") })
+        {
+            var folder = Directory.CreateDirectory(Path.Combine(m_Folder, file + "-case")).FullName;
+            var path = Path.Combine(folder, file);
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "kept"), "kept");
+
+            var game = Start(["--data-dir", folder, "--size", "360x640"]);
+            XdoTool.Run(XdoTool.FindWindow(game.Id));
+            WaitForFirstScreen(game);
+            Process.Start("sh", ["-c", $"kill {game.Id}"]).WaitForExit();
+
+            var (code, text) = Finish(game);
+            Assert.Equal(0, code);
+            Assert.Contains($"A folder stood where {what}{path} belongs and was set aside as {path}.damaged.", text);
+            Assert.Equal("kept", File.ReadAllText(Path.Combine(path + ".damaged", "kept")));
+            Assert.True(File.Exists(Path.Combine(folder, "zolt.log")));
+        }
+    }
+
     /// <summary>Reads the game's output until it has shown a new player the terms, its first screen.</summary>
     private static void WaitForFirstScreen(Process game)
     {

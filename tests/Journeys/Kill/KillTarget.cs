@@ -13,19 +13,28 @@ public static class KillTarget
 
     public const string Told = "told";
 
+    /// <summary>Said when the store has been paid for a purchase, and the rules have yet to answer for it.</summary>
+    public const string Paid = "paid";
+
+    /// <summary>The mode in which the first action is a purchase, for a kill aimed inside one.</summary>
+    public const string BuyFirst = "buy-first";
+
+    private const int Actions = 4;
+    private const int Purchase = 1;
+
     private const string PurchaseOffer = "Pending Purchases";
     private const string DeliveredNotice = "Purchase Delivered";
 
-    public static int Run(string folder, int seed)
+    public static int Run(string folder, int seed, bool buyFirst)
     {
         var random = new System.Random(seed);
         var cutShort = CutShort.Read(folder);
         using var game = new GamePilot(new() { DataFolder = folder });
         Reach(game, cutShort);
-        while (true)
+        for (var action = buyFirst ? Purchase : random.Next(Actions); ; action = random.Next(Actions))
         {
             ClaimInterruptedPurchases(game);
-            Act(game, random);
+            Act(game, action, random);
             Say(Saved, SaveFile.Writes(folder));
         }
     }
@@ -39,6 +48,7 @@ public static class KillTarget
         }
 
         game.WaitFor<State_MainMenu>(60);
+        ClaimReadyDailyReward(game);
         game.ReopenMainMenu();
         SettleInterruptedPurchases(game, cutShort);
         Say(Home, $"{Mainline.Character.UUID} {SaveFile.Writes(game.DataFolder)}");
@@ -84,6 +94,18 @@ public static class KillTarget
         .Single(product => product.Cost?.GetStoreProductId(GameServices.IAP.IsMock) == storeProductId).Contents()
         .Where(reward => reward.Id == "gem").Sum(reward => reward.Amount) ?? 0;
 
+    /// <summary>
+    /// A kill between shortening the daily reward's wait and claiming it leaves a reward that Home would open by itself,
+    /// over its buttons.
+    /// </summary>
+    private static void ClaimReadyDailyReward(GamePilot game)
+    {
+        if (Player.DailyRewards.Exists(path => path.State == DailyRewardPath.RewardState.Ready))
+        {
+            game.ClaimDailyReward();
+        }
+    }
+
     private static void ClaimInterruptedPurchases(GamePilot game)
     {
         if (game.Sees(PurchaseOffer))
@@ -96,21 +118,21 @@ public static class KillTarget
         }
     }
 
-    private static void Act(GamePilot game, System.Random random)
+    private static void Act(GamePilot game, int action, System.Random random)
     {
         var backend = GameServices.GameBackend;
-        switch (random.Next(4))
+        switch (action)
         {
             case 0:
                 game.Grant("currency", "energy", 5);
+                ClaimReadyDailyReward(game);
                 game.ReopenMainMenu();
+                ClaimInterruptedPurchases(game);
                 game.PlayRace();
                 game.ReopenMainMenu();
                 break;
-            case 1:
-                var products = GameServices.Store.StoreFront?.Sections["iap"].Products ?? [];
-                StandIns.Store.Answer = DesktopStore.Choice.Buy;
-                game.Await(GameServices.Store.PurchaseProductAsync(Mainline.Character.UUID, products[random.Next(products.Count)].Id));
+            case Purchase:
+                Buy(game, random);
                 break;
             case 2:
                 var gear = Mainline.Character.Gear().ConvertAll(each => each.Definition?.UniqueName ?? "");
@@ -122,6 +144,28 @@ public static class KillTarget
                 game.ClaimDailyReward();
                 break;
         }
+    }
+
+    /// <summary>
+    /// Says when the store has been paid, and plays the rest of the purchase at the pace of a window, not as fast as the
+    /// pilot can: a kill aimed at it then falls before the rules paid it out, after, or once the store was told.
+    /// </summary>
+    private static void Buy(GamePilot game, System.Random random)
+    {
+        var products = GameServices.Store.StoreFront?.Sections["iap"].Products ?? [];
+        StandIns.Store.Answer = DesktopStore.Choice.Buy;
+        var before = StandIns.Store.Orders.Count;
+        var product = products[random.Next(products.Count)].Id;
+        var buying = GameServices.Store.PurchaseProductAsync(Mainline.Character.UUID, product);
+        game.WaitUntil(() => buying.IsCompleted || StandIns.Store.Orders.Count > before);
+        Say(Paid, product);
+        while (!buying.IsCompleted)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(game.Host.FrameSeconds));
+            game.Step();
+        }
+
+        game.Await(buying);
     }
 
     private static void Say(string what, object value)

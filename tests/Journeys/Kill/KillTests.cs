@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Xunit.Abstractions;
 
 namespace Zolt.Journeys;
@@ -13,6 +12,9 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
 
     private static readonly TimeSpan s_Patience = TimeSpan.FromSeconds(120);
 
+    /// <summary>In seconds: a little more than the in-process rules take to answer a receipt.</summary>
+    private const double AimedSpan = 0.8;
+
     private readonly string m_Folder = Directory.CreateTempSubdirectory("zolt-kill-").FullName;
     private readonly System.Random m_Random = new(7);
 
@@ -23,21 +25,25 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     {
         var data = Directory.CreateDirectory(Path.Combine(m_Folder, "data")).FullName;
         var (character, firstHome, acknowledged) = (default(string), 0, 0);
+        var tally = new Tally();
         for (var launch = 0; launch <= s_Kills; launch++)
         {
-            using var game = new TargetProcess(m_Folder, KillTarget.Command, data, $"{launch}");
+            // Every third kill is aimed inside a purchase, which a kill at any moment seldom meets.
+            var aimed = launch % 3 == 2;
+            using var game = new TargetProcess(m_Folder, KillTarget.Command, data, $"{launch}", aimed ? KillTarget.BuyFirst : "any");
             var (home, writes) = game.WaitForHome(s_Patience);
             Assert.True(character == null || home == character, $"Launch {launch} found another account: {home}, not {character}.");
             Assert.True(writes >= acknowledged, $"Launch {launch} found {writes} writes in the save, fewer than the {acknowledged} made.");
             if (launch == s_Kills)
             {
+                output.WriteLine(tally.ToString());
                 Assert.True(acknowledged > firstHome, "The game saved nothing between the kills.");
+                Assert.True(tally.Aimed < 10 || tally.CutShort > 1, $"Aimed kills cut few purchases short: {tally}");
                 return;
             }
 
             (character, firstHome) = (home, launch == 0 ? writes : firstHome);
-            game.PlayFor(TimeSpan.FromSeconds(m_Random.NextDouble() * 6));
-            game.Kill();
+            KillWhen(game, aimed);
             acknowledged = Math.Max(writes, game.LastSaved);
             Assert.Equal(character, SaveFile.Character(data));
             Assert.True(SaveFile.Writes(data) >= acknowledged, $"Kill {launch} lost writes: {SaveFile.Writes(data)} < {acknowledged}.");
@@ -47,7 +53,9 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
                 (_, not null) => ", after being told of a purchase delivered before a kill",
                 _ => "",
             };
-            output.WriteLine($"kill {launch}: {writes} writes at Home, {game.LastSaved} acknowledged, {SaveFile.Writes(data)} on disk{claimed}");
+            var cut = tally.Add(aimed, CutShort.Read(data));
+            output.WriteLine($"kill {launch}{(aimed ? " in a purchase" : "")}: {writes} writes at Home, {game.LastSaved} acknowledged, "
+                + $"{SaveFile.Writes(data)} on disk{claimed}{cut}");
         }
     }
 
@@ -78,42 +86,67 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         Assert.True(character == null || arrived == character, $"The game began again with {arrived}, not {character}.");
     }
 
-    /// <summary>This assembly run as the game that plays until it is killed.</summary>
-    private sealed class TargetProcess : IDisposable
+    /// <summary>
+    /// Lets the game play for a moment that nothing chose or, aimed, kills it between the store's payment and a moment
+    /// after the rules' answer is due, so that the kill falls before the rules paid it out, or after, or once it is done.
+    /// </summary>
+    private void KillWhen(TargetProcess game, bool aimed)
     {
-        private readonly Process m_Process;
-        private readonly List<string> m_Lines = [];
-        private readonly StringWriter m_Errors = new();
-        private bool m_OutputEnded;
-
-        public TargetProcess(string folder, params string[] arguments)
+        if (aimed)
         {
-            var start = new ProcessStartInfo("dotnet", [typeof(KillTarget).Assembly.Location, .. arguments])
-            {
-                WorkingDirectory = folder,
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            };
+            game.WaitFor(KillTarget.Paid, s_Patience);
+            Thread.Sleep(TimeSpan.FromSeconds(m_Random.NextDouble() * AimedSpan));
+        }
+        else
+        {
+            game.PlayFor(TimeSpan.FromSeconds(m_Random.NextDouble() * 6));
+        }
+
+        game.Kill();
+    }
+
+    /// <summary>The kills, and what became of the purchases that they cut short.</summary>
+    private sealed class Tally
+    {
+        public int Kills { get; private set; }
+
+        public int Aimed { get; private set; }
+
+        public int CutShort => Delivered + Owed;
+
+        /// <summary>Paid out by the rules before the kill, and told as delivered at the next start.</summary>
+        public int Delivered { get; private set; }
+
+        /// <summary>Paid at the store only, and claimed at the next start.</summary>
+        public int Owed { get; private set; }
+
+        /// <summary>Counts the kill, and says what it cut short.</summary>
+        public string Add(bool aimed, CutShort cut)
+        {
+            (Kills, Aimed) = (Kills + 1, Aimed + (aimed ? 1 : 0));
+            var (delivered, owed) = (cut.Orders.Count(order => order.IsPaidOut), cut.Orders.Count(order => !order.IsPaidOut));
+            (Delivered, Owed) = (Delivered + delivered, Owed + owed);
+            return delivered + owed == 0 ? "" : $"; cut short: {delivered} paid out, {owed} owed";
+        }
+
+        public override string ToString() =>
+            $"{Kills} kills, {Aimed} aimed inside a purchase; {CutShort} purchases cut short: {Delivered} paid out before the kill "
+            + $"and told as delivered, {Owed} paid at the store only and claimed at the next start";
+    }
+
+    /// <summary>This assembly run as the game that plays until it is killed.</summary>
+    private sealed class TargetProcess(string folder, params string[] arguments) : IDisposable
+    {
+        private readonly ChildProcess m_Process = new("The game", ["dotnet", typeof(KillTarget).Assembly.Location, .. arguments], "KILL", setUp: start =>
+        {
+            start.WorkingDirectory = folder;
 
             // What the pilot leaves behind when killed goes with the test's folder.
             start.Environment["TMPDIR"] = Directory.CreateDirectory(Path.Combine(folder, "tmp")).FullName;
-            m_Process = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
-            m_Process.OutputDataReceived += (_, line) => Hear(line.Data);
-            m_Process.ErrorDataReceived += (_, line) => m_Errors.WriteLine(line.Data);
-            m_Process.BeginOutputReadLine();
-            m_Process.BeginErrorReadLine();
-        }
+        });
 
-        public int LastSaved
-        {
-            get
-            {
-                lock (m_Lines)
-                {
-                    return m_Lines.Where(line => line.StartsWith(KillTarget.Saved)).Select(line => int.Parse(line.Split(' ')[1])).LastOrDefault();
-                }
-            }
-        }
+        public int LastSaved =>
+            m_Process.Lines(line => line.StartsWith(KillTarget.Saved)).Select(line => int.Parse(line.Split(' ')[1])).LastOrDefault();
 
         public (string Character, int Writes) WaitForHome(TimeSpan patience)
         {
@@ -122,74 +155,21 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         }
 
         /// <summary>What the game said after the word, once it has said it.</summary>
-        public string WaitFor(string what, TimeSpan patience)
-        {
-            var watch = Stopwatch.StartNew();
-            lock (m_Lines)
-            {
-                string? line;
-                while ((line = Said(what)) == null)
-                {
-                    var left = patience - watch.Elapsed;
-                    Check(!m_OutputEnded, $"ended without saying \"{what}\"");
-                    Check(left > TimeSpan.Zero, $"did not say \"{what}\"");
-                    Monitor.Wait(m_Lines, left);
-                }
-
-                return line[(what.Length + 1)..];
-            }
-        }
+        public string WaitFor(string what, TimeSpan patience) => m_Process.WaitFor(line => line.StartsWith(what + " "), patience)[(what.Length + 1)..];
 
         /// <summary>Lets the game play on its own for that long: the kill comes at a moment that nothing chose.</summary>
-        public void PlayFor(TimeSpan time) => Check(!m_Process.WaitForExit(time), "ended by itself");
-
-        public void Kill()
+        public void PlayFor(TimeSpan time)
         {
-            m_Process.Kill(entireProcessTree: true);
-            m_Process.WaitForExit();
-        }
-
-        public void Dispose()
-        {
-            if (!m_Process.HasExited)
+            if (m_Process.WaitForExit(time))
             {
-                Kill();
-            }
-
-            m_Process.Dispose();
-        }
-
-        private void Hear(string? line)
-        {
-            lock (m_Lines)
-            {
-                if (line == null)
-                {
-                    m_OutputEnded = true;
-                }
-                else
-                {
-                    m_Lines.Add(line);
-                }
-
-                Monitor.PulseAll(m_Lines);
+                throw new InvalidOperationException("The game ended by itself.\n" + m_Process.Tail());
             }
         }
 
-        public string? Said(string what)
-        {
-            lock (m_Lines)
-            {
-                return m_Lines.FirstOrDefault(line => line.StartsWith(what + " "));
-            }
-        }
+        public void Kill() => m_Process.Kill();
 
-        private void Check(bool condition, string what)
-        {
-            if (!condition)
-            {
-                throw new InvalidOperationException($"The game {what}.\n{string.Join('\n', m_Lines.TakeLast(20))}\n{m_Errors}");
-            }
-        }
+        public void Dispose() => m_Process.Dispose();
+
+        public string? Said(string what) => m_Process.Lines(line => line.StartsWith(what + " ")).FirstOrDefault();
     }
 }

@@ -8,7 +8,8 @@ public static class Program
 {
     public static int Main(string[] arguments) => arguments switch
     {
-        [KillTarget.Command, var folder, var seed] => KillTarget.Run(folder, int.Parse(seed, System.Globalization.CultureInfo.InvariantCulture)),
+        [KillTarget.Command, var folder, var seed, .. var mode] =>
+            KillTarget.Run(folder, int.Parse(seed, System.Globalization.CultureInfo.InvariantCulture), mode is [KillTarget.BuyFirst]),
         [FirstLaunchTarget.Command, var folder] => FirstLaunchTarget.Run(folder),
         _ => 2,
     };

@@ -2,7 +2,7 @@ namespace Zolt.Journeys;
 
 /// <summary>
 /// Finds what runs past the sides of the canvas: drawn widgets that the screen's edge, not a clip of their own, cuts. A bar
-/// that spans the whole width is not cut, and neither is light.
+/// that spans the whole width is not cut, and neither is light, nor what carries on into the bars of a wide window.
 /// </summary>
 internal static class Overruns
 {
@@ -16,7 +16,7 @@ internal static class Overruns
     private static IEnumerable<string> Find(Widget widget, Rect clip, float alpha)
     {
         alpha *= widget.Alpha;
-        if (!widget.Active || widget.FillsBars || IsLight(widget) || alpha <= FaintestAlpha || widget.LocalScale is { X: 0 } or { Y: 0 })
+        if (!widget.Active || widget.FillsBars || widget.SpillsIntoBars || IsLight(widget) || alpha <= FaintestAlpha || widget.LocalScale is { X: 0 } or { Y: 0 })
         {
             yield break;
         }

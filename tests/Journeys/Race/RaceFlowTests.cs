@@ -36,6 +36,55 @@ public sealed class RaceFlowTests
         Assert.Empty(game.All<Panel_TransitionFX>());
     }
 
+    [Fact]
+    public void ARefusedRaceSaysSorryAndLeavesGearSelectionForTheNextTry()
+    {
+        var backend = FaultyBackend.Create();
+        using var game = new GamePilot(backend.Options);
+        game.ReachMainMenu();
+        backend.Replaced[nameof(IGameBackend.RaceAsync)] = () => Task.FromException<RaceData>(new IOException("No connection."));
+        game.Tap("Play");
+        game.WaitFor<State_GearSelection>();
+
+        game.Tap("Race");
+        game.WaitToSee("[4]");
+        game.Tap("Close");
+        game.WaitFor<State_GearSelection>();
+        backend.Replaced.Clear();
+        game.Tap("Race");
+
+        game.WaitFor<State_FindingPlayers>();
+        Assert.False(game.IsIn<State_MainMenu>());
+        game.WaitForStart();
+    }
+
+    [Fact]
+    public void ARaceKeepsTheCloseUpsOfTheLooksItsRunnersWearAndFreesThoseOfTheRaceBefore()
+    {
+        using var game = new GamePilot();
+        game.ReachMainMenuUnlocked();
+        var races = new List<HashSet<Mesh>>();
+        while (races.Count < 2 || races[^2].IsSubsetOf(races[^1]))
+        {
+            Assert.True(races.Count < 10, "Every race had the same looks.");
+            var setup = new State_RaceSetup(game.RequestRace(), (level, runners, _) =>
+            {
+                races.Add([.. runners.SelectMany(runner => runner.Controller.FindAll<MeshRenderer>(includeInactive: true))
+                    .Select(renderer => renderer.Mesh).Where(mesh => mesh.CloseUp != null)]);
+                level.Destroy();
+            });
+            using (setup)
+            {
+                setup.Enter();
+            }
+
+            game.Step();
+        }
+
+        Assert.All(races[^1], mesh => Assert.True(mesh.CloseUp?.IsValueCreated, mesh.Name));
+        Assert.All(races[^2].Except(races[^1]), mesh => Assert.False(mesh.CloseUp?.IsValueCreated, mesh.Name));
+    }
+
     [Theory]
     [InlineData(20)]
     [InlineData(60)]
@@ -104,7 +153,11 @@ public sealed class RaceFlowTests
         game.WatchRace();
 
         var awarded = Assert.IsType<LadderEventRaceResult>(race.Results).VictoryPointsAwarded;
-        Assert.Contains(awarded.ToString("+0;-0"), game.All<Cell_Player>().Single(row => row.Name == "You").FindAll<Label>().Select(l => l.Text));
+        var row = game.All<Cell_Player>().Single(row => row.Name == "You");
+        Assert.Contains(awarded.ToString("+0;-0"), row.FindAll<Label>().Select(l => l.Text));
+
+        // Points are trophies, and show as such wherever they are counted.
+        Assert.Contains(row.FindAll<Image>(), image => image.Sprite == Art.Get("icon_trophy"));
     }
 
     [Fact]

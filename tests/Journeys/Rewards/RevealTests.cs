@@ -43,7 +43,7 @@ public sealed class RevealTests : IDisposable
             (new("emoji", "snarky_shades", 1), ["Too Cool", "Legendary Emoji"]),
             (new("coach", "run", 1, eRarity.Epic), ["Training Token", "Run Coach", coach.PotentialRewardCount]),
             (Unlock("event", "lantern_festival"), ["Event", "Rare Event", "Lantern Festival"]),
-            (Unlock("gear", "aurora_wings"), ["Aurora Wings", "Unique Gear", "Unlocked!"]),
+            (Unlock("gear", "aurora_wings"), ["Aurora Wings", "Unique Gear", "New Gear now available in Chests!"]),
             (Unlock("feature", Mainline.TrainingFeature), ["Something new", "9/10"]),
             (new("league", "bronze_1", 1), ["10/10"]),
         ];

@@ -107,6 +107,15 @@ public sealed class SettingsTests
         var links = ProductLinks.Current;
         string[] expected = [links.Chat, links.Social, links.Forum, links.WebSite, links.Chat, links.PrivacyPolicy];
         Assert.Equal(expected.Select(link => new Uri(link)), game.Host.OpenedUrls);
+        Assert.False(game.Sees("No Browser"));
+
+        // Without a browser the page would not open, and nothing would say why.
+        game.Host.HasBrowser = false;
+        game.Tap("Reddit");
+        game.WaitToSee("No Browser");
+        Assert.Contains(game.Texts, text => text.Contains(links.Forum, StringComparison.Ordinal));
+        game.Tap("Close");
+        game.WaitToLeave<State_PopUp>();
 
         game.Tap("Change Language");
         game.Tap("Deutsch");

@@ -70,11 +70,13 @@ public sealed class AdvertRewardTests : IDisposable
         var asPlayer = await Assert.ThrowsAsync<ApiResponseException>(() =>
             client.RpcAsync(session, Rpc, JsonText.Write(new { user_id = session.UserId })));
         var withoutKey = await CallAsync(callback.Replace("http_key=" + NakamaServer.HttpKey, "http_key=wrong", StringComparison.Ordinal));
-        var unknownUser = await CallAsync(Callback(Guid.NewGuid().ToString(), "ad_token", "tx-0001", Secret));
+        // Nobody's id, and ids that have a user id's shape but are none.
+        string[] strangers = [Guid.NewGuid().ToString(), "a-b-c-d-e", "0123456789-abcd-ef01-2345-6789abcdef01"];
+        var unknownUsers = await Task.WhenAll(strangers.Select(user => CallAsync(Callback(user, "ad_token", "tx-0001", Secret))));
 
         Assert.Equal(403, asPlayer.StatusCode);
         Assert.Equal(HttpStatusCode.Unauthorized, withoutKey.Status);
-        Assert.Equal(HttpStatusCode.NotFound, unknownUser.Status);
+        Assert.All(unknownUsers, unknownUser => Assert.Equal(HttpStatusCode.NotFound, unknownUser.Status));
         Assert.Equal(0, await TokensAsync(client, session));
     }
 
@@ -85,12 +87,12 @@ public sealed class AdvertRewardTests : IDisposable
         var (client, session) = await SignInAsync();
         var tokens = await TokensAsync(client, session);
         var account = $"where user_id = '{session.UserId}' and collection = 'zolt' and key = 'account'";
-        void SetTokens(string json) => m_Server.Query($"update storage set value = jsonb_set(value, '{{wallet,ad_token}}', '{json}') " + account);
         var callback = Callback(session.UserId, "ad_token", "tx-0001", Secret);
 
-        SetTokens("\"damaged\"");
+        // An account held as one text is no record that the rules could mend.
+        m_Server.Query("update storage set value = to_jsonb(value::text) " + account);
         var failed = await CallAsync(callback);
-        SetTokens(tokens.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        m_Server.Query("update storage set value = (value #>> '{}')::jsonb " + account);
         var again = await CallAsync(callback);
 
         Assert.Equal(HttpStatusCode.InternalServerError, failed.Status);

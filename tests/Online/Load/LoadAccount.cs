@@ -14,13 +14,13 @@ public sealed class LoadAccount : IAsyncDisposable
 
     private readonly List<LoadDevice> m_Devices;
     private readonly ConcurrentDictionary<string, int> m_Upgrades = new();
-    private readonly System.Random m_Random = new();
     private readonly int m_ChestPrice;
     private int m_GemChange;
     private int m_LadderChange;
     private int m_WheelRaces;
     private int m_Claims;
     private int m_Gifts;
+    private int m_Answered;
     private AccountSnapshot m_Latest;
 
     private LoadAccount(List<LoadDevice> devices, string characterId, int chestPrice, AccountSnapshot start) =>
@@ -56,12 +56,14 @@ public sealed class LoadAccount : IAsyncDisposable
         return new LoadAccount(signedIn, character, price, start);
     }
 
-    /// <summary>Every device plays until the deadline, all at once.</summary>
-    public Task PlayAsync(DateTime deadline) => Task.WhenAll(m_Devices.Select(device => Task.Run(async () =>
+    /// <summary>Every device plays until the deadline, all at once, each choosing its moves with its own seed.</summary>
+    /// <param name="seed">The first device's seed; the others have the next ones.</param>
+    public Task PlayAsync(DateTime deadline, int seed) => Task.WhenAll(m_Devices.Select((device, index) => Task.Run(async () =>
     {
+        var random = new System.Random(seed + index);
         while (DateTime.UtcNow < deadline)
         {
-            await PlayOnceAsync(device);
+            await PlayOnceAsync(device, random);
         }
     })));
 
@@ -79,6 +81,12 @@ public sealed class LoadAccount : IAsyncDisposable
         }
 
         Expect("user", 0, end.UserId == UserId ? 0 : 1);
+        if (m_Answered == 0)
+        {
+            // Nothing answered would leave nothing to check.
+            faults.Add($"{UserId}: no action was answered");
+        }
+
         Expect("gems", Start.Gems + m_GemChange, end.Gems);
         Expect("ladder points", Start.LadderPoints + m_LadderChange, end.LadderPoints);
         Expect("wheel races", Start.WheelRaces + m_WheelRaces, end.WheelRaces);
@@ -128,16 +136,16 @@ public sealed class LoadAccount : IAsyncDisposable
 
     private static object Currency(string currency, int amount) => new { currency = new Dictionary<string, int> { [currency] = amount } };
 
-    private async Task PlayOnceAsync(LoadDevice device)
+    private async Task PlayOnceAsync(LoadDevice device, System.Random random)
     {
-        var roll = m_Random.Next(100);
+        var roll = random.Next(100);
         var (type, fields, booking) = roll switch
         {
             < 30 => ("race", Race(AccountSnapshot.Ladder, 0, -1), BookLadderRace),
             < 45 => ("race", Race(AccountSnapshot.Wheel, m_Latest.WheelRaces, -1), BookWheelRace),
             < 60 => ("purchase_store_product", Product(GemChest), _ => Interlocked.Add(ref m_GemChange, -m_ChestPrice)),
             < 63 => ("purchase_store_product", Product(DailyGift), _ => Interlocked.Increment(ref m_Gifts)),
-            < 80 => UpgradeOne(),
+            < 80 => UpgradeOne(random),
             < 83 => ("daily_reward_claim", new { character_id = CharacterId, path_id = "default" }, _ => Interlocked.Increment(ref m_Claims)),
             < 90 => ("debug_add_currency", Currency("gem", 50), _ => Interlocked.Add(ref m_GemChange, 50)),
             < 95 => ("debug_add_gear", null, _ => { }),
@@ -147,7 +155,7 @@ public sealed class LoadAccount : IAsyncDisposable
         if (await device.SendAsync(type, fields) is { } reply)
         {
             Book(reply, booking);
-            if (type == "race" && SpinAgainToken(reply) is { } token && m_Random.Next(2) == 0)
+            if (type == "race" && SpinAgainToken(reply) is { } token && random.Next(2) == 0)
             {
                 Book(await device.SendAsync("wheel_spin", new { character_id = CharacterId, wheel_spin_token = token }), _ => { });
             }
@@ -159,9 +167,9 @@ public sealed class LoadAccount : IAsyncDisposable
 
     private object Product(string id) => new { character_id = CharacterId, product_id = id };
 
-    private (string, object?, Action<Response>) UpgradeOne()
+    private (string, object?, Action<Response>) UpgradeOne(System.Random random)
     {
-        var gear = m_Latest.GearLevels.Keys.ElementAt(m_Random.Next(m_Latest.GearLevels.Count));
+        var gear = m_Latest.GearLevels.Keys.ElementAt(random.Next(m_Latest.GearLevels.Count));
         return ("gear_upgrade", new { character_id = CharacterId, gear_uuid = gear }, _ => m_Upgrades.AddOrUpdate(gear, 1, (_, count) => count + 1));
     }
 
@@ -179,6 +187,7 @@ public sealed class LoadAccount : IAsyncDisposable
         }
 
         m_Latest = state;
+        Interlocked.Increment(ref m_Answered);
         Interlocked.Add(ref m_GemChange, GemsGranted(reply.PayloadJson));
         booking(reply);
     }

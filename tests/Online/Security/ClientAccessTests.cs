@@ -47,6 +47,31 @@ public sealed class ClientAccessTests
     }
 
     /// <summary>
+    /// The game makes no friends itself, so a client may not ask for one, nor block or import any: each would grow
+    /// another player's rows. A friend that the server has made is still listed.
+    /// </summary>
+    [ServerFact]
+    public async Task FriendRequestsAreTurnedDownAndTheFriendsListStillWorks()
+    {
+        using var server = new NakamaServer();
+        var client = server.Client();
+        var asking = await client.AuthenticateDeviceAsync("access-test-device-0004");
+        var asked = await client.AuthenticateDeviceAsync("access-test-device-0005");
+
+        await Assert.ThrowsAsync<ApiResponseException>(() => client.AddFriendsAsync(asking, [asked.UserId]));
+        await Assert.ThrowsAsync<ApiResponseException>(() => client.BlockFriendsAsync(asking, [asked.UserId]));
+        await Assert.ThrowsAsync<ApiResponseException>(() => client.ImportSteamFriendsAsync(asking, "steam-token"));
+        Assert.Equal([["0", "0"]], server.Query("select (select count(*) from user_edge), (select count(*) from notification)"));
+
+        server.Query($"""
+            insert into user_edge (source_id, destination_id, position, state)
+            values ('{asking.UserId}', '{asked.UserId}', 1, 0), ('{asked.UserId}', '{asking.UserId}', 1, 0)
+            """);
+        var friends = JObject.Parse((await client.RpcAsync(asking, "zo_fetch_friends", """{"cursor":null,"limit":100,"state":null}""")).Payload);
+        Assert.Equal(asked.UserId, (string?)friends["friends"]?.Single()["user"]?["user_id"]);
+    }
+
+    /// <summary>
     /// Objects that a client could write before its storage was closed are never taken: its account is replaced, and
     /// its own word on its country is not believed.
     /// </summary>

@@ -68,6 +68,24 @@ public sealed class StorageCapTests
         Assert.Equal(10, (await client.GetAccountAsync(session)).Devices.Count());
     }
 
+    /// <summary>Links that arrive at once are counted against each other: the cap holds, and each one refused says why.</summary>
+    [ServerFact]
+    public async Task LinksSentAtOnceStillStopAtTenDevices()
+    {
+        using var server = new NakamaServer();
+        var client = server.Client();
+        var session = await client.AuthenticateDeviceAsync("cap-test-device-0005");
+        Task<string> LinkAsync(int device) =>
+            HttpApi.PostAsync(server, "/v2/account/link/device", $$"""{"id":"cap-test-burst-{{device:D4}}"}""", HttpApi.Bearer(session));
+
+        var answers = await Task.WhenAll(Enumerable.Range(0, 40).Select(LinkAsync));
+
+        var devices = (await client.GetAccountAsync(session)).Devices.Count();
+        Assert.InRange(devices, 2, 10);
+        Assert.Equal(devices - 1, answers.Count(answer => answer == "200"));
+        Assert.All(answers, answer => Assert.True(answer is "200" or "429 8 too many devices linked" or "409 10 account busy", answer));
+    }
+
     /// <summary>Records as the client sends them; the first one padded to the given length.</summary>
     private static string Batch(int count, int padding = 10)
     {

@@ -12,7 +12,7 @@ internal static class Database
     private static readonly string[] s_Programs = ["initdb", "postgres", "createdb", "psql"];
     private static readonly Lazy<int> s_Port = new(Start);
     private static readonly Lock s_Creating = new();
-    private static WatchedProcess? s_Process;
+    private static ChildProcess? s_Process;
     private static int s_Count;
 
     /// <summary>Why no database can be started here, or null when one can.</summary>
@@ -51,24 +51,29 @@ internal static class Database
 
     private static int Start()
     {
-        var folder = Directory.CreateTempSubdirectory("zolt-db-").FullName;
-        string[] asUser = Tools.IsRoot ? ["runuser", "-u", User, "--"] : [];
-        if (Tools.IsRoot)
+        var port = 0;
+        ChildProcess Launch(bool _)
         {
-            // PostgreSQL refuses to run as root.
-            Tools.Run(["chown", User, folder]);
+            var folder = Directory.CreateTempSubdirectory("zolt-db-").FullName;
+            string[] asUser = Tools.IsRoot ? ["runuser", "-u", User, "--"] : [];
+            if (Tools.IsRoot)
+            {
+                // PostgreSQL refuses to run as root.
+                Tools.Run(["chown", User, folder]);
+            }
+
+            Tools.Run([.. asUser, Tools.Find("initdb")!, "-D", folder + "/data", "-A", "trust", "-U", User, "--no-sync"]);
+            port = LoopbackPorts.Run.Take();
+            string[] settings =
+            [
+                "-p", port.ToString(System.Globalization.CultureInfo.InvariantCulture), "-k", folder,
+                "-c", "listen_addresses=127.0.0.1", "-c", "fsync=off", "-c", "synchronous_commit=off", "-c", "full_page_writes=off",
+                "-c", "max_connections=500",
+            ];
+            return new ChildProcess("PostgreSQL", [Tools.Find("postgres")!, "-D", folder + "/data", .. settings], "INT", leave: folder, user: User);
         }
 
-        Tools.Run([.. asUser, Tools.Find("initdb")!, "-D", folder + "/data", "-A", "trust", "-U", User, "--no-sync"]);
-        var port = Tools.FreePort();
-        string[] settings =
-        [
-            "-p", port.ToString(System.Globalization.CultureInfo.InvariantCulture), "-k", folder,
-            "-c", "listen_addresses=127.0.0.1", "-c", "fsync=off", "-c", "synchronous_commit=off", "-c", "full_page_writes=off",
-            "-c", "max_connections=500",
-        ];
-        s_Process = new WatchedProcess("PostgreSQL", [Tools.Find("postgres")!, "-D", folder + "/data", .. settings], "INT", folder, User);
-        s_Process.WaitFor(line => line.Contains("ready to accept connections", StringComparison.Ordinal), TimeSpan.FromSeconds(60));
+        s_Process = LoopbackPorts.Start(Launch, line => line.Contains("ready to accept connections", StringComparison.Ordinal), TimeSpan.FromSeconds(60));
         return port;
     }
 }

@@ -22,15 +22,16 @@ internal sealed partial class FaultProxy : IDisposable
     private readonly ConcurrentDictionary<string, int> m_Answered = [];
     private readonly HttpClient m_Upstream = new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false });
     private readonly LoopbackHost m_Host;
-    private readonly int m_ServerPort;
-
     public FaultProxy(int serverPort)
     {
-        m_ServerPort = serverPort;
+        ServerPort = serverPort;
         m_Host = new LoopbackHost(ServeAsync);
     }
 
     public int Port => m_Host.Port;
+
+    /// <summary>The server's port, where calls go on to.</summary>
+    public int ServerPort { get; set; }
 
     /// <summary>Every session token that the server handed out.</summary>
     public ConcurrentBag<string> IssuedTokens { get; } = [];
@@ -147,7 +148,7 @@ internal sealed partial class FaultProxy : IDisposable
     }
 
     private Uri Upstream(string scheme, HttpRequest request) =>
-        new($"{scheme}://127.0.0.1:{m_ServerPort}{request.Path}{request.QueryString}");
+        new($"{scheme}://127.0.0.1:{ServerPort}{request.Path}{request.QueryString}");
 
     private static async Task ReplyAsync(HttpContext context, int status, string body)
     {

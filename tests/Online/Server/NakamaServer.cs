@@ -1,6 +1,6 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
 using Nakama;
+using YamlDotNet.RepresentationModel;
 
 namespace Zolt.Online;
 
@@ -24,6 +24,11 @@ public sealed partial class NakamaServer : IDisposable
     /// <summary>The server's limit on a message from a client, its envelope included.</summary>
     public const int MaxInboundMessageBytes = 4096;
 
+    // Beside the ports that it is given, the server listens with gRPC on the port under its socket's, and its console
+    // with gRPC three under the console's.
+    private const int GrpcBelowSocket = 1;
+    private const int GrpcBelowConsole = 3;
+
     private static readonly TimeSpan s_StartTime = TimeSpan.FromSeconds(60);
 
     private static readonly string[] s_Console =
@@ -36,7 +41,7 @@ public sealed partial class NakamaServer : IDisposable
 
     private readonly string m_Database;
     private readonly FaultProxy m_Proxy;
-    private WatchedProcess? m_Process;
+    private ChildProcess? m_Process;
 
     /// <param name="configure">Changes the settings that it starts with.</param>
     public NakamaServer(Action<ServerSettings>? configure = null)
@@ -48,8 +53,7 @@ public sealed partial class NakamaServer : IDisposable
         }
 
         m_Database = Database.Create(Binary!);
-        ServerPort = Tools.FreePort(1);
-        ConsolePort = Tools.FreePort(3);
+        TakePorts();
         m_Proxy = new FaultProxy(ServerPort);
         try
         {
@@ -76,9 +80,9 @@ public sealed partial class NakamaServer : IDisposable
     public int Port => m_Proxy.Port;
 
     /// <summary>The server's own port, for HTTP and the realtime socket, with no proxy between.</summary>
-    public int ServerPort { get; }
+    public int ServerPort { get; private set; }
 
-    public int ConsolePort { get; }
+    public int ConsolePort { get; private set; }
 
     public bool IsRunning => m_Process is { HasExited: false };
 
@@ -109,7 +113,10 @@ public sealed partial class NakamaServer : IDisposable
     /// <summary>Drops every open socket, as a lost network does. The server stays up.</summary>
     public void CutSockets() => m_Proxy.CutSockets();
 
-    /// <summary>Starts the server on its ports, with its database and keys, and the scripts as they are now.</summary>
+    /// <summary>
+    /// Starts the server on its ports, with its database and keys, and the scripts as they are now. Should another
+    /// program hold one of its ports, it moves to new ones; clients of the proxy do not see the move.
+    /// </summary>
     public void Start()
     {
         if (IsRunning)
@@ -117,18 +124,7 @@ public sealed partial class NakamaServer : IDisposable
             return;
         }
 
-        var folder = Directory.CreateTempSubdirectory("zolt-server-").FullName;
-        CopyFolder(Repository.Root + "/Backend/lua-gameplay-backend/game", folder + "/modules/game");
-        m_Process = new WatchedProcess("The game server", [Binary!, .. CommandLine(folder)], leave: folder);
-        try
-        {
-            m_Process.WaitFor(line => line.Contains("\"Startup done\"", StringComparison.Ordinal), s_StartTime);
-        }
-        catch
-        {
-            Stop();
-            throw;
-        }
+        m_Process = LoopbackPorts.Start(Launch, line => line.Contains("\"Startup done\"", StringComparison.Ordinal), s_StartTime);
     }
 
     /// <summary>Stops the server, as its host would; open connections break, and new ones are refused until <see cref="Start"/>.</summary>
@@ -142,7 +138,7 @@ public sealed partial class NakamaServer : IDisposable
     public void Kill()
     {
         m_Process?.Kill();
-        m_Process = null;
+        Stop();
     }
 
     /// <summary>Waits for a line of the server's log (its JSON, one line a record) that passes the test, logged from now on.</summary>
@@ -178,6 +174,25 @@ public sealed partial class NakamaServer : IDisposable
     private static string? Binary =>
         Environment.GetEnvironmentVariable("NAKAMA") is { Length: > 0 } named ? (File.Exists(named) ? named : null) : Tools.Find("nakama");
 
+    private void TakePorts()
+    {
+        ServerPort = LoopbackPorts.Run.Take(GrpcBelowSocket);
+        ConsolePort = LoopbackPorts.Run.Take(GrpcBelowConsole);
+    }
+
+    private ChildProcess Launch(bool onNewPorts)
+    {
+        if (onNewPorts)
+        {
+            TakePorts();
+            m_Proxy.ServerPort = ServerPort;
+        }
+
+        var folder = Directory.CreateTempSubdirectory("zolt-server-").FullName;
+        CopyFolder(Repository.Root + "/Backend/lua-gameplay-backend/game", folder + "/modules/game");
+        return new ChildProcess("The game server", [Binary!, .. CommandLine(folder)], leave: folder);
+    }
+
     private IEnumerable<string> CommandLine(string folder)
     {
         string Seconds(TimeSpan life) => ((int)life.TotalSeconds).ToString(CultureInfo.InvariantCulture);
@@ -204,8 +219,10 @@ public sealed partial class NakamaServer : IDisposable
     /// <summary>The shipped runtime switches with the test's over them.</summary>
     private Dictionary<string, string> RuntimeEnv()
     {
-        var shipped = ShippedEnv().Matches(File.ReadAllText(Repository.Root + "/docs/server.yml"))
-            .ToDictionary(match => match.Groups[1].Value, match => match.Groups[2].Value);
+        var shipped = ShippedEnv().Select(entry => entry.Split('=', 2) is [var name, var value]
+                ? (name, value)
+                : throw new InvalidDataException($"The shipped runtime.env entry \"{entry}\" is not name=value."))
+            .ToDictionary(pair => pair.name, pair => pair.value);
         foreach (var (name, value) in Settings.Env)
         {
             shipped[name] = value;
@@ -214,8 +231,18 @@ public sealed partial class NakamaServer : IDisposable
         return shipped;
     }
 
-    [GeneratedRegex("""^\s*- "([A-Za-z0-9_]+)=([^"]*)"\s*$""", RegexOptions.Multiline)]
-    private static partial Regex ShippedEnv();
+    /// <summary>The entries of runtime.env in the shipped settings, each "name=value".</summary>
+    private static IEnumerable<string> ShippedEnv()
+    {
+        var settings = new YamlStream();
+        using (var reader = File.OpenText(Repository.Root + "/docs/server.yml"))
+        {
+            settings.Load(reader);
+        }
+
+        var runtime = (YamlMappingNode)((YamlMappingNode)settings.Documents[0].RootNode)["runtime"];
+        return ((YamlSequenceNode)runtime["env"]).Select(entry => ((YamlScalarNode)entry).Value ?? "");
+    }
 
     private static void CopyFolder(string from, string to)
     {

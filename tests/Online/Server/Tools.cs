@@ -1,10 +1,8 @@
 using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 
 namespace Zolt.Online;
 
-/// <summary>Programs found on PATH, run to their end, and free loopback ports.</summary>
+/// <summary>Programs found on PATH and run to their end.</summary>
 internal static class Tools
 {
     /// <summary>The program's full path, or null when it is not on PATH.</summary>
@@ -31,53 +29,5 @@ internal static class Tools
         return process.ExitCode == 0
             ? output
             : throw new InvalidOperationException($"{string.Join(' ', command)} failed ({process.ExitCode}):\n{output}{error.Result}");
-    }
-
-    // Ports handed out already. A server binds its ports a moment after they are chosen, and tests start servers at
-    // once, so a port that is free now may have been given to another server that has not bound it yet.
-    private static readonly HashSet<int> s_HandedOut = [];
-
-    /// <summary>A loopback port that nothing listens on, whose <paramref name="below"/> ports under it are free too.</summary>
-    public static int FreePort(params int[] below)
-    {
-        while (true)
-        {
-            using var listener = new TcpListener(IPAddress.Loopback, 0);
-            listener.Start();
-            var port = ((IPEndPoint)listener.LocalEndpoint).Port;
-            int[] ports = [port, .. below.Select(offset => port - offset)];
-            if (below.All(offset => IsFree(port - offset)) && HandOut(ports))
-            {
-                return port;
-            }
-        }
-    }
-
-    private static bool HandOut(int[] ports)
-    {
-        lock (s_HandedOut)
-        {
-            if (ports.Any(s_HandedOut.Contains))
-            {
-                return false;
-            }
-
-            s_HandedOut.UnionWith(ports);
-            return true;
-        }
-    }
-
-    private static bool IsFree(int port)
-    {
-        try
-        {
-            using var listener = new TcpListener(IPAddress.Loopback, port);
-            listener.Start();
-            return true;
-        }
-        catch (SocketException)
-        {
-            return false;
-        }
     }
 }

@@ -1,9 +1,9 @@
 namespace Zolt.Benchmarks;
 
 /// <summary>
-/// Fifty races in the window, each from Home and back, with what holds the memory after the tenth. What the process
-/// holds at Home must not grow with the races played: the managed heap a little, and the engine's live objects, tweens,
-/// meshes and textures not at all.
+/// Fifty races in the window, each from Home and back, with what holds the memory after the tenth, set against the most
+/// that a bare window holds. What the process holds at Home must not grow with the races played: the managed heap a
+/// little, and the engine's live objects, tweens, meshes and textures not at all.
 /// </summary>
 public sealed class MemoryBenchmark : Benchmark
 {
@@ -21,6 +21,8 @@ public sealed class MemoryBenchmark : Benchmark
 
     public override IEnumerable<Figure> Measure()
     {
+        var bare = BareWindow.PeakResident();
+
         // As the game's program does before it opens its window.
         ZoltGame.WarmUp();
         using var game = new GamePilot(new PilotOptions { Window = true });
@@ -32,7 +34,9 @@ public sealed class MemoryBenchmark : Benchmark
             PlayRace(game);
             if (race == RacesForPeak)
             {
-                yield return new Figure("peak_memory", m_PeakResident / 1e6, "MB", Budget: 250);
+                yield return new Figure("peak_memory", m_PeakResident / 1e6, "MB", Budget: null);
+                yield return new Figure("peak_memory_bare", bare / 1e6, "MB", Budget: null);
+                yield return new Figure("peak_memory_ratio", (double)m_PeakResident / bare, "x", Budget: 1.5);
                 foreach (var figure in MemoryUse.Take(game.Window))
                 {
                     yield return figure;

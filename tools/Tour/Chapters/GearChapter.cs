@@ -29,6 +29,12 @@ public sealed class GearChapter : Chapter
         game.Tap("Charge");
         tour.Shoot<State_GearSelection>("full");
         game.TapAt(0, 600);
+        foreach (var (gear, name) in (ReadOnlySpan<(string, string)>)[("oak_mallet", "mallet"), ("leaf_glider", "glider")])
+        {
+            game.Tap(gear);
+            tour.Shoot<State_GearSelection>(name, settle: 2);
+        }
+
         game.Tap("Gear");
         game.Tap("Filter");
         game.Tap("hover_board");

@@ -1,6 +1,6 @@
 namespace Zolt.Tours;
 
-/// <summary>The settings, their links, and the section for developers.</summary>
+/// <summary>The settings, their links and what a link says without a browser, and the section for developers.</summary>
 public sealed class SettingsChapter : Chapter
 {
     public override int Order => 80;
@@ -16,6 +16,11 @@ public sealed class SettingsChapter : Chapter
         game.Tap("Credits");
         tour.Shoot<State_PopUp>("credits");
         game.Tap("Close");
+        game.Host.HasBrowser = false;
+        game.Tap("Privacy Policy");
+        tour.Shoot<State_PopUp>("no-browser");
+        game.Tap("Close");
+        game.Host.HasBrowser = true;
         game.Tap("Currency Symbol Test");
         game.ScrollTo("Try RateApp flow");
         tour.Shoot<State_Settings>("debug");

@@ -1,19 +1,22 @@
 -- The other runners.
 return {
-  -- One bot for each entry: its speed against the player's best, with the gear that suits the course, and how often it
-  -- brings the right gear itself. Luck does the rest, so a player at their best wins about every other race.
-  field = {
-    { pace = 0.945, right_gear_chance = 0.1 },
-    { pace = 0.965, right_gear_chance = 0.2 },
-    { pace = 0.975, right_gear_chance = 0.3 },
-    { pace = 0.985, right_gear_chance = 0.35 },
-    { pace = 0.995, right_gear_chance = 0.45 },
-  },
+  -- The bots' speeds against the field's time, from the slowest to the fastest, spread evenly over the field; the
+  -- slowest brings the gear that suits the course least often. Luck does the rest.
+  pace = { 0.955, 1.0 },
+  right_gear_chance = { 0.35, 0.75 },
 
-  -- How much faster or slower than the player the field may run when the race's strength is far from the player's.
-  lean = 0.001,
+  -- The field's time comes from a runner trained to the stage's strength with the stage's gear. It leans these shares
+  -- of the way towards what the player's training and gear make of it, so that every race stays a race while training
+  -- and upgrades still tell.
+  lean = { stats = 0.88, gear = 0.55 },
+  -- But it never runs further than this share of the player's best time ahead of them or behind, so that nobody runs
+  -- away with a race or is left behind in it.
+  reach = 0.03,
+  -- The pack waits for a player who brings slower gear than the recommended one: once they lose more than `after` of
+  -- their time by it, the field follows `share` of the rest.
+  follow = { after = 0.04, share = 0.85 },
 
-  -- How far each single stat of a bot strays from the player's, as a share of its speed.
+  -- How far each single stat of a bot strays from the stage's strength, as a share of its speed.
   stat_spread = 0.04,
 
   -- The strength from which bots carry gear of a rarity.

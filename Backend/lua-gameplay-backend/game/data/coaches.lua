@@ -6,10 +6,22 @@ return {
 
   -- `weights` is how likely the rarity is after a win, another podium place, and any other.
   rarities = {
-    { rarity = "Common", title = "Rookie", duration = 2 * MINUTE, gain = { 2, 3 }, weights = { 55, 75, 95 } },
-    { rarity = "Rare", title = "Expert", duration = 15 * MINUTE, gain = { 4, 6 }, weights = { 32, 21, 5 } },
-    { rarity = "Epic", title = "Elite", duration = 45 * MINUTE, gain = { 7, 10 }, weights = { 11, 4, 0 } },
-    { rarity = "Legendary", title = "Master", duration = 120 * MINUTE, gain = { 12, 16 }, weights = { 2, 0, 0 } },
+    {
+      rarity = "Common", title = "Rookie", duration = 2 * MINUTE, gain = { 2, 3 },
+      weights = { win = 55, podium = 75, other = 95 },
+    },
+    {
+      rarity = "Rare", title = "Expert", duration = 15 * MINUTE, gain = { 4, 6 },
+      weights = { win = 32, podium = 21, other = 5 },
+    },
+    {
+      rarity = "Epic", title = "Elite", duration = 45 * MINUTE, gain = { 7, 10 },
+      weights = { win = 11, podium = 4, other = 0 },
+    },
+    {
+      rarity = "Legendary", title = "Master", duration = 120 * MINUTE, gain = { 12, 16 },
+      weights = { win = 2, podium = 0, other = 0 },
+    },
   },
 
   -- The very first session is over in time to be seen.

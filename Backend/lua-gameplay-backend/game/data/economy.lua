@@ -1,4 +1,6 @@
 -- Currencies, and what a new player starts with.
+local field = require("game.data.field")
+
 local ENERGY = { type = "energy", regen_period = 240, regen_amount = 1, regen_limit = 25 }
 
 return {
@@ -19,6 +21,6 @@ return {
   -- The gear that chests and the shop hold before the ladder has unlocked any.
   basic_gear = { "trail_boots", "ice_picks", "leaf_glider", "oak_mallet" },
 
-  xp_by_place = { 30, 24, 20, 14, 12, 10 },
+  xp_by_place = field.by_place({ 30, 24, 20 }, 14, { 12, 10 }),
   xp_levels = { 100, 250, 450, 700, 1000, 1400, 1900, 2500, 3200, 4000, 5000, 6200, 7600, 9200, 11000 },
 }

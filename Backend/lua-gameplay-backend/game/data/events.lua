@@ -1,4 +1,5 @@
 -- Every event, in the order the client lists them.
+local field = require("game.data.field")
 local ladder = require("game.data.ladder")
 local prize = require("game.data.prize")
 local tables = require("game.lib.tables")
@@ -7,8 +8,8 @@ local chest, coins, gems, energy = prize.chest, prize.coins, prize.gems, prize.e
 
 local DAY = 86400
 local ONE_ENERGY = { energy = 1 }
-local PODIUM = { 1, 1, 1, 0, 0, 0 }
-local WIN = { 1, 0, 0, 0, 0, 0 }
+local PODIUM = field.by_placing({ win = 1, podium = 1, other = 0 })
+local WIN = field.by_placing({ win = 1, podium = 0, other = 0 })
 
 local function needs_flag(group, flag, text)
   return { key = "flags", op = "!", param = { type = group, flag = flag }, text = text }
@@ -18,10 +19,11 @@ local function needs_power(power)
   return { key = "power_level", op = ">=", param = power, text = "Train your hero to " .. power .. " power." }
 end
 
--- A challenge is a ladder of one point and one reward a segment. Its bots lean towards the stage's `strength`, or
--- failing that the player's own plus its `edge`, further than a ladder's do, so that a stage stays hard to win until the
--- player has trained for it, though never out of reach.
-local CHALLENGE_LEAN = 0.03
+-- A challenge is a ladder of one point and one reward a segment. Its stages set their own strength, but the field leans
+-- further towards the player, and strays less far from them, than a ladder's does: a challenge is open to players of
+-- every strength, and none of them should know its outcome before the start.
+local LEAN = { stats = 0.97, gear = 0.9 }
+local REACH = 0.01
 
 local function challenge(common, stages)
   return tables.map(stages, function(stage, position)
@@ -60,7 +62,9 @@ local all = {
     -- Progress starts afresh with each season.
     season_length = 7 * DAY,
     requirements = { needs_flag("event", "lantern_festival", "Reach Bronze League II to join in.") },
-    segments = challenge({ points = PODIUM, theme = "neon" }, {
+    -- Each stage's bots are `edge` stronger than those of the ladder's stage where the player stands. A podium field
+    -- runs faster, and as players far ahead of their league or behind it race here too, it strays less far from them.
+    segments = challenge({ points = PODIUM, theme = "neon", pace = 1.02, reach = 0.02 }, {
       { edge = -3, reward = coins(150) },
       { edge = -1, reward = chest("common") },
       { edge = 0, reward = gems(10) },
@@ -77,7 +81,11 @@ local all = {
     colour = { r = 176, g = 96, b = 255 },
     cost = ONE_ENERGY,
     requirements = { needs_flag("event", "lucky_wheel", "Keep climbing Bootcamp III to earn your first spin.") },
+    -- Its bots are as strong as those of the ladder's stage where the player stands. As a podium earns the better
+    -- wheel, they run faster, and as for the festival, they stray less far from the player.
     edge = 0,
+    pace = 1.02,
+    reach = 0.02,
     -- How hard its courses are: 0 is as hard as a ladder's first segment, 1 its last.
     difficulty = 0.3,
     spin_again_cost = { ad_token = 1 },
@@ -99,7 +107,8 @@ local all = {
     title = "Sprint Challenge", sub_title = "Free entry. Finish in the top three",
     colour = { r = 72, g = 208, b = 120 },
     requirements = { needs_flag("feature", "can_do_events", "Unlock events in Bootcamp II.") },
-    segments = challenge({ points = PODIUM, focus = "run", lean = CHALLENGE_LEAN }, {
+    -- A podium is easier to reach than a win, so its field runs faster.
+    segments = challenge({ points = PODIUM, focus = "run", lean = LEAN, reach = REACH, pace = 1.025 }, {
       { strength = 9, gear_level = 1, reward = coins(100) },
       { strength = 13, gear_level = 1, reward = prize.shards("trail_boots", 8) },
       { strength = 17, gear_level = 2, reward = gems(15) },
@@ -117,7 +126,7 @@ local all = {
       needs_flag("event", "masters_challenge", "Reach Gold League with 120 power to face the masters."),
       needs_power(120),
     },
-    segments = challenge({ points = WIN, theme = "canyon", lean = CHALLENGE_LEAN }, {
+    segments = challenge({ points = WIN, theme = "canyon", lean = LEAN, reach = REACH }, {
       { strength = 32, gear_level = 4, reward = chest("rare") },
       { strength = 38, gear_level = 5, reward = gems(60) },
       { strength = 45, gear_level = 5, reward = chest("epic") },

@@ -108,7 +108,7 @@ local all = tables.map({
   {
     id = "oak_mallet", name = "Oak Mallet", stat = "smash", theme = "adventure", rarity = "Common",
     description = "One mighty swing to get things started.",
-    boost = 1.1, per_level = 0.25, distance = 1,
+    boost = 1.1, per_level = 0.25, distance = 2.5,
   },
   {
     id = "power_drill", name = "Power Drill", stat = "smash", theme = "hi-tech", rarity = "Rare",

@@ -1,4 +1,5 @@
 -- The mainline ladder, bottom first. A segment's rewards, and its league, are won on reaching its top.
+local field = require("game.data.field")
 local prize = require("game.data.prize")
 
 local chest, coins, gems, energy = prize.chest, prize.coins, prize.gems, prize.energy
@@ -22,15 +23,16 @@ local plain, reward, unlock = step("None"), step("Reward"), step("Unlock")
 local showcase = step("Event")
 local league, tier = promotion("League"), promotion("SubLeague")
 
-local GENTLE_POINTS = { 30, 20, 10, 0, 0, 0 }
-local POINTS = { 30, 20, 10, 0, -5, -10 }
+local GENTLE_POINTS = field.by_place({ 30, 20, 10 }, 0)
+local POINTS = field.by_place({ 30, 20, 10 }, 0, { -5, -10 })
 
 -- Each stage is a run of segments `width` points wide, or one that ends at `top`. The strength that the bots lean
 -- towards and their gear level rise evenly over it; a `pace` below 1 slows its whole field.
 local STAGES = {
   {
     -- The tutorial: two close races that the player always wins, whatever they bring.
-    width = 30, points = GENTLE_POINTS, strength = { 1, 1 }, gear_level = { 0, 0 }, pace = 0.96, theme = "meadow",
+    width = 30, points = GENTLE_POINTS, strength = { 1, 1 }, gear_level = { 0, 0 }, pace = 0.99, shared_luck = true,
+    theme = "meadow",
     league("bootcamp_1", shards("ice_picks", 1), shards("leaf_glider", 1), shards("oak_mallet", 1)),
     unlock(feature("unlock_training", "Training")),
   },
@@ -144,6 +146,7 @@ for _, stage in ipairs(STAGES) do
     segment.floor = league_floor
     segment.points = stage.points
     segment.pace = stage.pace
+    segment.shared_luck = stage.shared_luck
     segment.strength = along(stage.strength, position, #stage)
     segment.gear_level = math.floor(along(stage.gear_level, position, #stage) + 0.5)
     segment.theme = stage.theme or THEMES[math.floor(index / SEGMENTS_PER_THEME) % #THEMES + 1]

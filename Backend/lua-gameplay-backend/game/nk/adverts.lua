@@ -7,7 +7,10 @@
 -- Each transaction pays one advert token, once, whichever way it comes back. Without the secret nothing pays.
 local nk = require("nakama")
 local refusal = require("game.rules.refusal")
-local turns = require("game.nk.turns")
+local replies = require("game.nk.replies")
+local status = require("game.nk.status")
+local storage = require("game.nk.storage")
+local turns = require("game.nk.account_turns")
 local wallet = require("game.rules.wallet")
 
 local adverts = {}
@@ -17,17 +20,17 @@ local REWARD = "ad_token"
 local MAX_TRANSACTION_ID = 100
 -- The server's own user, and the id that the game gives the service when it masks the player's.
 local NOBODY = "00000000-0000-0000-0000-000000000000"
-local INVALID_ARGUMENT, NOT_FOUND, PERMISSION_DENIED, INTERNAL, UNAVAILABLE = 3, 5, 7, 13, 14
+-- A user id as the server writes it. The server fails with a script error on any other id.
+local USER_ID = "^" .. ("%x"):rep(8) .. "%-" .. ("%x"):rep(4) .. "%-" .. ("%x"):rep(4) .. "%-" .. ("%x"):rep(4)
+  .. "%-" .. ("%x"):rep(12) .. "$"
 
-local function fail(message, code)
-  error({ message, code })
-end
+local fail = replies.raise
 
 local function parameter(context, name)
   local values = (context.query_params or {})[name]
   local value = type(values) == "table" and values[1]
   if type(value) ~= "string" or value == "" then
-    fail("missing " .. name, INVALID_ARGUMENT)
+    fail("missing " .. name, status.INVALID_ARGUMENT)
   end
   return value
 end
@@ -36,7 +39,7 @@ local function secret_of(context)
   local secret = (context.env or {}).advert_callback_secret or ""
   -- The shipped settings hold a placeholder, which is no secret at all.
   if secret == "" or secret:find("^replace%-with%-") then
-    fail("advert rewards are not set up", PERMISSION_DENIED)
+    fail("advert rewards are not set up", status.PERMISSION_DENIED)
   end
   return secret
 end
@@ -55,65 +58,52 @@ local function read_callback(context)
   }
   local text = callback.user_id .. ":" .. callback.reward .. ":" .. callback.transaction_id
   if not is_signed(secret_of(context), text, parameter(context, "signature")) then
-    fail("invalid signature", PERMISSION_DENIED)
+    fail("invalid signature", status.PERMISSION_DENIED)
   end
   if callback.reward ~= REWARD then
-    fail("unknown reward", INVALID_ARGUMENT)
+    fail("unknown reward", status.INVALID_ARGUMENT)
   end
   if #callback.transaction_id > MAX_TRANSACTION_ID or not callback.transaction_id:find("^[%w_%.%-]+$") then
-    fail("invalid transaction_id", INVALID_ARGUMENT)
+    fail("invalid transaction_id", status.INVALID_ARGUMENT)
   end
-  -- users_get_id fails with a script error on a malformed id.
   local user_id = callback.user_id
-  if user_id == NOBODY or not user_id:find("^%x+%-%x+%-%x+%-%x+%-%x+$") or #nk.users_get_id({ user_id }) == 0 then
-    fail("unknown user", NOT_FOUND)
+  if user_id == NOBODY or not user_id:find(USER_ID) or #nk.users_get_id({ user_id }) == 0 then
+    fail("unknown user", status.NOT_FOUND)
   end
   return callback
 end
 
 local function pay(turn, callback)
   local key = "advert_" .. callback.transaction_id
-  if turns.read_value(nil, key) then
+  if storage.read_value(nil, key) then
     return { paid = false }
   end
   -- A full wallet takes no more, but the transaction is spent all the same.
   local before, after = wallet.add(turn.account, REWARD, 1)
   local record = { user_id = callback.user_id, reward = callback.reward, timestamp = turn.now }
-  turns.save(turn, turns.private_object(nil, key, record, turns.CREATE_ONLY))
+  turns.save(turn, storage.private_object(nil, key, record, storage.CREATE_ONLY))
   return { paid = after > before }
 end
 
 -- Answers a transaction that has already paid as a success too, so that the service stops sending it.
-local function answer(context)
+function adverts.rpc(context)
   -- A player's own session must not get this far: the call has to come with the http key.
   if context.user_id and context.user_id ~= "" then
-    fail("not allowed", PERMISSION_DENIED)
+    fail("not allowed", status.PERMISSION_DENIED)
   end
   local callback = read_callback(context)
   local reply = turns.attempt({ user_id = callback.user_id, env = context.env }, function(turn)
     return pay(turn, callback)
   end)
   if reply.response_code == refusal.BUSY then
-    fail("busy, try again", UNAVAILABLE)
+    fail("busy, try again", status.UNAVAILABLE)
   elseif reply.response_code == refusal.UNKNOWN then
     -- The server's own fault, already logged: the service sends the reward again, and the token is not lost.
-    fail("internal error", INTERNAL)
+    fail("internal error", status.INTERNAL)
   elseif reply.response_code ~= 0 then
-    fail(reply.failure_message, INVALID_ARGUMENT)
+    fail(reply.failure_message, status.INVALID_ARGUMENT)
   end
   return nk.json_encode(reply.payload)
-end
-
--- A refusal goes out with its code; any other error is logged, and goes out without the script's position.
-function adverts.rpc(context)
-  local answered, reply = pcall(answer, context)
-  if answered then
-    return reply
-  elseif type(reply) == "table" then
-    error(reply)
-  end
-  nk.logger_error("advert reward failed: " .. tostring(reply))
-  fail("internal error", INTERNAL)
 end
 
 return adverts

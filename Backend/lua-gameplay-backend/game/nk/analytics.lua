@@ -4,8 +4,9 @@
 local json = require("game.lib.json")
 local nk = require("nakama")
 local refusal = require("game.rules.refusal")
+local storage = require("game.nk.storage")
 local tables = require("game.lib.tables")
-local turns = require("game.nk.turns")
+local turns = require("game.nk.account_turns")
 
 local analytics = {}
 
@@ -17,21 +18,21 @@ local MAX_RECORD_BYTES = 2048
 local PER_MINUTE = 250
 local PER_DAY = 5000
 local BYTES_PER_DAY = 2000000
-local MAX_ATTEMPTS = 4
 
 local function size_of(record)
   local encoded, text = pcall(json.encode, record)
   return encoded and #text or math.huge
 end
 
--- The records worth keeping, once each, with their size.
+-- The records worth keeping, once each, with their size. A record whose id could not be its key is refused.
 local function accepted(user_id, records)
   local objects, bytes = {}, 0
   for _, record in ipairs(records) do
-    local id = type(record) == "table" and record.eventId
-    local size = type(id) == "string" and #id <= 64 and size_of(record)
-    if size and size <= MAX_RECORD_BYTES and not tables.find(objects, "key", id) then
-      objects[#objects + 1] = tables.with(turns.private_object(user_id, id, record), { collection = COLLECTION })
+    refusal.unless(type(record) == "table", "invalid analytics batch")
+    local id = refusal.identifier(record.eventId, "analytics event id")
+    local size = size_of(record)
+    if size <= MAX_RECORD_BYTES and not tables.find(objects, "key", id) then
+      objects[#objects + 1] = tables.with(storage.private_object(user_id, id, record), { collection = COLLECTION })
       bytes = bytes + size
     end
   end
@@ -57,10 +58,10 @@ local function spend(stored, now, records, bytes)
 end
 
 local function store(user_id, objects, bytes)
-  local stored = turns.read_object(user_id, ALLOWANCE_KEY)
+  local stored = storage.read_object(user_id, ALLOWANCE_KEY)
   local allowance = spend(stored and stored.value, turns.now(), #objects, bytes)
-  local version = stored and stored.version or turns.CREATE_ONLY
-  objects[#objects + 1] = turns.private_object(user_id, ALLOWANCE_KEY, allowance, version)
+  local version = stored and stored.version or storage.CREATE_ONLY
+  objects[#objects + 1] = storage.private_object(user_id, ALLOWANCE_KEY, allowance, version)
   nk.storage_write(objects)
 end
 
@@ -72,14 +73,14 @@ function analytics.add(context, text)
   if #objects == 0 then
     return {}
   end
-  for tries = 1, MAX_ATTEMPTS do
-    local stored, caught = pcall(store, user_id, tables.copy(objects), bytes)
-    if stored then
-      return {}
-    elseif not turns.is_conflict(caught) or tries == MAX_ATTEMPTS then
-      error(caught, 0)
-    end
+  -- Batches that keep meeting others are refused as busy, and the client sends them again.
+  local stored, caught = storage.retry(function()
+    return store(user_id, tables.copy(objects), bytes)
+  end)
+  if not stored then
+    error(caught, 0)
   end
+  return {}
 end
 
 return analytics

@@ -11,7 +11,7 @@ local receipts = require("game.nk.receipts")
 local replies = require("game.nk.replies")
 local services = require("game.nk.services")
 local shop = require("game.rules.shop")
-local turns = require("game.nk.turns")
+local turns = require("game.nk.account_turns")
 
 local function register(id, handler)
   nk.register_rpc(replies.guarded(id, handler), id)
@@ -25,9 +25,8 @@ end
 
 register("zo_queue_events", event_queue.rpc)
 register("validate_iap_receipt", receipts.rpc)
--- The advert service's callback answers with its own codes, which it retries on or not, and hides script positions
--- itself: the guard would turn those codes into "internal error".
-nk.register_rpc(adverts.rpc, "zo_advert_reward")
+-- Answered with the codes that the advert service sends it again on, or not.
+register("zo_advert_reward", adverts.rpc)
 
 register_query("zo_fetch_player_state", function(context)
   return player_state.describe(turns.begin(context))

@@ -5,7 +5,8 @@
 local actions = require("game.rules.actions")
 local json = require("game.lib.json")
 local refusal = require("game.rules.refusal")
-local turns = require("game.nk.turns")
+local storage = require("game.nk.storage")
+local turns = require("game.nk.account_turns")
 
 local event_queue = {}
 
@@ -36,7 +37,7 @@ local function is_older(account, event_id)
 end
 
 local function recall(turn, action, event, slot)
-  local answer = turns.read_value(turn.user_id, answer_key(slot))
+  local answer = storage.read_value(turn.user_id, answer_key(slot))
   refusal.unless(answer.type == event.type, "event id already used", refusal.DUPLICATE_TRANSACTION)
   if action.recall then
     return action.recall(answer.summary)
@@ -62,7 +63,7 @@ local function save(turn, event, summary)
   end
   answered.count = answered.count + 1
   answered.ids[slot] = event.id
-  turns.save(turn, turns.private_object(turn.user_id, answer_key(slot), { type = event.type, summary = summary }))
+  turns.save(turn, storage.private_object(turn.user_id, answer_key(slot), { type = event.type, summary = summary }))
 end
 
 local function play(turn, event)

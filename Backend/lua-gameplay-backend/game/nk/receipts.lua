@@ -1,9 +1,16 @@
 -- Real-money purchases. A receipt is recorded in the same write as its goods, so it pays out exactly once,
 -- whichever account presents it.
+--
+-- Only a receipt that pays out is answered with a reply. Any refusal is the server's error instead, and one that was
+-- paid out before is refused with ALREADY_PROCESSED: the client confirms the purchase at its store on a reply or on
+-- that text, and on nothing else, so a purchase refused for any other reason stays open there to be tried again.
+local json = require("game.lib.json")
 local nk = require("nakama")
+local player_state = require("game.rules.player_state")
 local refusal = require("game.rules.refusal")
 local shop = require("game.rules.shop")
-local turns = require("game.nk.turns")
+local storage = require("game.nk.storage")
+local turns = require("game.nk.account_turns")
 
 local receipts = {}
 
@@ -11,6 +18,7 @@ local VALIDATORS = { google_play = "purchase_validate_google", apple = "purchase
 local PURCHASED = 0
 -- A storage key has at most 128 characters.
 local TRANSACTION_ID_LENGTH = 80
+local ALREADY_PROCESSED = "purchase already processed"
 
 local function read_test_receipt(receipt)
   local inner = turns.decode(receipt).json
@@ -22,6 +30,10 @@ end
 
 local function ask_store(turn, store, receipt)
   local valid, validation = pcall(nk[VALIDATORS[store]], turn.user_id, receipt)
+  if not valid then
+    -- The player hears only "invalid receipt"; why the store said no is for whoever runs the server.
+    nk.logger_warn("the " .. store .. " store did not validate a receipt of user " .. turn.user_id .. ": " .. tostring(validation))
+  end
   refusal.unless(valid, "invalid receipt")
   return validation.validated_purchases
 end
@@ -33,13 +45,13 @@ local function find_unspent(purchases, store_product)
     if purchase.product_id == store_product then
       found = true
       local key = "receipt_" .. store_product .. "_" .. purchase.transaction_id:sub(-TRANSACTION_ID_LENGTH)
-      if not turns.read_value(nil, key) then
+      if not storage.read_value(nil, key) then
         return purchase, key
       end
     end
   end
   refusal.unless(found, "receipt is for another product")
-  refusal.unless(false, "purchase already processed", refusal.DUPLICATE_TRANSACTION)
+  refusal.unless(false, ALREADY_PROCESSED, refusal.DUPLICATE_TRANSACTION)
 end
 
 local function redeem(turn, request)
@@ -53,15 +65,20 @@ local function redeem(turn, request)
     or ask_store(turn, request.store, request.payload)
   local purchase, key = find_unspent(purchases, store_product)
   local granted = shop.deliver_paid(turn, product)
-  turns.save(turn, turns.private_object(nil, key, { user_id = turn.user_id, timestamp = turn.now }, turns.CREATE_ONLY))
+  turns.save(turn, storage.private_object(nil, key, { user_id = turn.user_id, timestamp = turn.now }, storage.CREATE_ONLY))
   return { rewards = granted, environment = purchase.environment, refresh_storefront = false }
 end
 
 function receipts.rpc(context, text)
   local request = turns.decode(text)
-  return turns.answer(context, nil, "validate_iap_receipt", function(turn)
+  local reply, turn = turns.attempt(context, function(turn)
     return redeem(turn, request)
   end)
+  -- Raised again for the guard to answer with the server's error; what went wrong inside was logged on the way.
+  refusal.unless(turn, reply.failure_message, reply.response_code)
+  reply.event_type = "validate_iap_receipt"
+  reply.player_state = player_state.describe(turn)
+  return json.encode(reply)
 end
 
 return receipts

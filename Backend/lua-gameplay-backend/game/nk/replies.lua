@@ -2,19 +2,19 @@
 -- logged here and reaches it only as "internal error", never with the script's position or trace.
 local nk = require("nakama")
 local refusal = require("game.rules.refusal")
+local status = require("game.nk.status")
 
 local replies = {}
 
--- The server's status codes for a refused request (HTTP 400 and 429) and for one that failed (HTTP 500).
-local INVALID_ARGUMENT = 3
-local RESOURCE_EXHAUSTED = 8
-local INTERNAL = 13
+-- The server's code for a kind of refusal; any other kind is an invalid argument.
+local CODE_OF = { [refusal.OVER_LIMIT] = status.RESOURCE_EXHAUSTED, [refusal.BUSY] = status.ABORTED }
 
 -- The server passes an error raised as { message, code } on to the client with that code. The client's own
 -- interpreter cannot raise a table, so there the text alone is raised.
 local RAISES_TABLES = type(select(2, pcall(error, {}))) == "table"
 
-local function raise(message, code)
+-- Answers the request with `message` and the server's status `code`.
+function replies.raise(message, code)
   if RAISES_TABLES then
     error({ message, code })
   end
@@ -22,12 +22,16 @@ local function raise(message, code)
 end
 
 local function fail(caught, what)
+  -- Raised by replies.raise already.
+  if type(caught) == "table" then
+    error(caught)
+  end
   local code, message = refusal.read(caught)
   if code then
-    raise(message, code == refusal.OVER_LIMIT and RESOURCE_EXHAUSTED or INVALID_ARGUMENT)
+    replies.raise(message, CODE_OF[code] or status.INVALID_ARGUMENT)
   end
   nk.logger_error(what .. " failed: " .. tostring(caught))
-  raise("internal error", INTERNAL)
+  replies.raise("internal error", status.INTERNAL)
 end
 
 -- `handler`, answering as above when it raises.

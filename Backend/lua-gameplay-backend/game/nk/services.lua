@@ -3,7 +3,7 @@ local json = require("game.lib.json")
 local nk = require("nakama")
 local refusal = require("game.rules.refusal")
 local tables = require("game.lib.tables")
-local turns = require("game.nk.turns")
+local turns = require("game.nk.account_turns")
 
 local services = {}
 
@@ -40,7 +40,11 @@ function services.friends(context, text)
   local limit = type(request.limit) == "number" and math.max(1, math.min(request.limit, MAX_FRIENDS_PAGE))
   local user_id = turns.user_of(context)
   local listed, friends, cursor = pcall(nk.friends_list, user_id, limit or MAX_FRIENDS_PAGE, request.state, request.cursor)
-  refusal.unless(listed, "invalid friends request")
+  if not listed then
+    -- The client hears only that its request was refused.
+    nk.logger_warn("friends list failed: " .. tostring(friends))
+    refusal.unless(false, "invalid friends request")
+  end
   return { friends = json.list(tables.map(friends, describe_friend)), cursor = cursor }
 end
 

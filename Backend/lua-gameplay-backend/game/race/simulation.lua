@@ -8,7 +8,7 @@ local track = require("game.race.track")
 
 local simulation = {}
 
-local function strength(stats, stat)
+local function stat_speed(stats, stat)
   local value = stats[stat == "default" and "run" or stat]
   return (math.max(value, 0) + running.stat_offset) / (economy.start.stat + running.stat_offset)
 end
@@ -17,7 +17,8 @@ local function field_pace(runners)
   local total = 0
   for _, runner in ipairs(runners) do
     local stats = runner.stats
-    total = total + strength(stats, "run") + strength(stats, "climb") + strength(stats, "fly") + strength(stats, "smash")
+    total = total
+      + (stat_speed(stats, "run") + stat_speed(stats, "climb") + stat_speed(stats, "fly") + stat_speed(stats, "smash"))
   end
   return (total / (4 * #runners)) ^ -running.pace_damping
 end
@@ -65,7 +66,7 @@ local function run_path(legs, runner, pace, luck)
   local nodes = { new_node(x, legs[1], 0, 0) }
   local leg_start = 0
   for _, leg in ipairs(legs) do
-    local leg_speed = running.base_speeds[leg.stat] * strength(runner.stats, leg.stat) * pace
+    local leg_speed = running.base_speeds[leg.stat] * stat_speed(runner.stats, leg.stat) * pace
     local covered = 0
     for _, stretch in ipairs(gear_effects.stretches(gear, leg.stat, leg.length)) do
       local strides = math.ceil(stretch.length / running.stride)
@@ -123,8 +124,9 @@ local function separate_finishes(paths)
   end
 end
 
--- A runner is { lane_idx, stats = { run, climb, fly, smash }, gear = a definition or nil, gear_level }.
-function simulation.run(level, runners, seed)
+-- A runner is { lane_idx, stats = { run, climb, fly, smash }, gear = a definition or nil, gear_level }. When `shared`
+-- is set, all runners have the same luck, so that the order at the finish follows from their stats and gear alone.
+function simulation.run(level, runners, seed, shared)
   local legs = track.legs(level)
   local race_length = 0
   for _, leg in ipairs(legs) do
@@ -133,8 +135,9 @@ function simulation.run(level, runners, seed)
 
   local rng = random.new(seed)
   local pace = field_pace(runners)
+  local luck = shared and draw_luck(rng, race_length)
   local paths = tables.map(runners, function(runner)
-    return run_path(legs, runner, pace, draw_luck(rng, race_length))
+    return run_path(legs, runner, pace, luck or draw_luck(rng, race_length))
   end)
   separate_finishes(paths)
   return paths

@@ -1,8 +1,10 @@
--- Who stands on the start line: the player, and a field of bots matched to the player, so that every race is close.
+-- Who stands on the start line: the player, and a field of bots as strong as the stage, leaning towards the player so
+-- that every race stays close.
 local accounts = require("game.rules.accounts")
 local bots = require("game.data.bots")
 local cosmetics = require("game.data.cosmetics")
 local economy = require("game.data.economy")
+local field = require("game.data.field")
 local gear = require("game.data.gear")
 local levels = require("game.race.levels")
 local running = require("game.data.running")
@@ -25,37 +27,67 @@ local function recommended(account, level)
   return chosen and chosen.id
 end
 
--- The player at their best, with the recommended gear. In the tutorial, where the bots have no gear of their own, the
--- field is matched to the player as they come.
-local function best_time(level, account, rivals, gear_id)
-  local id = gear_id
-  if rivals.gear_level > 0 then
-    id = recommended(account, level)
-  end
+local function time_with(level, account, id)
   local owned = id and account.gear[id]
   local runner = { stats = account.stats, gear = id and gear.by_id[id], gear_level = owned and owned.level or 0 }
   return simulation.expected_time(level, runner)
 end
 
--- How much faster than the player the whole field runs: as fast as the race's strength asks, but never far off the
--- player's own, so that the race stays close.
-local function field_speed(account, rivals)
-  local own = accounts.power(account.stats) / #economy.stats
-  local asked = (rivals.strength + running.stat_offset) / (own + running.stat_offset)
-  local most = rivals.lean or bots.lean
-  return math.max(1 - most, math.min(1 + most, asked)) * (rivals.pace or 1)
+-- The rarest gear that bots of this strength carry for the stat, the first listed of those.
+local function stage_gear(strength, stat)
+  local chosen
+  for _, definition in ipairs(gear.all) do
+    local rank = gear.rarity_rank[definition.rarity]
+    local allowed = strength >= bots.gear_from_strength[definition.rarity] and definition.primary_stat_type == stat
+    if allowed and (chosen == nil or rank > gear.rarity_rank[chosen.rarity]) then
+      chosen = definition
+    end
+  end
+  return chosen
 end
 
--- Bots are built on the player's stats, each one strayed a little, and then scaled to take `seconds`. Stats are whole
--- numbers, so each is rounded down and then up again where that comes nearer.
-local function bot_stats(rng, level, account, bot_gear, gear_level, seconds)
+-- How long a runner of these stats takes with the stage's gear: the bots' at their best when the stats are the stage's.
+local function with_stage_gear(level, difficulty, stats)
+  local kit = stage_gear(difficulty.strength, levels.main_stat(level))
+  return simulation.expected_time(level, { stats = stats, gear = kit, gear_level = difficulty.gear_level })
+end
+
+local function stage_stats(difficulty)
+  local stats = {}
+  for _, stat in ipairs(economy.stats) do
+    stats[stat] = difficulty.strength
+  end
+  return stats
+end
+
+-- How long the field takes, before each bot's own pace. A runner trained to the stage's strength with the stage's gear
+-- sets it. It leans towards what the player's training and gear make of that by the stage's shares, never further from
+-- the player's best than the bots' reach, and it follows part of what a much slower choice of gear loses. In the
+-- tutorial, where the bots have no gear of their own, the field is matched to the player as they come.
+local function field_time(level, account, difficulty, gear_id)
+  local chosen = time_with(level, account, gear_id)
+  if difficulty.gear_level == 0 then
+    return chosen
+  end
+  local lean, reach, follow = difficulty.lean or bots.lean, difficulty.reach or bots.reach, bots.follow
+  local stage = with_stage_gear(level, difficulty, stage_stats(difficulty))
+  local trained = with_stage_gear(level, difficulty, account.stats)
+  local best = time_with(level, account, recommended(account, level) or gear_id)
+  local leaning = stage * (trained / stage) ^ lean.stats * (best / trained) ^ lean.gear
+  local within = math.max(best * (1 - reach), math.min(best * (1 + reach), leaning))
+  return within * math.max(1, chosen / (best * (1 + follow.after))) ^ follow.share
+end
+
+-- Bots are built on the stage's strength, each stat strayed a little, and then scaled to take `seconds`. Stats are
+-- whole numbers, so each is rounded down and then up again where that comes nearer.
+local function bot_stats(rng, level, difficulty, bot_gear, gear_level, seconds)
   local offset, stats = running.stat_offset, {}
   local function miss()
     local runner = { stats = stats, gear = bot_gear, gear_level = gear_level }
     return simulation.expected_time(level, runner) - seconds
   end
   for _, stat in ipairs(economy.stats) do
-    stats[stat] = (account.stats[stat] + offset) * (1 + rng:between(-bots.stat_spread, bots.stat_spread)) - offset
+    stats[stat] = (difficulty.strength + offset) * (1 + rng:between(-bots.stat_spread, bots.stat_spread)) - offset
   end
   local scale = (miss() + seconds) / seconds
   for _, stat in ipairs(economy.stats) do
@@ -73,9 +105,9 @@ local function bot_stats(rng, level, account, bot_gear, gear_level, seconds)
   return stats
 end
 
-local function bot_gear(rng, rivals, right_stat)
+local function bot_gear(rng, difficulty, right_stat)
   local choices = tables.filter(gear.all, function(definition)
-    return rivals.strength >= bots.gear_from_strength[definition.rarity]
+    return difficulty.strength >= bots.gear_from_strength[definition.rarity]
       and (right_stat == nil or definition.primary_stat_type == right_stat)
   end)
   return rng:pick(choices).urn
@@ -89,44 +121,56 @@ local function rival_skin(rng, account)
   return rng:pick(others).id
 end
 
-local function new_bot(rng, name, rivals, style, race)
+local function new_bot(rng, name, difficulty, style, race)
   local bot = {
     user_id = "bot_" .. name:lower(),
     display_name = name,
-    gear_level = rivals.gear_level,
+    gear_level = difficulty.gear_level,
     skin = rival_skin(rng, race.account),
   }
-  if rivals.gear_level > 0 then
-    bot.gear_uid = bot_gear(rng, rivals, rng:chance(style.right_gear_chance) and race.main_stat or nil)
+  if difficulty.gear_level > 0 then
+    bot.gear_uid = bot_gear(rng, difficulty, rng:chance(style.right_gear_chance) and race.main_stat or nil)
   elseif race.gear_id then
     -- The tutorial's field brings what the player brings, so that it runs beside them all the way.
     bot.gear_uid, bot.gear_level = race.gear_id, race.account.gear[race.gear_id].level
   end
-  local seconds = race.best / (race.speed * style.pace)
-  local stats = bot_stats(rng, race.level, race.account, gear.by_id[bot.gear_uid], bot.gear_level, seconds)
+  local seconds = race.time / (style.pace * (difficulty.pace or 1))
+  local stats = bot_stats(rng, race.level, difficulty, gear.by_id[bot.gear_uid], bot.gear_level, seconds)
   bot.stats = accounts.describe_stats(stats)
   return bot
 end
 
--- `rivals` is { strength, gear_level, and optionally lean and pace }. Returns the participants by lane, and the player's
--- position among them.
-function lineup.draw(turn, gear_id, rivals, level)
+-- Each bot's pace and how often it brings the right gear, from the slowest bot to the fastest.
+local function styles()
+  local count, all = field.size - 1, {}
+  for i = 1, count do
+    local share = (i - 1) / math.max(count - 1, 1)
+    all[i] = {
+      pace = bots.pace[1] + (bots.pace[2] - bots.pace[1]) * share,
+      right_gear_chance = bots.right_gear_chance[1] + (bots.right_gear_chance[2] - bots.right_gear_chance[1]) * share,
+    }
+  end
+  return all
+end
+
+-- `difficulty` is { strength, gear_level, and optionally lean, reach and pace }: the stat level that the stage's bots
+-- are trained to, the level of their gear, and how the field follows the player (see field_time) and how much faster
+-- it runs. Returns the participants by lane, and the player's position among them.
+function lineup.draw(turn, gear_id, difficulty, level)
   local account, rng = turn.account, turn.rng
   local race = {
     level = level,
     account = account,
     main_stat = levels.main_stat(level),
     gear_id = gear_id,
-    best = best_time(level, account, rivals, gear_id),
-    speed = field_speed(account, rivals),
+    time = field_time(level, account, difficulty, gear_id),
   }
   local names = rng:shuffled(bots.names)
-  local participants = tables.map(rng:shuffled(bots.field), function(style, i)
-    return new_bot(rng, names[i], rivals, style, race)
+  local participants = tables.map(rng:shuffled(styles()), function(style, i)
+    return new_bot(rng, names[i], difficulty, style, race)
   end)
 
-  -- One of the two middle lanes, which the cameras favour.
-  local position = rng:int(3, 4)
+  local position = rng:pick(field.player_lanes)
   table.insert(participants, position, {
     user_id = turn.user_id,
     display_name = accounts.PLAYER_NAME,

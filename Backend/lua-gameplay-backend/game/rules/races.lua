@@ -1,5 +1,4 @@
 -- Entering a race: which course it is, who runs, and what the player's place is worth.
-local accounts = require("game.rules.accounts")
 local collection = require("game.rules.collection")
 local economy = require("game.data.economy")
 local events = require("game.data.events")
@@ -79,24 +78,27 @@ local function admit(turn, event, request)
   return index
 end
 
--- The strength that the bots lean towards: the one the data gives them, or else the player's own.
-local function rivals_of(account, event, index)
+-- How hard the field is: as the stage says, or for an event that sets no strength of its own, as hard as the ladder's
+-- stage where the player stands, `edge` stronger.
+local function difficulty_of(turn, event, index)
   local stage = event.type == "wheel" and event or event.segments[index + 1]
   if stage.strength then
     return stage
   end
-  local levels_owned, count = 0, 0
-  for _, owned in pairs(account.gear) do
-    levels_owned = levels_owned + owned.level
-    count = count + 1
-  end
+  local ladder = events.mainline
+  local standing = progress.of(turn.account, ladder, turn.now)
+  local home = ladder.segments[progress.segment_index(ladder, standing.points) + 1]
   return {
-    strength = accounts.power(account.stats) / #economy.stats + stage.edge,
-    gear_level = math.floor(levels_owned / count),
+    strength = home.strength + stage.edge,
+    gear_level = home.gear_level,
+    lean = stage.lean,
+    reach = stage.reach,
+    pace = stage.pace,
   }
 end
 
-local function simulate(level, participants, seed)
+-- The tutorial's races share one luck among all runners, so that the player wins them however the dice fall.
+local function simulate(event, index, level, participants, seed)
   local runners = tables.map(participants, function(participant)
     return {
       lane_idx = participant.lane_idx,
@@ -105,7 +107,8 @@ local function simulate(level, participants, seed)
       gear_level = participant.gear_level,
     }
   end)
-  return simulation.run(level, runners, seed)
+  local stage = event.type ~= "wheel" and event.segments[index + 1]
+  return simulation.run(level, runners, seed, stage and stage.shared_luck)
 end
 
 local function place_of(position, paths)
@@ -167,9 +170,9 @@ function races.run(turn, request)
   local index = rerun and 0 or admit(turn, event, request)
 
   local level = build_level(event, index)
-  local participants, position = lineup.draw(turn, request.gear_id, rivals_of(account, event, index), level)
+  local participants, position = lineup.draw(turn, request.gear_id, difficulty_of(turn, event, index), level)
   local summary = { event_id = event.id, index = index, participants = participants, seed = turn.rng:seed() }
-  local paths = simulate(level, participants, summary.seed)
+  local paths = simulate(event, index, level, participants, summary.seed)
 
   local settle = rerun and repeat_tutorial_result or award
   local results, won = settle(turn, event, index, place_of(position, paths))
@@ -179,8 +182,9 @@ function races.run(turn, request)
 end
 
 function races.recall(summary)
-  local level = build_level(events.by_id[summary.event_id], summary.index)
-  return describe(summary, level, simulate(level, summary.participants, summary.seed))
+  local event = events.by_id[summary.event_id]
+  local level = build_level(event, summary.index)
+  return describe(summary, level, simulate(event, summary.index, level, summary.participants, summary.seed))
 end
 
 return races

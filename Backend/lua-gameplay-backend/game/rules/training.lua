@@ -1,6 +1,7 @@
 -- Coaches are won in races and train one at a time. One stays Active until the player collects it.
 local coaches = require("game.data.coaches")
 local economy = require("game.data.economy")
+local field = require("game.data.field")
 local flags = require("game.rules.flags")
 local prize = require("game.data.prize")
 local refusal = require("game.rules.refusal")
@@ -19,9 +20,9 @@ local function weakest_stat(stats)
 end
 
 local function draw_rarity(turn, place)
-  local column = (place == 1 and 1) or (place <= 3 and 2) or 3
+  local placing = field.placing(place)
   local options = tables.map(coaches.rarities, function(kind)
-    return { rarity = kind.rarity, weight = kind.weights[column] }
+    return { rarity = kind.rarity, weight = kind.weights[placing] }
   end)
   return turn.rng:weighted(options).rarity
 end

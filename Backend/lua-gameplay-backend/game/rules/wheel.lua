@@ -1,9 +1,9 @@
 -- The prize wheel that ends a wheel race. The prize is granted as it is drawn; the client only stages the spin.
 local events = require("game.data.events")
+local field = require("game.data.field")
 local refusal = require("game.rules.refusal")
 local rewards = require("game.rules.rewards")
 local tables = require("game.lib.tables")
-local wallet = require("game.rules.wallet")
 
 local wheel = {}
 
@@ -22,7 +22,7 @@ local function spin(turn, slices)
 end
 
 function wheel.after_race(turn, event, place)
-  local kind = place <= 3 and "podium" or "consolation"
+  local kind = field.placing(place) == "other" and "consolation" or "podium"
   local token = "spin_" .. turn.rng:seed()
   turn.account.second_spin = { token = token, event_id = event.id, kind = kind }
   return tables.with(spin(turn, event.wheels[kind]), {
@@ -37,13 +37,9 @@ function wheel.spin_again(turn, request)
   refusal.unless(offer and offer.token == request.wheel_spin_token, "invalid wheel spin token")
   turn.account.second_spin = nil
 
-  -- The second spin needs no advert confirmed by the mediation service (nk/adverts.lua): the client asks for it
-  -- whether or not its advert could be shown, and the service's word may come later. A token is spent when the
-  -- wallet has one, and a missing one is forgiven.
+  -- The second spin takes no advert token: the client asks for it whether or not its advert could be shown, and the
+  -- mediation service's word (nk/adverts.lua) may come later. A token in the wallet is kept for what needs one.
   local event = events.by_id[offer.event_id]
-  if wallet.can_pay(turn.account, event.spin_again_cost) then
-    wallet.pay(turn.account, event.spin_again_cost)
-  end
   return spin(turn, event.wheels[offer.kind])
 end
 

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tolvenak.Common.Runtime;
 
 /// <summary>Pending notifications as a little-endian binary file: a version byte, a count and the records.</summary>
@@ -6,8 +8,18 @@ public sealed class DefaultSerializer(string path) : IPendingNotificationsSerial
     /// <summary>Version 0 had no data text in its records.</summary>
     public const byte Version = 1;
 
+    private static readonly UTF8Encoding s_Text = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    private bool m_Read;
+
     public void Serialize(IList<PendingNotification> notifications)
     {
+        if (!m_Read)
+        {
+            // What an earlier run left is replaced only once it has been found sound, or set aside.
+            Read(() => new MockGameNotification());
+        }
+
         try
         {
             SafeFile.WriteBytes(path, Encode(notifications));
@@ -20,20 +32,19 @@ public sealed class DefaultSerializer(string path) : IPendingNotificationsSerial
         }
     }
 
-    public IList<IGameNotification>? Deserialize(IGameNotificationsPlatform platform)
+    public IList<IGameNotification>? Deserialize(IGameNotificationsPlatform platform) => Read(platform.CreateNotification);
+
+    private List<IGameNotification>? Read(Func<IGameNotification> create)
     {
-        if (!File.Exists(path))
-        {
-            return null;
-        }
+        m_Read = true;
         try
         {
-            return Decode(File.ReadAllBytes(path), platform);
+            return SafeFile.ReadBytes(path) is { } bytes ? Decode(bytes, create) : null;
         }
+        // Whatever stops the reading, the bytes are not a file that this version wrote, so it is damage like any other.
         catch (Exception exception)
         {
-            Log.Exception(exception);
-            Guard.Run(() => SafeFile.SetAside(path));
+            Log.Error($"{Path.GetFileName(path)} is damaged and was set aside as {SafeFile.SetAside(path)}: {exception.Message}");
             return null;
         }
     }
@@ -60,9 +71,9 @@ public sealed class DefaultSerializer(string path) : IPendingNotificationsSerial
         return stream.ToArray();
     }
 
-    private static List<IGameNotification> Decode(byte[] bytes, IGameNotificationsPlatform platform)
+    private static List<IGameNotification> Decode(byte[] bytes, Func<IGameNotification> create)
     {
-        using var reader = new BinaryReader(new MemoryStream(bytes));
+        using var reader = new BinaryReader(new MemoryStream(bytes), s_Text);
         var version = reader.ReadByte();
         var count = reader.ReadInt32();
         if (count < 0)
@@ -72,7 +83,7 @@ public sealed class DefaultSerializer(string path) : IPendingNotificationsSerial
         var notifications = new List<IGameNotification>();
         while (notifications.Count < count)
         {
-            var notification = platform.CreateNotification();
+            var notification = create();
             notification.Id = ReadOptional(reader);
             notification.Title = reader.ReadString();
             notification.Body = reader.ReadString();
@@ -82,6 +93,10 @@ public sealed class DefaultSerializer(string path) : IPendingNotificationsSerial
             notification.BadgeNumber = ReadOptional(reader);
             notification.DeliveryTime = new DateTime(reader.ReadInt64(), DateTimeKind.Local);
             notifications.Add(notification);
+        }
+        if (reader.BaseStream.Position != bytes.Length)
+        {
+            throw new InvalidDataException("More follows the saved notifications.");
         }
         return notifications;
     }

@@ -6,35 +6,20 @@ namespace Tolvenak.Common.Runtime;
 public sealed class PexoValueCounter(PexoText text) : Widget
 {
     private readonly PexoText m_Txt = text;
-    private int m_StartValue;
-    private int m_DesiredValue;
+    private Tween? m_Counting;
     private int m_Value;
-    private float m_Duration;
-    private float m_ElapsedDuration;
-    private bool m_IsStepping;
 
     public void SetValue(int value)
     {
-        m_IsStepping = false;
-        m_StartValue = m_DesiredValue = value;
+        m_Counting?.Kill();
         Show(value);
     }
 
     public void SetValue(int value, float duration)
     {
-        (m_StartValue, m_DesiredValue) = (m_Value, value);
-        (m_Duration, m_ElapsedDuration) = (duration, 0);
-        m_IsStepping = true;
-    }
-
-    protected override void OnUpdate()
-    {
-        if (m_IsStepping)
-        {
-            m_ElapsedDuration += Time.Delta;
-            m_IsStepping = m_ElapsedDuration < m_Duration;
-            Show(m_IsStepping ? (int)Scalar.Lerp(m_StartValue, m_DesiredValue, m_ElapsedDuration / m_Duration) : m_DesiredValue);
-        }
+        m_Counting?.Kill();
+        m_Counting = Tween.Value(m_Value, value, duration, step => Show((int)step)).WithEase(Ease.Linear).WithTarget(this)
+            .OnComplete(() => Show(value));
     }
 
     private void Show(int value)

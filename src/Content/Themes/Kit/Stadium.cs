@@ -3,8 +3,7 @@ namespace Zolt.Content;
 /// <summary>The gates and the crowded stands around the start and the finish.</summary>
 internal sealed class Stadium(TrackPalette palette)
 {
-    /// <summary>The race camera looks under the banner from a height of 4.</summary>
-    private const float BannerBottom = 4.9f;
+    private const float BannerBottom = LevelData.GateBannerBottom;
     private const float BannerHeight = 1.9f;
 
     private const int Tiers = 3;

@@ -13,6 +13,7 @@ public sealed class Mesh : IDisposable
 
     private readonly MeshVertex[] m_Vertices;
     private readonly int[][] m_SubMeshes;
+    private Func<Mesh>? m_BuildCloseUp;
 
     public Mesh(string name, MeshVertex[] vertices, int[][] subMeshes)
     {
@@ -35,7 +36,7 @@ public sealed class Mesh : IDisposable
     public Bounds Bounds { get; }
 
     /// <summary>A finer version, drawn in this one's place when it looms large.</summary>
-    public Lazy<Mesh>? CloseUp { get; internal set; }
+    public Lazy<Mesh>? CloseUp { get; private set; }
 
     public bool IsDisposed { get; private set; }
 
@@ -73,6 +74,22 @@ public sealed class Mesh : IDisposable
         }
 
         return new Mesh(name, [.. vertices], [.. subMeshes]);
+    }
+
+    /// <summary>Frees the finer version if it has been built; it is built again when next asked for.</summary>
+    public void ReleaseCloseUp()
+    {
+        if (CloseUp is { IsValueCreated: true } built && m_BuildCloseUp != null)
+        {
+            CloseUp = new Lazy<Mesh>(m_BuildCloseUp);
+            built.Value.Dispose();
+        }
+    }
+
+    internal void SetCloseUp(Func<Mesh> build)
+    {
+        m_BuildCloseUp = build;
+        CloseUp = new Lazy<Mesh>(build);
     }
 
     public void Dispose()

@@ -24,7 +24,7 @@ public sealed partial class MeshBuilder
         Mesh BuildAt(int detail) => new MeshBuilder { Detail = detail }.At(Vector3.Zero, shapes).Build(name);
 
         Mesh mesh = BuildAt(1);
-        mesh.CloseUp = new Lazy<Mesh>(() => BuildAt(2));
+        mesh.SetCloseUp(() => BuildAt(2));
         return mesh;
     }
 

@@ -14,11 +14,13 @@ public sealed partial class NakamaGameBackend
 
     private const string QueueRpc = "zo_queue_events";
     private const string ReceiptRpc = "validate_iap_receipt";
-    private const int InvalidArgumentStatus = 3;
+    private const string BusyMessage = "account busy";
     private const int BusyRetries = 5;
     private const double BusyPauseInSeconds = 0.1;
 
     public event Action? OnPlayerDataChanged;
+
+    protected override void RaisePlayerDataChanged() => OnPlayerDataChanged?.Invoke();
 
     /// <summary>Never faults. A reply whose player state cannot be used is still returned.</summary>
     public override async Task<Response?> QueueEventsAsync(IList<Event> events)
@@ -73,8 +75,7 @@ public sealed partial class NakamaGameBackend
         catch (ApiResponseException refusal)
         {
             DebugLog.WarnFormat(DebugChannel, "ApiResponseException: code = {0}, msg = {1}", refusal.GrpcStatusCode, refusal.Message);
-            var isRepeat = refusal is { GrpcStatusCode: InvalidArgumentStatus, Message: "purchase already processed" };
-            return PurchaseResult.Failure(isRepeat ? ResponseCode.DuplicateTransaction : ResponseCode.UnknownError);
+            return await ReceiptRefusedAsync(refusal.Message, refusal.GrpcStatusCode);
         }
     }
 
@@ -86,10 +87,7 @@ public sealed partial class NakamaGameBackend
     {
         for (var attempt = 1; ; attempt++)
         {
-            var text = await call();
-            DebugLog.Trace(DebugChannel, $"[recieved]: {rpc} {text}");
-            var reply = GameJson.Read<Response>(text);
-            if (reply.ResponseCode != AccountBusy || attempt > BusyRetries)
+            if (await TryCallAsync(rpc, call, canRetry: attempt <= BusyRetries) is { } reply)
             {
                 return reply;
             }
@@ -99,15 +97,30 @@ public sealed partial class NakamaGameBackend
         }
     }
 
+    /// <summary>
+    /// The reply, or null when the account was busy and the call may be sent again. A game action hears of it in its
+    /// reply; a receipt, which is answered only when it pays out, as the server's refusal.
+    /// </summary>
+    private static async Task<Response?> TryCallAsync(string rpc, Func<Task<string?>> call, bool canRetry)
+    {
+        try
+        {
+            var text = await call();
+            DebugLog.Trace(DebugChannel, $"[recieved]: {rpc} {text}");
+            var reply = GameJson.Read<Response>(text);
+            return reply.ResponseCode == AccountBusy && canRetry ? null : reply;
+        }
+        catch (ApiResponseException refusal) when (canRetry && refusal is { GrpcStatusCode: InvalidArgumentStatus, Message: BusyMessage })
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The envelope's code is not looked at: the server answers a receipt only when it has paid it out.</summary>
     private PurchaseResult ApplyReceiptReply(Response reply)
     {
         GameJson.ReadInto(reply.PlayerStateJson, PlayerData());
         OnPlayerDataChanged?.Invoke();
-        if (reply.ResponseCode != ResponseCode.Success)
-        {
-            return PurchaseResult.Failure(reply.ResponseCode);
-        }
-
         var payload = GameJson.Read<IGameBackend.PurchaseResponsePayload>(reply.PayloadJson);
         return PurchaseResult.Success(payload.Rewards, payload.AppStoreEnvironment, payload.RefreshStorefront);
     }

@@ -34,7 +34,7 @@ public sealed partial class NakamaGameBackend
         return m_GameConfiguration = configuration;
     });
 
-    public async Task<Response<FetchErrorCode>> FetchPlayerDataAsync() => await FetchAsync(async () =>
+    public override async Task<Response<FetchErrorCode>> FetchPlayerDataAsync() => await FetchAsync(async () =>
     {
         var text = await SocketRpcAsync("zo_fetch_player_state", null);
         var player = m_PlayerData ?? new PlayerData();

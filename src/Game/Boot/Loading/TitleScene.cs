@@ -3,26 +3,30 @@ using static Zolt.Game.Kit;
 namespace Zolt.Game;
 
 /// <summary>
-/// The picture behind the boot: the logo over three runners on a track, with the sky in the bars of a wide window. It
-/// moves by the game's clock, so that nothing jumps when one boot state's panel replaces another's.
+/// The picture behind the boot: the logo over three runners on a track. In a wide window the sky, its rays and clouds,
+/// and the hills and grass beside the track carry on into the bars. It moves by the game's clock, so that nothing jumps
+/// when one boot state's panel replaces another's.
 /// </summary>
 public sealed class TitleScene : Widget
 {
     private const float StepsPerSecond = 3.2f;
+
+    /// <summary>The track's picture reaches this far each side of the column: as far as a window twice as wide as tall.</summary>
+    private const float SceneryWidth = 4320;
 
     private readonly List<Widget> m_Runners = [];
     private readonly List<Widget> m_Clouds = [];
 
     public TitleScene() => this.With(
         new BarsCover(Color.Hex(0x2A8CF0)) { BottomColor = Color.Hex(0xB4ECFF) },
-        new Box(Color.Hex(0x2A8CF0)) { BottomColor = Color.Hex(0xB4ECFF), BlocksInput = true }.Inset(bottom: 850),
+        new Box(Color.Hex(0x2A8CF0)) { BottomColor = Color.Hex(0xB4ECFF), BlocksInput = true, FillsBars = true }.Inset(bottom: 850),
         Group(
             new Sunburst(1900, 0.4f).CenteredAt(Anchor.Center),
             Cloud(300, 0.92f),
             Cloud(220, 0.62f),
             Cloud(260, 0.06f),
-            Picture(Art.Get("logo")).Sized(960, 540).At(Anchor.Center).With(new Pulse(0.02f, 1.8f))).Inset(bottom: 1130),
-        Picture(Art.Get("title_track")).Sized(1080, 1200).At(Anchor.Bottom),
+            Picture(Art.Get("logo")).Sized(960, 540).At(Anchor.Center).With(new Pulse(0.02f, 1.8f))).Inset(bottom: 1130).SpillingIntoBars(),
+        Picture(Art.Get("title_track")).Sized(SceneryWidth, 1200).At(Anchor.Bottom).SpillingIntoBars(),
         Runner("title_runner_third", 340, -340, 720),
         Runner("title_runner_second", 370, 340, 700),
         Runner("title_runner_first", 560, 0, 540));
@@ -37,10 +41,12 @@ public sealed class TitleScene : Widget
             runner.Angle = stride * 4;
         }
 
+        // Across the whole window, so that a cloud leaves a wide one at its edge, not at the column's.
+        var width = Screen.PixelsPerUnit > 0 ? MathF.Max(Screen.CanvasWidth, Screen.WindowSize.X / Screen.PixelsPerUnit) : Screen.CanvasWidth;
         foreach (var (index, cloud) in m_Clouds.Index())
         {
             var crossed = (float)((0.2 + index * 0.62 + Time.Game * 0.012) % 1);
-            cloud.AnchoredPosition = new Vector2((crossed - 0.5f) * (Screen.CanvasWidth + cloud.Size.X), 0);
+            cloud.AnchoredPosition = new Vector2((crossed - 0.5f) * (width + cloud.Size.X), 0);
         }
     }
 

@@ -40,6 +40,6 @@ public sealed class State_TermsPopUp(Action? onAccept) : State_UI<Panel_TermsPop
     private static IEnumerator OpenLink(string link)
     {
         yield return Wait.Seconds(LinkDelay);
-        Device.OpenUrl(link);
+        Browser.Open(link);
     }
 }

@@ -5,7 +5,7 @@ namespace Zolt.Game;
 /// <summary>A tutorial page with a picture between two texts. Each of the three may be missing.</summary>
 public sealed class Cell_TutorialImage : Cell_Tutorial
 {
-    private const float FontSize = 32;
+    private const float FontSize = 36;
 
     private readonly PexoImage m_ImgPicture;
     private readonly PexoText m_TxtTop;

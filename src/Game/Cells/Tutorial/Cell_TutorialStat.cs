@@ -17,12 +17,13 @@ public sealed class Cell_TutorialStat : Cell_Tutorial
 
     public Cell_TutorialStat() : base(Row(Gap.S).Padded(new Edges(Gap.M, Gap.S, Gap.M, Gap.S + Shapes.Lip)), Tone.Card)
     {
-        this.Height(172);
+        // Room for the body's two lines at a size that reads at a glance.
+        this.Height(204);
         m_Moveable.With(
             m_ImgIcon = Icon(108),
             Column(0,
                 m_TxtTitle = InkLabel(size: 44).Aligned(Anchor.Left),
-                m_TxtBody = Paragraph(size: 30).Aligned(Anchor.Left)).Grow(),
+                m_TxtBody = Paragraph(size: 36).Aligned(Anchor.Left)).Grow(),
             Group(m_Run, m_Smash, m_Fly, m_Climb).Width(120));
     }
 

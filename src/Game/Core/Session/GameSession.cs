@@ -61,7 +61,7 @@ public sealed class GameSession : Component, IGameService
     protected override void OnDestroyed() => App.PauseChanged -= OnApplicationPause;
 
     // A record that cannot be read is set aside and made anew, for it would stop every launch from here on.
-    private static T? ReadNow<T>(string key, Predicate<T>? isSound = null) => GameServices.LocalStorage.ReadOrSetAside(key, isSound);
+    private static T? ReadNow<T>(string key) => GameServices.LocalStorage.ReadOrSetAside<T>(key);
 
     private void OnApplicationPause(bool paused)
     {
@@ -122,7 +122,7 @@ public sealed class GameSession : Component, IGameService
 
     private void LoadOrCreateInstallationData()
     {
-        var installation = ReadNow<InstallationData>(InstallationDataKey, stored => stored.InstallationToken is { Length: > 0 });
+        var installation = ReadNow<InstallationData>(InstallationDataKey);
         if (installation == null)
         {
             IsFirstLaunch = true;

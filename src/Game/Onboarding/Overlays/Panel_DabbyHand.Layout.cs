@@ -14,8 +14,9 @@ public partial class Panel_DabbyHand
     private readonly Widget m_ImgArrow;
 
     public Panel_DabbyHand() => this.With(
-        m_ImgBgLeft = Dim().Width(0).At(Anchor.Left).SpanHeight(),
-        m_ImgBgRight = Dim().Width(0).At(Anchor.Right).SpanHeight(),
+        new BarsCover(Palette.Dim),
+        m_ImgBgLeft = Strip().Width(0).At(Anchor.Left).SpanHeight(),
+        m_ImgBgRight = Strip().Width(0).At(Anchor.Right).SpanHeight(),
         m_ImgBgTop = Strip().Height(0).DockTop(),
         m_ImgBgBottom = Strip().Height(0).DockBottom(),
         m_HandParent = Group(
@@ -24,7 +25,7 @@ public partial class Panel_DabbyHand
             m_ImgArrow = Group(Icon("icon_hand", HandSize).Turned(180).CenteredAt(Anchor.Center, -20, 60)).Sized(0).At(Anchor.Top))
             .Sized(0).Hidden());
 
-    /// <summary>Copied into the bars, a strip above or below the hole would dim them in bands.</summary>
+    /// <summary>One of the four that dim the column around the hole. The bars have a cover of their own: copied into them, a strip would dim them in bands.</summary>
     private static Box Strip()
     {
         var strip = Dim();

@@ -34,7 +34,7 @@ public static partial class PopUpFactory
         }
 
         var links = ProductLinks.Current;
-        Device.OpenUrl(DeviceInfo.Store == DeviceStore.Apple ? links.AppStorePage : links.GooglePlayPage);
+        Browser.Open(DeviceInfo.Store == DeviceStore.Apple ? links.AppStorePage : links.GooglePlayPage);
     }
 
     private static void OpenShareSheet()

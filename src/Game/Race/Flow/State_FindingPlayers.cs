@@ -34,7 +34,6 @@ public sealed class State_FindingPlayers(RaceContext context, RaceData raceData)
             // A race that cannot be set up must not leave the player behind a closed transition.
             DebugLog.Exception(DebugChannel, exception);
             states.Pop(overlord);
-            states.Pop(nameof(State_MainMenu));
             states.Push(new State_MainMenu(), IStateMachine.ePushType.Pop);
             RaceTransition.Open(RaceTransition.Remove);
         }
@@ -43,7 +42,6 @@ public sealed class State_FindingPlayers(RaceContext context, RaceData raceData)
     public void OnTransitionComplete()
     {
         GameServiceRegistry.Get<MusicManager>().ChangeMusic(Utilities.Random(raceData.Level.Theme?.Music));
-        GameServices.GameStateManager.Pop(nameof(State_MainMenu));
         GameServices.GameStateManager.Pop(nameof(State_FindingPlayers));
         RaceTransition.Remove();
     }

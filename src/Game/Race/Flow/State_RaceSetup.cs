@@ -6,6 +6,11 @@ public sealed class State_RaceSetup(RaceData raceData, State_RaceSetup.SetupCall
     /// <summary>The advert that may follow a race.</summary>
     public const string InterstitialPlacement = "Level_Complete";
 
+    /// <summary>The meshes whose close-ups the last race built; those that the next race has no use for are freed.</summary>
+    private static HashSet<Mesh> s_CloseUps = [];
+
+    static State_RaceSetup() => ProcessState.OnReset(() => s_CloseUps = []);
+
     /// <summary>The runners are in the order of the participants.</summary>
     public delegate void SetupCallback(CreatedLevel level, List<Runner> runners, Runner? playersRunner);
 
@@ -17,6 +22,7 @@ public sealed class State_RaceSetup(RaceData raceData, State_RaceSetup.SetupCall
         {
             UseRacePaths(level);
             runners = [.. raceData.Participants.Select((participant, i) => CreateRunner(level, participant, raceData.Paths[i]))];
+            PrepareCloseUps(runners);
         }
         catch
         {
@@ -39,7 +45,6 @@ public sealed class State_RaceSetup(RaceData raceData, State_RaceSetup.SetupCall
         var controller = level.SpawnedLevel.Add(template());
         controller.SetAnimatorController(GameServices.AnimatorBuilder.CreateRaceAnimator(Stats.CoreStats, gear.Definition));
         controller.ApplyMaterials(skin.GeoMaterialPairs);
-        PrepareCloseUps(controller);
 
         var path = PathBuilder.BuildPathFromLevelPaths(pathData.Nodes);
         var timeline = level.EventTimelines[participant.LaneIdx];
@@ -52,13 +57,33 @@ public sealed class State_RaceSetup(RaceData raceData, State_RaceSetup.SetupCall
         return runner;
     }
 
-    /// <summary>Builds now, behind the transition, the finer meshes that the cameras would otherwise build mid-race.</summary>
-    private static void PrepareCloseUps(AgentController controller)
+    /// <summary>
+    /// Builds now, behind the transition, the finer meshes that the cameras would otherwise build mid-race, and frees those
+    /// that the last race built for looks that this one lacks: the bots wear a different few each race, and would
+    /// otherwise leave the close-ups of every look they wore behind.
+    /// </summary>
+    private static void PrepareCloseUps(List<Runner> runners)
     {
-        foreach (var renderer in controller.FindAll<MeshRenderer>(includeInactive: true))
+        var prepared = new HashSet<Mesh>();
+        foreach (var runner in runners)
         {
-            _ = renderer.Mesh.CloseUp?.Value;
+            foreach (var renderer in runner.Controller.FindAll<MeshRenderer>(includeInactive: true))
+            {
+                if (renderer.Mesh.CloseUp is { } closeUp)
+                {
+                    _ = closeUp.Value;
+                    prepared.Add(renderer.Mesh);
+                }
+            }
         }
+
+        s_CloseUps.ExceptWith(prepared);
+        foreach (var mesh in s_CloseUps)
+        {
+            mesh.ReleaseCloseUp();
+        }
+
+        s_CloseUps = prepared;
     }
 
     private void UseRacePaths(CreatedLevel level)

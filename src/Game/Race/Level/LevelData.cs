@@ -9,6 +9,9 @@ public sealed partial class LevelData
     /// <summary>The width of the scenery left of lane 0.</summary>
     public const float EdgeWidth = 8;
 
+    /// <summary>How high the underside of a gate's banner hangs: the race camera looks under it, the countdown lands below it.</summary>
+    public const float GateBannerBottom = 4.9f;
+
     /// <summary>The distance between two lanes.</summary>
     public const float PlayerWidth = 2;
 

@@ -30,7 +30,8 @@ public partial class Cell_Player
                         Row(Gap.XS, Icon("icon_power", face * 0.34f), m_TxtPower = InkLabel(size: face * 0.28f).Colored(Palette.SoftInk))
                             .Aligned(Anchor.Left)).Grow(),
                     m_GearUI = new Cell_Gear(TextSize.Tiny).Sized(face * 1.1f, face - Gap.XS)).Padded(Edges.Of(Gap.XS, 0)),
-                m_Points = Pill(Tone.Navy, m_TxtPoints = Label(size: TextSize.Large), 80).Width(PointsWidth - Gap.XS).At(Anchor.Right).Hidden(),
+                m_Points = Pill(Tone.Navy, Row(Gap.XS, Icon("icon_trophy", 52), m_TxtPoints = Label(size: TextSize.Large)), 80)
+                    .Width(PointsWidth - Gap.XS).At(Anchor.Right).Hidden(),
                 m_PassFail = Icon(PassFailWidth).At(Anchor.Right).Hidden())
                 .Inset(Gap.S, Shapes.Outline, Gap.S, Shapes.Outline + Shapes.Lip)));
     }

@@ -5,7 +5,7 @@ namespace Zolt.Game;
 /// <summary>A runner's row in a list: face, name, power and gear, and after a race the place and what it earned.</summary>
 public sealed partial class Cell_Player : Widget
 {
-    private const float PointsWidth = 160;
+    private const float PointsWidth = 220;
     private const float PassFailWidth = 96;
 
     private static readonly Color s_Green = new(0.2f, 0.92f, 0.43f);

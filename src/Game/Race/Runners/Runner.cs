@@ -223,6 +223,6 @@ public sealed class Runner
         };
         Controller.SpawnGear(stat, look, gear?.Definition.PresentationAsset(), useWorldOffset: true);
         GearEquipped?.Invoke(gear != null);
-        Controller.SpawnPoof(ResourceLibrary.GetPoofs()[0].Data.PoofParticles, IsPlayersRunner ? 1 : RivalPoofVolume);
+        Controller.SpawnPoof(ResourceLibrary.GetPoofs()[0].Data.PoofParticles, IsPlayersRunner ? 1 : RivalPoofVolume, IsPlayersRunner);
     }
 }

@@ -48,11 +48,11 @@ public sealed partial class State_Settings : State_UI<Panel_Settings>
     private void BindLinks()
     {
         var links = ProductLinks.Current;
-        m_Panel.OnDiscordPressed = m_Panel.OnSupportPressed = () => Device.OpenUrl(links.Chat);
-        m_Panel.OnTwitterPressed = () => Device.OpenUrl(links.Social);
-        m_Panel.OnRedditPressed = () => Device.OpenUrl(links.Forum);
-        m_Panel.OnWebsitePressed = () => Device.OpenUrl(links.WebSite);
-        m_Panel.OnPrivacyPolicyPressed = () => Device.OpenUrl(links.PrivacyPolicy);
+        m_Panel.OnDiscordPressed = m_Panel.OnSupportPressed = () => Browser.Open(links.Chat);
+        m_Panel.OnTwitterPressed = () => Browser.Open(links.Social);
+        m_Panel.OnRedditPressed = () => Browser.Open(links.Forum);
+        m_Panel.OnWebsitePressed = () => Browser.Open(links.WebSite);
+        m_Panel.OnPrivacyPolicyPressed = () => Browser.Open(links.PrivacyPolicy);
         m_Panel.OnCreditsPressed = () => Inform("Credits", "Made by everyone over at Tolvenak");
     }
 

@@ -121,7 +121,10 @@ public sealed class State_TrainingMenu : State_UI<Panel_TrainingMenu>
 
     private async Task ReduceTimeAsync()
     {
-        if (!await IsAcceptedAsync(Backend.TrainingReduceTimeAsync(Mainline.Character.UUID, m_Coach.Id)))
+        var reducing = AdvertToken.SpendAsync(
+            () => Backend.TrainingReduceTimeAsync(Mainline.Character.UUID, m_Coach.Id),
+            reply => reply is { IsSuccessful: false, ErrorCode: IGameBackend.ResponseCode.InsufficientFunds });
+        if (!await IsAcceptedAsync(reducing))
         {
             EndBusy();
             Sorry.Show(Sorry.eOperation.TrainingStartOrReduce);

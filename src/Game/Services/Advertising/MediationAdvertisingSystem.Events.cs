@@ -95,10 +95,22 @@ public sealed partial class MediationAdvertisingSystem
         // The token is asked for first: whoever awaits the reward may resume at once, and spend it.
         if (IsSwitchedOn("AdvertisingEnableDebugCallback"))
         {
-            GameServices.GameBackend.DebugProcessAdAsync().Forget();
+            SendDebugCallbackAsync().Forget();
         }
 
         Succeed(m_RewardedVideoRewardCompletionSource, $"{Event}, amount = {reward.Amount} name = {reward.Name}", advert);
+    }
+
+    /// <summary>Stands in for the advert service's own call to the server, which may come late.</summary>
+    private static async Task SendDebugCallbackAsync()
+    {
+        GameServices.Configuration.Get("AdvertisingDebugCallbackDelay", out double delayInSeconds, 0);
+        if (delayInSeconds > 0)
+        {
+            await Wait.Seconds(delayInSeconds);
+        }
+
+        await GameServices.GameBackend.DebugProcessAdAsync();
     }
 
     private void ImpressionDataReadyEvent(AdImpression data) =>

@@ -11,6 +11,9 @@ public sealed partial class StoreInAppPurchasingSystem : Component, InAppPurchas
     public const string DebugChannel = "inapppurchasing";
     public const string ExtraDataKeyPrefix = "iap_purchase:";
 
+    /// <summary>Why a purchase is refused when what would recover it cannot be kept on this device.</summary>
+    public const string PayloadNotSaved = "The purchase could not be kept on this device, so it was not started and nothing was charged.";
+
     // A store needs one product to start with. The others come from the storefront.
     private const string AppleFirstProductId = "stack";
     private const string GooglePlayFirstProductId = "stack";
@@ -107,10 +110,9 @@ public sealed partial class StoreInAppPurchasingSystem : Component, InAppPurchas
         }
 
         DebugLog.Info(DebugChannel, "PurchaseProduct: product is " + iapProductId);
-        if (!string.IsNullOrEmpty(extraData))
+        if (!string.IsNullOrEmpty(extraData) && !KeepExtraData(ExtraDataKeyPrefix + iapProductId, extraData))
         {
-            Preferences.SetString(ExtraDataKeyPrefix + iapProductId, extraData);
-            Preferences.Save();
+            return Refuse(PurchaseStatus.PurchasingUnavailable, PayloadNotSaved);
         }
 
         var purchase = m_PurchaseCompletionSource = new TaskCompletionSource<PurchaseTransaction>();
@@ -147,6 +149,31 @@ public sealed partial class StoreInAppPurchasingSystem : Component, InAppPurchas
     {
         DebugLog.Error(DebugChannel, "PurchaseProduct: " + reason);
         return Task.FromResult(PurchaseTransaction.Error(status, reason, null));
+    }
+
+    /// <summary>
+    /// Puts the extra data on disk before the store takes any money: a purchase cut short is recovered from it. When
+    /// it cannot be saved, the key goes back to what the disk still holds, so that no later save writes it instead.
+    /// </summary>
+    private static bool KeepExtraData(string key, string extraData)
+    {
+        var earlier = Preferences.Has(key) ? Preferences.GetString(key) : null;
+        Preferences.SetString(key, extraData);
+        if (Preferences.Save())
+        {
+            return true;
+        }
+
+        if (earlier == null)
+        {
+            Preferences.Delete(key);
+        }
+        else
+        {
+            Preferences.SetString(key, earlier);
+        }
+
+        return false;
     }
 
     private void LogProducts(string occasion)

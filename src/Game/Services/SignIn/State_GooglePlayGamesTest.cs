@@ -42,7 +42,8 @@ public sealed class State_GooglePlayGamesTest : State_UIWithStateMachine<Panel_G
             var data = await provider.RequestAuthenticationData() ?? throw new InvalidOperationException("Google Play Games gave no code.");
             m_Code = data.Token;
             InfoFormat("Google Play Games code received");
-            await client.AuthenticateGoogleAsync(data.Token, username: null, create: true);
+            // Counted, so that a host with a clock of its own waits for the server's answer as a player does.
+            await BackgroundWork.Track(client.AuthenticateGoogleAsync(data.Token, username: null, create: true));
             InfoFormat("nakama AuthenticateGoogleAsync was successful");
         }
         catch (Exception exception)

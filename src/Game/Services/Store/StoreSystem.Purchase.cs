@@ -87,7 +87,10 @@ public sealed partial class StoreSystem
 
         return reply.ResponseCode == ResponseCode.Success
             ? new(PurchaseResult.Success(product.Id, reply.Rewards), reply.RefreshStorefront)
-            : new(Refuse(product.Id, PurchaseResultStatus.UnknownError, $"failed with response code: {reply.ResponseCode}"));
+            : new(Refuse(product.Id, PurchaseResultStatus.UnknownError, $"failed with response code: {reply.ResponseCode}"))
+            {
+                LacksFunds = reply.ResponseCode == ResponseCode.InsufficientFunds,
+            };
     }
 
     private static async Task<Outcome> PayWithAdvertAsync(string characterId, StorefrontProduct product)
@@ -103,7 +106,9 @@ public sealed partial class StoreSystem
 
         // Gives the advert's token a head start to the server, which spends it.
         await Wait.Seconds(PauseAfterAdvertInSeconds);
-        return await PayWithCurrencyAsync(characterId, product);
+        return await AdvertToken.SpendAsync(
+            () => PayWithCurrencyAsync(characterId, product),
+            outcome => outcome.LacksFunds);
     }
 
     private async Task<Outcome> PayWithMoneyAsync(string characterId, StorefrontProduct product)
@@ -180,5 +185,9 @@ public sealed partial class StoreSystem
             : PurchaseResult.Error(productId, status, $"GameBackend Error : {reply.ResponseCode}");
     }
 
-    private readonly record struct Outcome(PurchaseResult Result, bool RefreshStorefront = false);
+    private readonly record struct Outcome(PurchaseResult Result, bool RefreshStorefront = false)
+    {
+        /// <summary>The server refused the purchase for want of what it costs.</summary>
+        public bool LacksFunds { get; init; }
+    }
 }

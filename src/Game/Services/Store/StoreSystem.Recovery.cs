@@ -10,7 +10,7 @@ public sealed partial class StoreSystem
 
     /// <summary>
     /// Validates and confirms the purchases that were paid for but never completed, for the mainline character.
-    /// One that is another user's, or whose product cannot be told, stays pending and has no result.
+    /// One that is another user's, or whose payload cannot be read, stays pending and has no result.
     /// </summary>
     public async Task<List<PurchaseResult>> ProcessPendingPurchasesAsync()
     {
@@ -79,20 +79,19 @@ public sealed partial class StoreSystem
         }
     }
 
-    // Without a readable payload the store product id still says what was bought, if only one product is sold under it.
-    private string? ProductIdOwedTo(PlayerData player, PurchaseTransaction transaction)
+    /// <summary>
+    /// The product that this player is owed, or null. A purchase whose payload cannot be read is nobody's that can be
+    /// told, so it is left untouched at the store rather than paid to whoever signs in.
+    /// </summary>
+    private static string? ProductIdOwedTo(PlayerData player, PurchaseTransaction transaction)
     {
-        var candidates = RealMoneyProducts.Where(product => product.Cost?.GetStoreProductId(IAP.IsMock) == transaction.StoreProductId);
-        var onlyMatch = candidates.ToList() is [var product] ? product.Id : null;
-        try
+        if (PayloadOf(transaction) is not { ProductId.Length: > 0 } payload)
         {
-            var payload = JsonText.Read<DeveloperPayload>(transaction.ExtraData ?? "");
-            return IsAnotherUsers(player, payload) ? null : payload?.ProductId ?? onlyMatch;
+            DebugLog.Warn(DebugChannel, $"the pending purchase of {transaction.StoreProductId} has no readable payload, and is left at the store");
+            return null;
         }
-        catch (JsonException) when (onlyMatch != null)
-        {
-            return onlyMatch;
-        }
+
+        return IsAnotherUsers(player, payload) ? null : payload.ProductId;
     }
 
     private static bool IsAnotherUsers(PlayerData player, DeveloperPayload? payload) =>

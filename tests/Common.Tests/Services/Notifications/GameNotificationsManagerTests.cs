@@ -124,6 +124,22 @@ public sealed class GameNotificationsManagerTests : IDisposable
         Assert.Single(m_Host.Errors);
     }
 
+    [Fact]
+    public void AScheduleThatCouldNotBeSavedIsSavedOnceItCanBe()
+    {
+        var path = Path.Combine(Device.DataFolder, DesktopNotificationCenter.FileName);
+        Start();
+        Directory.CreateDirectory(path);
+        Schedule("kept", 60);
+        Focus(false);
+        Directory.Delete(path);
+
+        m_Host.Run(PendingSave.RetrySeconds);
+
+        Assert.Contains("kept", File.ReadAllText(path));
+        Assert.Contains(path, Assert.Single(m_Host.Errors).Message);
+    }
+
     private void Start(Mode mode = Mode.QueueAndClear)
     {
         m_Manager = Scene.Add(new Node()).AddComponent(new GameNotificationsManager { Mode = mode });

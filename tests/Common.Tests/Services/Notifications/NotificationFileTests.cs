@@ -56,12 +56,29 @@ public sealed class NotificationFileTests : IDisposable
     [InlineData("01 FFFFFFFF")]
     [InlineData($"01 FFFFFF7F 00 00 00 00 00 00 00 {Ticks}")]
     [InlineData("01 01000000 00 00 00 00 00 00 00 FFFFFFFFFFFFFFFF")]
+    [InlineData($"01 01000000 00 01FF 00 00 00 00 00 {Ticks}")]
+    [InlineData("01 00000000 7D")]
+    [InlineData("01 01000000 00 FFFFFFFFFF")]
     public void ADamagedFileIsLoggedAndSetAside(string file)
     {
         File.WriteAllBytes(m_Path, Bytes(file));
         Assert.Null(m_Serializer.Deserialize(m_Platform));
+        Assert.Contains("notifications.bin is damaged", Assert.Single(m_Host.Errors).Message);
+        Assert.Equal(Bytes(file), File.ReadAllBytes(m_Path + ".damaged"));
+    }
+
+    [Theory]
+    [InlineData("01 05000000")]
+    [InlineData("01 01000000 00 FFFFFFFFFF")]
+    public void ADamagedFileThatWasNeverReadIsSetAsideBeforeItIsReplaced(string file)
+    {
+        File.WriteAllBytes(m_Path, Bytes(file));
+
+        new DefaultSerializer(m_Path).Serialize([]);
+
         Assert.Single(m_Host.Errors);
-        Assert.True(File.Exists(m_Path + ".damaged"));
+        Assert.Equal(Bytes(file), File.ReadAllBytes(m_Path + ".damaged"));
+        Assert.Equal(Bytes("01 00000000"), File.ReadAllBytes(m_Path));
     }
 
     [Fact]

@@ -14,6 +14,7 @@ public sealed class State_RaceIntro : State_UI<Panel_RaceIntro>
     private bool m_IsCountingDown;
     private float m_Timer;
     private int m_LastCountdownNumber;
+    private Node? m_StartGate;
 
     /// <param name="immediateCountDown">For a flight that is already under way.</param>
     public State_RaceIntro(Action onIntroComplete, bool immediateCountDown)
@@ -25,6 +26,7 @@ public sealed class State_RaceIntro : State_UI<Panel_RaceIntro>
     public void StartCountdown()
     {
         (m_IsCountingDown, m_Timer, m_LastCountdownNumber) = (true, CountdownSeconds, FirstNumber + 1);
+        m_StartGate = NearestGate();
         m_SFX.PlaySound("Start1");
     }
 
@@ -83,6 +85,23 @@ public sealed class State_RaceIntro : State_UI<Panel_RaceIntro>
             Haptics.Vibrate();
         }
 
-        m_Panel.SetCounter(number);
+        m_Panel.SetCounter(number, BannerBottomOnScreen());
+    }
+
+    /// <summary>The start's gate, of the two the one nearer the camera as the countdown begins.</summary>
+    private static Node? NearestGate() => Camera.Main is { } camera
+        ? Scene.Root.FindAll<Node>().Where(node => node.Name == "Gate")
+            .MinBy(node => Vector3.DistanceSquared(node.Position, camera.Node.Position))
+        : null;
+
+    private float? BannerBottomOnScreen()
+    {
+        if (m_StartGate is not { IsDestroyed: false } || Camera.Main is not { } camera)
+        {
+            return null;
+        }
+
+        var seen = camera.WorldToCanvas(m_StartGate.Position + Vector3.UnitY * LevelData.GateBannerBottom);
+        return seen.Z > 0 ? seen.Y : null;
     }
 }

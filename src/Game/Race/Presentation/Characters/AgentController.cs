@@ -82,9 +82,16 @@ public sealed class AgentController : Node
 
     public void SpawnFinishEffect() => Add(m_FinishParticles());
 
-    public void SpawnPoof(Func<Node> poofParticles, float volume = 1)
+    /// <param name="clearOfCamera">For the player's own runner, which its puff should not hide from the race camera.</param>
+    public void SpawnPoof(Func<Node> poofParticles, float volume = 1, bool clearOfCamera = false)
     {
-        Add(poofParticles()).LocalPosition += new Vector3(0, PoofHeight, 0);
+        var poof = Add(poofParticles());
+        poof.LocalPosition += new Vector3(0, PoofHeight, 0);
+        foreach (var burst in poof.FindAll<ParticleBurst>())
+        {
+            burst.ClearsCameraSide = clearOfCamera;
+        }
+
         GameServices.SFXManager.PlaySound(SFXManager.PoofKey, volume);
         Haptics.VibratePop();
     }

@@ -8,7 +8,8 @@ public partial class Panel_CharacterSelect
     /// <summary>The share of the screen's height that the running track takes, at the bottom.</summary>
     public const float TrackShare = 0.385f;
 
-    private const float ChequerSide = 56;
+    /// <summary>A whole number of squares to the canvas's width, so that the copies in the bars carry the pattern on.</summary>
+    private const float ChequerSide = 54;
 
     private static readonly Sprite s_Chequer = new PaintedSprite("chequer", new Vector2(ChequerSide), PaintChequer);
 
@@ -41,14 +42,15 @@ public partial class Panel_CharacterSelect
 
     private static PexoImage Arrow() => Icon("icon_arrow_right", 44);
 
-    private static Box Track(Widget content)
+    /// <summary>The track runs on into the bars of a wide window; what stands on it stays in the column.</summary>
+    private static Widget Track(Widget content)
     {
         var finishLine = new Image(s_Chequer) { Fit = ImageFit.Repeat, UVRect = new Rect(0, 0, Screen.CanvasWidth / ChequerSide, 1) };
         var lanes = Row(0, Enumerable.Range(0, 7).Select(i => i % 2 == 0 ? Spacer() : new Box(Color.White.WithAlpha(0.3f)).Width(10)));
-        return new Box(Color.Hex(0xFF8A50)) { BottomColor = Color.Hex(0xE04A34) }.With(
+        var ground = new Box(Color.Hex(0xFF8A50)) { BottomColor = Color.Hex(0xE04A34), FillsBars = true }.With(
             lanes,
-            new Box(Palette.Ink).With(finishLine.Inset(Edges.Of(0, Shapes.Outline))).Height(ChequerSide + 2 * Shapes.Outline).DockTop(),
-            content);
+            new Box(Palette.Ink).With(finishLine.Inset(Edges.Of(0, Shapes.Outline))).Height(ChequerSide + 2 * Shapes.Outline).DockTop());
+        return Group(ground, content);
     }
 
     private static void PaintChequer(SKCanvas canvas)

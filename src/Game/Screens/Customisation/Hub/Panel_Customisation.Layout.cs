@@ -17,7 +17,7 @@ public partial class Panel_Customisation
                 Icon("icon_emoji", 64),
                 InkLabel("Race Emojis", TextSize.Large),
                 Spacer(),
-                InkLabel("Tap one to swap it", TextSize.Small).Colored(Palette.SoftInk)),
+                InkLabel("Tap one to swap it", TextSize.Body).Colored(Palette.SoftInk)),
             m_EmojisTop = Row(Gap.M, Slot(), Slot(), Slot()).Grow(),
             m_EmojisBottom = Row(Gap.M, Slot(), Slot(), Slot()).Grow());
 

@@ -32,7 +32,7 @@ public partial class Panel_GearSelection
             m_BtnInfo = Pressable("Info", Picture(Art.Get("icon_info"))).Sized(104).CenteredAt(Anchor.TopRight, -Gap.M, -Gap.S));
 
         this.With(
-            Arena(Group(), Group(m_InfoPanel.Width(560).At(Anchor.Right))),
+            Arena(Group(), Group(m_InfoPanel.Width(540).At(Anchor.Right))),
             Group(
                 Plate(Tone.Navy).Inset(-Shapes.Corner, 0, -Shapes.Corner, -Shapes.Corner),
                 Label("Choose your gear", TextSize.Large).Height(80).DockTop(Gap.S),

@@ -4,7 +4,8 @@ namespace Zolt.Game;
 
 public partial class Panel_GearSelectionMeshes
 {
-    private const float CharacterSize = 390;
+    /// <summary>Small enough that a glider's wing or a mallet's swing stays clear of the gear's card beside it.</summary>
+    private const float CharacterSize = 350;
 
     private readonly PexoText m_TxtLevelName = Label(size: TextSize.Large);
     private readonly TerrainDisplay m_Terrain;
@@ -20,5 +21,5 @@ public partial class Panel_GearSelectionMeshes
                 new Sunburst(800),
                 new Podium(CharacterSize).CenteredAt(Anchor.Bottom, 0, -Gap.S),
                 m_CharacterHandler = new UICharacterHandler(UICharacterHandler.eAnimatorType.Race, rotatable: true))
-                .Sized(CharacterSize).At(Anchor.Left, Gap.S, -Gap.M))));
+                .Sized(CharacterSize).At(Anchor.Left, 0, -Gap.M))));
 }

@@ -203,21 +203,8 @@ public sealed partial class State_GearSelection(
 
     private async Task RequestRaceAsync()
     {
-        var request = GameServices.GameBackend.RaceAsync(raceIdentifier, Mainline.Character.UUID, "You", m_SelectedGear?.UniqueName);
-        Panel_LoadingSpinner.TryShow();
-        var race = await request.CompletesAsync() ? request.Result : null;
-        Panel_LoadingSpinner.TryHide();
-        if (race != null)
-        {
-            State_MainMenu.s_LinkBackToStart = true;
-            GameServices.GameStateManager.Push(new State_FindingPlayers(m_RaceContext, race), IStateMachine.ePushType.Suspend);
-            GameServices.GameStateManager.Pop(nameof(State_MainMenu));
-        }
-        else
-        {
-            Sorry.Show(Sorry.eOperation.RaceRequest);
-        }
-
+        await RaceLauncher.LaunchAsync(
+            m_RaceContext, raceIdentifier, m_SelectedGear?.UniqueName, IStateMachine.ePushType.Suspend, Sorry.eOperation.RaceRequest);
         GameServices.Notifications.ScheduleEnergyRegenNotifications();
     }
 

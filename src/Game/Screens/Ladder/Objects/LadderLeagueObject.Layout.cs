@@ -11,13 +11,12 @@ public partial class LadderLeagueObject
     private readonly PexoText m_TxtRank = Label();
     private readonly PexoText m_TxtLeague = Label(size: TextSize.Title);
     private readonly PexoText m_TxtSubtitle = Label();
-    private readonly LadderUnlocks m_Unlocks = new();
     private readonly Widget m_Shelf;
     private readonly PexoImage m_Card;
 
     public LadderLeagueObject(SegmentShape shape) : base(shape)
     {
-        m_Shelf = Picture(Shapes.Flat).Tinted(Tone.Navy.Top).With(m_Unlocks.Inset(Gap.S, Gap.XS, Gap.S, Gap.S));
+        m_Shelf = Picture(Shapes.Flat).Tinted(Tone.Navy.Top).With(Unlocks.Inset(Gap.S, Gap.XS, Gap.S, Gap.S));
         m_Card = Tile(Tone.Navy, Tick().CenteredAt(Anchor.BottomRight, -Gap.L, Gap.XL));
         if (shape.Kind == SegmentKind.League)
         {

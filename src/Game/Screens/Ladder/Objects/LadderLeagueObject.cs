@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Zolt.Game;
 
 /// <summary>A promotion to a league or to its next division: the badge, and what comes with it.</summary>
-public sealed partial class LadderLeagueObject : LadderObject
+public sealed partial class LadderLeagueObject : LadderUnlockingObject
 {
     private static readonly string[] s_NumeralArray = ["I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX", "X"];
 
@@ -15,24 +15,12 @@ public sealed partial class LadderLeagueObject : LadderObject
             ShowBadge(display, league?.Split('_').ElementAtOrDefault(1));
         }
 
-        if (!m_Unlocks.ShowUnlock(rewards) && rewards.Count > 0)
+        if (!Unlocks.ShowUnlock(rewards) && rewards.Count > 0)
         {
-            m_Unlocks.ShowRewards(rewards);
+            Unlocks.ShowRewards(rewards);
         }
 
         m_Shelf.Active = rewards.Count > 0;
-    }
-
-    public override void Complete()
-    {
-        base.Complete();
-        m_Unlocks.SetComplete(true);
-    }
-
-    public override void Uncomplete()
-    {
-        base.Uncomplete();
-        m_Unlocks.SetComplete(false);
     }
 
     private void ShowBadge(LeagueScriptable.LeagueDisplay display, string? division)

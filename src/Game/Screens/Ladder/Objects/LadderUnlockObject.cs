@@ -3,26 +3,13 @@ using static Zolt.Game.Kit;
 namespace Zolt.Game;
 
 /// <summary>A segment that unlocks gear, a challenge or a feature.</summary>
-public sealed class LadderUnlockObject : LadderObject
+public sealed class LadderUnlockObject : LadderUnlockingObject
 {
-    private readonly LadderUnlocks m_Unlocks = new();
     private readonly Widget m_Card;
 
     public LadderUnlockObject(SegmentShape shape) : base(shape) => m_Card = Body.Add(Tile(Tone.Purple,
-        m_Unlocks.Inset(Gap.M, Gap.M, Gap.M, Gap.L),
+        Unlocks.Inset(Gap.M, Gap.M, Gap.M, Gap.L),
         Tick().CenteredAt(Anchor.BottomRight, -Gap.L, Gap.XL)).DockTop(-Gap.XS));
 
-    public void Initialise(List<RewardData> rewards) => m_Card.Active = m_Unlocks.ShowUnlock(rewards);
-
-    public override void Complete()
-    {
-        base.Complete();
-        m_Unlocks.SetComplete(true);
-    }
-
-    public override void Uncomplete()
-    {
-        base.Uncomplete();
-        m_Unlocks.SetComplete(false);
-    }
+    public void Initialise(List<RewardData> rewards) => m_Card.Active = Unlocks.ShowUnlock(rewards);
 }

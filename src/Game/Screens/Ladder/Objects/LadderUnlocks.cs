@@ -48,7 +48,7 @@ public sealed class LadderUnlocks : LineLayout
     {
         m_TxtUnlock.Text = m_Mode switch
         {
-            "gear" => complete ? "New Gear now available in Chests!" : "Unlock this Gear:",
+            "gear" => complete ? Reward_Gear.AvailableText : "Unlock this Gear:",
             "event" => complete ? "New Challenge available!" : "Unlock this Challenge:",
             "feature" => complete ? "Feature Unlocked!" : "Unlock this Feature:",
             "reward" => "Rewards!",

@@ -23,12 +23,12 @@ public sealed partial class Reward_Chest
             new Sunburst(2200).Tinted(Tone.Blue.Top.WithAlpha(0.45f)),
             m_Glow = Picture(Shapes.Glow).Sized(1150).At(Anchor.Center, 0, MouthY),
             new PexoImage(Shapes.Glow) { Fit = ImageFit.Stretch, Color = Palette.Ink }
-                .Sized(980, 260).At(Anchor.Center, 0, Floor - 20)),
+                .Sized(980, 260).At(Anchor.Center, 0, Floor - 20)).SpillingIntoBars(),
         Group(
             m_Moveable = Group(
                 m_ImgChest = Picture().Sized(660).CenteredAt(Anchor.Center, 0, 260),
                 m_3DChest = new UIChestHandler().Sized(640, 460).CenteredAt(Anchor.Center, 0, 230))).At(Anchor.Center, 0, Floor),
         m_Mouth = Group(
             m_Shine = Picture(Shapes.Glow).Tinted(Tone.Yellow.Top.WithAlpha(0.22f)).Sized(560).Faded(0).With(new Pulse(0.12f)),
-            m_Flash = Picture(Shapes.Glow).Sized(2600).Faded(0)).At(Anchor.Center, 0, MouthY));
+            m_Flash = Picture(Shapes.Glow).Sized(2600).Faded(0)).At(Anchor.Center, 0, MouthY).SpillingIntoBars());
 }

@@ -2,9 +2,15 @@ using static Zolt.Game.Kit;
 
 namespace Zolt.Game;
 
-/// <summary>Shards of a gear and its bar towards the next level, or a gear that has just been unlocked.</summary>
+/// <summary>
+/// Shards of a gear and its bar towards the next level, or a gear that a promotion has made available: it is not owned
+/// yet, but now drops from chests.
+/// </summary>
 public sealed class Reward_Gear : Reward_Base
 {
+    /// <summary>What the ladder also says of a gear that a promotion has won.</summary>
+    public const string AvailableText = "New Gear now available in Chests!";
+
     private readonly Cell_Gear m_GearCell = new(textSize: 84);
     private readonly GearProgressBar m_ProgressBar = new(height: 84, hasArrow: false);
     private readonly Widget m_UpgradeAvailable = Icon("icon_upgrade", 128).Hidden().With(new Pulse(0.1f, 0.9f));
@@ -12,10 +18,11 @@ public sealed class Reward_Gear : Reward_Base
     public Reward_Gear(bool isUnlock)
     {
         var progress = Group(m_ProgressBar, m_UpgradeAvailable.CenteredAt(Anchor.Left, Gap.S, Gap.XS)).Height(96);
-        var news = Row(Gap.S, Icon("icon_tick", 96), InkLabel("Unlocked!", TextSize.Title));
-        LayOutSideBySide(m_GearCell, Group(progress, news).Height(96));
+        var news = Row(Gap.S, Picture(Art.Get("chest_rare_closed")).Sized(150, 130),
+            InkLabel(AvailableText, TextSize.Large).Wrapped().Grow());
+        LayOutSideBySide(m_GearCell, Group(progress, news).Height(isUnlock ? 170 : 96));
         (progress.Active, news.Active) = (!isUnlock, isUnlock);
-        SetBarTitle("New Gear", Tone.Yellow.Top);
+        SetBarTitle(isUnlock ? "" : "New Gear", Tone.Yellow.Top);
     }
 
     /// <summary>At its top level a gear needs 0 shards, and has nothing to count towards.</summary>

@@ -70,6 +70,10 @@ public sealed class State_ShopPopUp : State_UI<Panel_ShopPopUp>
                 Inform("Not Available Now", "This item was bought on this device by another account and is kept for it. "
                     + "Once that account has signed in here, it can be bought again.");
                 break;
+            case { Status: PurchaseResultStatus.IAPDuplicateTransaction }:
+                // The server had paid this very order already: its reply was lost, and the order was sent again.
+                Inform("Purchase Delivered", $"{State_MainMenu.NameOfProduct(m_CurrentItem.Id)} was added to your account.");
+                break;
             case { Status: not PurchaseResultStatus.Success }:
                 Inform("Purchase Failed", $"Failed to purchase item: {outcome.Status} : {outcome.ErrorReason}");
                 break;

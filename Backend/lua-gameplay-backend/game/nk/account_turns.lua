@@ -1,58 +1,38 @@
--- A turn is one request's private copy of the account. It is saved whole, or not at all.
+-- Turns on a player's account: a turn is one request's private copy of the account, loaded (and made, for a new
+-- player), played on, played again when another request saved the account first, and saved whole or not at all.
 local accounts = require("game.rules.accounts")
 local json = require("game.lib.json")
+local mending = require("game.rules.mending")
 local nk = require("nakama")
 local permissions = require("game.nk.permissions")
 local player_state = require("game.rules.player_state")
 local random = require("game.lib.random")
 local refusal = require("game.rules.refusal")
+local storage = require("game.nk.storage")
 local tables = require("game.lib.tables")
 local wallet = require("game.rules.wallet")
 
--- The version that lets a write through only when the object is new.
-local turns = { CREATE_ONLY = "*" }
+local turns = {}
 
-local COLLECTION = "zolt"
 local ACCOUNT_KEY = "account"
-local MAX_ATTEMPTS = 4
 
 function turns.now()
   return math.floor(nk.time() / 1000)
 end
 
--- An object for storage_write that no client can read or change.
-function turns.private_object(user_id, key, value, version)
-  return {
-    collection = COLLECTION, user_id = user_id, key = key, value = value, version = version,
-    permission_read = 0, permission_write = 0,
-  }
-end
-
--- Only what the scripts wrote is taken: an object that a client could have written might say anything.
-local function is_own(object)
-  return object ~= nil and object.permission_write == 0
-end
-
--- The stored object of the game's collection under `key` (with its value and version), if the scripts wrote it.
-function turns.read_object(user_id, key)
-  local object = nk.storage_read({ { collection = COLLECTION, user_id = user_id, key = key } })[1]
-  return is_own(object) and object or nil
-end
-
-function turns.read_value(user_id, key)
-  local object = turns.read_object(user_id, key)
-  return object and object.value
-end
-
-function turns.is_conflict(caught)
-  return tostring(caught):find("version check failed", 1, true) ~= nil
-end
-
 local function read_objects(user_id)
   return nk.storage_read({
-    { collection = COLLECTION, user_id = user_id, key = ACCOUNT_KEY },
+    { collection = storage.COLLECTION, user_id = user_id, key = ACCOUNT_KEY },
     { collection = "user_data", user_id = user_id, key = "user_info" },
   })
+end
+
+-- Writes the account unless another request has just written it, which is as good.
+local function write_account(user_id, account, version)
+  local saved, caught = pcall(nk.storage_write, { storage.private_object(user_id, ACCOUNT_KEY, account, version) })
+  if not saved and not storage.is_conflict(caught) then
+    error(caught, 0)
+  end
 end
 
 -- Makes the account, over any object in its place that the scripts did not write.
@@ -61,12 +41,24 @@ local function create_account(user_id, untrusted)
     nk.logger_error("replacing an account object that the scripts did not write, of user " .. user_id)
   end
   local account = accounts.new(nk.uuid_v4(), turns.now())
-  local version = untrusted and untrusted.version or turns.CREATE_ONLY
-  local saved, caught = pcall(nk.storage_write, { turns.private_object(user_id, ACCOUNT_KEY, account, version) })
-  -- A conflict means that another request has just made it.
-  if not saved and not turns.is_conflict(caught) then
-    error(caught, 0)
+  write_account(user_id, account, untrusted and untrusted.version or storage.CREATE_ONLY)
+end
+
+-- Mends a stored account that holds what the rules could not have written, and saves it at once, so that each
+-- unsound part is reported once. Returns whether anything was mended.
+local function mend_account(user_id, stored)
+  -- A new id is drawn only when one is needed, so that a sound account costs the ids of a request nothing.
+  local mended = mending.mend(stored.value, accounts.new("", turns.now()))
+  if not mended then
+    return false
   end
+  if stored.value.character_id == "" then
+    stored.value.character_id = nk.uuid_v4()
+  end
+  nk.logger_error("the stored account of user " .. user_id .. " held unsound values, which start afresh: "
+    .. table.concat(mended, ", "))
+  write_account(user_id, stored.value, stored.version)
+  return true
 end
 
 -- The caller's user id. A call from another server, made with the runtime's key, has none.
@@ -80,14 +72,16 @@ function turns.begin(context)
   local user_id = turns.user_of(context)
   local objects = read_objects(user_id)
   local found = tables.find(objects, "key", ACCOUNT_KEY)
-  if not is_own(found) then
+  if not storage.is_own(found) then
     create_account(user_id, found)
+    objects = read_objects(user_id)
+  elseif mend_account(user_id, found) then
     objects = read_objects(user_id)
   end
 
   local stored, info = tables.find(objects, "key", ACCOUNT_KEY), tables.find(objects, "key", "user_info")
-  assert(is_own(stored), "the account could not be made")
-  local country_code = is_own(info) and info.value.countryCode
+  assert(storage.is_own(stored), "the account could not be made")
+  local country_code = storage.is_own(info) and info.value.countryCode
   local turn = {
     user_id = user_id,
     account = stored.value,
@@ -104,7 +98,7 @@ end
 
 -- Saves the account, in one batch with `companion` when there is one.
 function turns.save(turn, companion)
-  nk.storage_write({ turns.private_object(turn.user_id, ACCOUNT_KEY, turn.account, turn.version), companion })
+  nk.storage_write({ storage.private_object(turn.user_id, ACCOUNT_KEY, turn.account, turn.version), companion })
 end
 
 function turns.check_character(turn, request)
@@ -120,22 +114,21 @@ end
 -- Runs play(turn), again if another request got to the account first. Calls that keep meeting others on the same
 -- account are told that it is busy: nothing of theirs was saved, and the client sends them again.
 function turns.attempt(context, play)
-  for _ = 1, MAX_ATTEMPTS do
-    local turn = turns.begin(context)
-    local played, outcome = pcall(play, turn)
-    if played then
-      return { response_code = 0, payload = outcome }, turn
-    end
-
-    local code, message = refusal.read(outcome)
-    if code then
-      return { response_code = code, failure_message = message }
-    elseif not turns.is_conflict(outcome) then
-      nk.logger_error("action failed: " .. tostring(outcome))
-      return { response_code = refusal.UNKNOWN, failure_message = "internal error" }
-    end
+  local turn
+  local played, outcome = storage.retry(function()
+    turn = turns.begin(context)
+    return play(turn)
+  end)
+  if played then
+    return { response_code = 0, payload = outcome }, turn
   end
-  return { response_code = refusal.BUSY, failure_message = "account busy" }
+
+  local code, message = refusal.read(outcome)
+  if code then
+    return { response_code = code, failure_message = message }
+  end
+  nk.logger_error("action failed: " .. tostring(outcome))
+  return { response_code = refusal.UNKNOWN, failure_message = "internal error" }
 end
 
 -- Runs play(turn) as turns.attempt does, and returns the reply envelope as JSON.

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Text;
 using MoonSharp.Interpreter;
 
-namespace Zolt.Online;
+namespace Zolt.Game.Tests;
 
 /// <summary>
 /// A fingerprint of everything that the game's modules hold, the values that their functions keep included. The

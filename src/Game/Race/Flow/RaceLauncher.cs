@@ -1,0 +1,30 @@
+namespace Zolt.Game;
+
+/// <summary>
+/// The one way into a race: asks the rules for it under the spinner, then reveals its field in place of the menus, or
+/// says sorry.
+/// </summary>
+public static class RaceLauncher
+{
+    /// <param name="push">How the reveal goes onto the stack; the main menu leaves it either way.</param>
+    /// <returns>The refusal that is showing, or null once the race is on its way.</returns>
+    public static async Task<State_PopUp?> LaunchAsync(
+        RaceContext context, RaceIdentifier identifier, string? gearId, IStateMachine.ePushType push, Sorry.eOperation refusal)
+    {
+        var race = await Panel_LoadingSpinner.While(async () =>
+        {
+            var request = GameServices.GameBackend.RaceAsync(identifier, Mainline.Character.UUID, "You", gearId);
+            return await request.CompletesAsync() ? request.Result : null;
+        });
+        if (race == null)
+        {
+            return Sorry.Show(refusal);
+        }
+
+        State_MainMenu.s_LinkBackToStart = true;
+        var states = GameServices.GameStateManager;
+        states.Push(new State_FindingPlayers(context, race), push);
+        states.Pop(nameof(State_MainMenu));
+        return null;
+    }
+}
