@@ -90,8 +90,12 @@ public static partial class Routes
     }
 
     /// <summary>Runs the player's next race of the main ladder on the backend, without showing it.</summary>
-    public static RaceData RequestRace(this GamePilot game, string? gear = null) => game.Await(GameServices.GameBackend.RaceAsync(
-        RaceIdentifier.LadderRaceIdentifier(Mainline.LadderId, -1), Mainline.Character.UUID, "You", gear));
+    public static RaceData RequestRace(this GamePilot game, string? gear = null) =>
+        game.RequestRace(RaceIdentifier.LadderRaceIdentifier(Mainline.LadderId, -1), gear);
+
+    /// <summary>Runs a race of any event on the backend, without showing it.</summary>
+    public static RaceData RequestRace(this GamePilot game, RaceIdentifier race, string? gear = null) =>
+        game.Await(GameServices.GameBackend.RaceAsync(race, Mainline.Character.UUID, "You", gear));
 
     /// <summary>Shows a race, which may have been tampered with, as one of the main ladder unless a context is given.</summary>
     public static void ShowRace(this GamePilot game, RaceData race, RaceContext? context = null)

@@ -16,7 +16,7 @@ public sealed class CameraBrain(Camera camera) : Component
             return;
         }
 
-        shot.Track(snap: shot != Current);
+        shot.Track(snap: shot != Current, Time.Delta);
         if (shot != Current)
         {
             m_From = (camera.Node.Position, camera.Node.Rotation, camera.FieldOfView);

@@ -4,5 +4,6 @@ namespace Zolt.Engine;
 public interface ICameraRig
 {
     /// <param name="snap">The shot has just come on, so there is nothing to move smoothly from.</param>
-    void Place(VirtualCamera shot, Vector3 follow, Vector3 lookAt, bool snap);
+    /// <param name="deltaTime">The seconds since the shot was last placed.</param>
+    void Place(VirtualCamera shot, Vector3 follow, Vector3 lookAt, bool snap, float deltaTime);
 }

@@ -34,11 +34,11 @@ public sealed class VirtualCamera(string? name = null) : Node(name)
 
     internal static List<VirtualCamera> Live { get; } = [];
 
-    internal void Track(bool snap)
+    internal void Track(bool snap, float deltaTime)
     {
         if (Rig != null && Exists(Follow) && Exists(LookAtTarget))
         {
-            Rig.Place(this, Follow.Position, LookAtTarget.Position, snap);
+            Rig.Place(this, Follow.Position, LookAtTarget.Position, snap, deltaTime);
             return;
         }
 
@@ -50,7 +50,7 @@ public sealed class VirtualCamera(string? name = null) : Node(name)
         if (Exists(LookAtTarget))
         {
             var target = LookAtTarget.Position;
-            m_Aim = m_Aim is { } aim && !snap && AimLag > 0 ? Vector3.Lerp(aim, target, Scalar.Damp(1 / AimLag, Time.Delta)) : target;
+            m_Aim = m_Aim is { } aim && !snap && AimLag > 0 ? Vector3.Lerp(aim, target, Scalar.Damp(1 / AimLag, deltaTime)) : target;
             LookAt(m_Aim.Value);
         }
     }

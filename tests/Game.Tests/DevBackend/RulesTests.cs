@@ -50,6 +50,20 @@ public sealed class RulesTests : IDisposable
     }
 
     [Fact]
+    public void OnlyThePlayersRunnerWearsTheirSkin()
+    {
+        // Drawn from all fourteen skins, one of five bots would wear it in about a third of the races.
+        const string Worn = "yellow_toro";
+        m_Game.Await(Backend.EquipSkinAsync(m_Game.Hero.UUID, Worn));
+        m_Game.Give("currency", "energy", 30);
+        for (var race = 0; race < 20; race++)
+        {
+            var wearers = m_Game.Race().Participants.Where(runner => runner.SkinID == Worn).Select(runner => runner.UserID);
+            Assert.Equal([m_Game.Player.UserUUID], wearers);
+        }
+    }
+
+    [Fact]
     public void SegmentsPayOnceAndALeagueIsNeverLost()
     {
         var segments = m_Game.LadderOf(LocalGame.Ladder).SegmentDefinitions;

@@ -27,6 +27,15 @@ public sealed class RaceCameraTests
     /// <summary>The country around every level lies this low; a look that goes deeper must meet something on the way.</summary>
     private const float Floor = -8;
 
+    /// <summary>Nearer than this, a thing fills the picture.</summary>
+    private const float CloseUp = 2.5f;
+
+    /// <summary>The share of the picture that things that near may take.</summary>
+    private const float MostCloseUp = 0.1f;
+
+    /// <summary>The wheel makes its courses as the ladders do, from a seed of its own for each race.</summary>
+    private const int WheelCourses = 12;
+
     /// <summary>Between them these races have every theme and every focus.</summary>
     [Theory]
     [InlineData(0)]
@@ -40,30 +49,161 @@ public sealed class RaceCameraTests
         game.ReachMainMenu();
         game.Climb(Math.Max(points, 1));
         game.ShowRace(game.RequestRace("trail_boots"));
+        var (moments, hidden) = Watch(game);
+        Assert.True(hidden <= MostTimesHidden * moments, $"Hidden by a rival in {hidden} of {moments} moments");
+    }
+
+    /// <summary>Every course that the rules serve: each segment of every ladder and challenge, and the wheel's first.</summary>
+    [Theory]
+    [InlineData("mainline_ovri_ladder")]
+    [InlineData("lantern_festival")]
+    [InlineData("sprint_challenge")]
+    [InlineData("masters_challenge")]
+    [InlineData("lucky_wheel")]
+    public void ThePlayerTheWayAheadAndEveryGapStayInPlainViewOfASmoothCamera(string eventId)
+    {
+        using var game = new GamePilot();
+        game.ReachMainMenuUnlocked(points: 1);
+        game.Await(GameServices.GameBackend.DebugRemoveRequirementsAsync());
+        var (moments, hidden) = (0, 0);
+        foreach (var race in ServedRaces(game, eventId))
+        {
+            game.ShowRace(race);
+            var (watched, behindRivals) = Watch(game);
+            (moments, hidden) = (moments + watched, hidden + behindRivals);
+            game.ReopenMainMenu();
+        }
+
+        // Over so many races some crowded one may pass the share of a single race: the share holds for them all.
+        Assert.True(hidden <= MostTimesHidden * moments, $"Hidden by a rival in {hidden} of {moments} moments");
+    }
+
+    /// <summary>Once they have come in, those next to the player in the list stand whole above it, at every size.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(600, 800)]
+    [InlineData(450, 1000)]
+    [InlineData(1600, 900)]
+    public void BehindTheResultsStandTheFinishersThatTheListPlacesAroundThePlayer(int width, int height)
+    {
+        using var game = new GamePilot(new PilotOptions { Size = new(width, height) });
+        game.ReachMainMenuUnlocked();
+        for (var race = 0; race < 3; race++)
+        {
+            game.ShowRace(game.RequestRace());
+            game.WatchRace();
+            var overlord = game.WaitFor<State_RaceOverlord>();
+            var places = Enumerable.Range(0, overlord.GetStateCount()).Select(overlord.GetState).OfType<State_Race>().Single()
+                .Runners.OrderBy(runner => runner.GetPathDuration()).ToList();
+            var first = Math.Clamp(places.FindIndex(runner => runner.IsPlayersRunner) - 1, 0, places.Count - 3);
+            var around = places.GetRange(first, 3);
+            game.WaitUntil(() => around.All(runner => runner.Finished), seconds: 30);
+            game.Run(2.5);
+
+            var camera = GameServices.CameraManager.RaceCam;
+            var (listTop, top) = (game.All<CupInfo>().Single().Bounds.Max.Y, Screen.CanvasSize.Y / 2);
+            foreach (var runner in around)
+            {
+                var (feet, head) = (camera.WorldToCanvas(runner.Controller.Position), camera.WorldToCanvas(runner.Controller.Position + Vector3.UnitY * RunnerHeight));
+                var where = $"{runner.Data.DisplayName} at {feet} to {head}, between the list at {listTop} and the top at {top}";
+                Assert.True(feet.Y > listTop && head.Y < top && Math.Abs(feet.X) < Screen.CanvasWidth / 2, where);
+            }
+
+            var tag = game.All<Nameplate>().Single(plate => plate.Active).Bounds;
+            Assert.True(tag.Max.Y < top, $"The player's tag reaches {tag.Max.Y}, past the top at {top}");
+            game.ReopenMainMenu();
+        }
+    }
+
+    [Fact]
+    public void EveryOpeningMoveFliesClearOfTheStartGate()
+    {
+        using var game = new GamePilot();
+        game.ReachMainMenuUnlocked();
+        var intro = RaceCameraDrivers.Intro;
+        var camera = GameServices.CameraManager.RaceCam;
+        try
+        {
+            foreach (var (_, index) in intro.CameraPaths.Select((move, index) => (move, index)))
+            {
+                intro.ForcedIndex = index;
+                game.ShowRace(game.RequestRace());
+                game.WaitFor<State_RaceIntro>();
+                var scenery = new Scenery();
+                for (var seconds = 0f; seconds < intro.CurrentPath.Path.Duration; seconds += FramesPerSample / 60f)
+                {
+                    var from = camera.Node.Position;
+                    game.Step(FramesPerSample);
+                    var struck = scenery.Between(from, camera.Node.Position + camera.Node.Forward * camera.NearClip);
+                    Assert.True(struck == null, $"{intro.CurrentPath.Id} flies through {struck} at {from}");
+                    AssertClearAhead(scenery, camera, intro.CurrentPath.Id);
+                }
+
+                game.ReopenMainMenu();
+            }
+        }
+        finally
+        {
+            intro.ForcedIndex = -1;
+        }
+    }
+
+    private static IEnumerable<RaceData> ServedRaces(GamePilot game, string eventId)
+    {
+        game.Grant("currency", "energy", 200);
+        if (GameServices.GameBackend.GameConfiguration().EventDefinitions[eventId] is LadderEventDefinition ladder)
+        {
+            foreach (var segment in ladder.SegmentDefinitions)
+            {
+                game.Climb(segment.VictoryPoints.Min - Mainline.ProgressOn(eventId).CurrentVictoryPoints, eventId);
+                yield return game.RequestRace(RaceIdentifier.LadderRaceIdentifier(eventId, -1));
+            }
+
+            yield break;
+        }
+
+        for (var course = 0; course < WheelCourses; course++)
+        {
+            var level = Mainline.Character.GetEventProgression<WheelEventProgression>(eventId)?.LevelIteration ?? 0;
+            yield return game.RequestRace(RaceIdentifier.WheelRaceIdentifier(eventId, level));
+        }
+    }
+
+    /// <summary>From the opening shot to the list of finishers. Gives the moments watched, and those in which a rival hid the player.</summary>
+    private static (int Moments, int Hidden) Watch(GamePilot game)
+    {
         game.WaitFor<State_RaceIntro>();
         var scenery = new Scenery();
         var camera = GameServices.CameraManager.RaceCam;
+        var intro = RaceCameraDrivers.Intro.CurrentPath.Id;
         while (game.IsIn<State_RaceIntro>())
         {
             Move(mostDegrees: 12);
+            AssertClearAhead(scenery, camera, intro);
         }
 
         var race = game.WaitForStart();
         var player = race.Player();
+        var ahead = race.Runners.Where(rival => rival.GetPathDuration() < player.GetPathDuration()).MaxBy(rival => rival.GetPathDuration());
         var (moments, hidden) = (0, 0);
+        Flight? flight = null;
+        var arrived = false;
         while (!game.IsIn<State_PlayerResults>())
         {
             Move(mostDegrees: 19);
             moments++;
             hidden += race.Runners.Any(rival => rival != player && Hides(rival.Controller.Position)) ? 1 : 0;
-            var ahead = player.RuntimePath.EvaluatePosition(player.CurrentTime + TrackAheadSeconds) + Vector3.UnitY * 0.2f;
+            var onTrack = player.RuntimePath.EvaluatePosition(player.CurrentTime + TrackAheadSeconds) + Vector3.UnitY * 0.2f;
             var isRunning = player.CurrentTime + TrackAheadSeconds < player.GetPathDuration();
-            Assert.True(!isRunning || InSight(ahead), $"The track ahead at {ahead} is out of sight from {camera.Node.Position}");
-            if (FlightAhead(player) is var (gap, landing))
+            Assert.True(!isRunning || InSight(onTrack), $"The track ahead at {onTrack} is out of sight from {camera.Node.Position}");
+            flight = Follow(flight, Flight.Of(player));
+            if (player.Finished && !arrived && ahead != null)
             {
-                Assert.True(InSight(gap) && InSight(landing), $"The gap at {gap} or its landing at {landing} is out of sight from {camera.Node.Position}");
+                var winner = ahead.Controller.Position + Vector3.UnitY * RunnerHeight / 2;
+                Assert.True(InSight(winner), $"{ahead.Data.DisplayName}, just ahead at {winner}, is out of sight from {camera.Node.Position}");
             }
 
+            arrived = player.Finished;
             var feet = camera.WorldToCanvas(player.Controller.Position);
             var head = camera.WorldToCanvas(player.Controller.Position + Vector3.UnitY * RunnerHeight);
             var where = $"at {player.Controller.Position} from {camera.Node.Position}";
@@ -73,7 +213,23 @@ public sealed class RaceCameraTests
             Assert.True(blocker == null, $"Behind {blocker} {where}");
         }
 
-        Assert.True(hidden <= MostTimesHidden * moments, $"Hidden by a rival in {hidden} of {moments} moments");
+        return (moments, hidden);
+
+        // Over a flight the gap shows, and at some moment the foot of the cliff that it lands on, down by the water.
+        Flight? Follow(Flight? last, Flight? now)
+        {
+            if (now is { TakeOff: var takeOff, Landing: var landing })
+            {
+                var gap = new Vector3(landing.X, Math.Min(takeOff.Y, landing.Y) - GapDepth, (Math.Max(player.Controller.Position.Z, takeOff.Z) + landing.Z) / 2);
+                var where = $"from {camera.Node.Position}";
+                Assert.True(InSight(gap) && InSight(landing + new Vector3(0, 0.3f, 1)), $"The gap at {gap} or its landing is out of sight {where}");
+                var dropSeen = InSight(new Vector3(landing.X, Floor + 1, landing.Z - 0.5f));
+                return now.Value with { DropSeen = dropSeen || (last is { } seen && seen.Landing == landing && seen.DropSeen) };
+            }
+
+            Assert.True(last is not { DropSeen: false }, $"The drop before {last?.Landing} never showed");
+            return null;
+        }
 
         bool InSight(Vector3 point)
         {
@@ -112,27 +268,59 @@ public sealed class RaceCameraTests
             var (from, facing) = (camera.Node.Position, camera.Node.Forward);
             game.Step(FramesPerSample);
             var struck = scenery.Between(from, camera.Node.Position + camera.Node.Forward * camera.NearClip);
-            var edge = EdgesOfThePicture()
+            var edge = EdgesOfThePicture(camera)
                 .FirstOrDefault(ray => from.Y + ray.Y * ClearSight < Floor && scenery.Between(from, from + ray * ClearSight) == null);
             Assert.True(edge == default, $"The world ends along {edge} from {from}");
             var turn = float.RadiansToDegrees(MathF.Acos(Math.Min(1, Vector3.Dot(facing, camera.Node.Forward))));
             Assert.True(struck == null, $"Through {struck} at {from}");
             Assert.True(turn < mostDegrees, $"Turned {turn} degrees at {from}");
         }
+    }
 
-        // In a flight: the gap still ahead, down between its ledges, and the top of the ledge it lands on.
-        static (Vector3 Gap, Vector3 Landing)? FlightAhead(Runner runner)
+    /// <summary>Nothing so near the camera that it fills much of the picture, as a gate's pole would.</summary>
+    private static void AssertClearAhead(Scenery scenery, Camera camera, string shot)
+    {
+        var rays = Picture(camera, across: 6, down: 10).ToArray();
+        var near = rays.Where(ray => scenery.Between(camera.Node.Position, camera.Node.Position + ray * CloseUp) != null).ToArray();
+        Assert.True(near.Length <= MostCloseUp * rays.Length, $"{shot} has {near.Length} of {rays.Length} of its picture within {CloseUp} of {camera.Node.Position}");
+    }
+
+    // The corners of the picture and the middles of its sides.
+    private static IEnumerable<Vector3> EdgesOfThePicture(Camera camera)
+    {
+        foreach (var (x, y) in (ValueTuple<float, float>[])[(-1, -1), (1, -1), (-1, 0), (1, 0), (-1, 1), (1, 1)])
+        {
+            yield return Ray(camera, x, y);
+        }
+    }
+
+    private static IEnumerable<Vector3> Picture(Camera camera, int across, int down) =>
+        from i in Enumerable.Range(0, across)
+        from j in Enumerable.Range(0, down)
+        select Ray(camera, (2 * i + 1f) / across - 1, (2 * j + 1f) / down - 1);
+
+    /// <summary>The direction of a point of the picture, from -1 to 1 across and up it.</summary>
+    private static Vector3 Ray(Camera camera, float x, float y)
+    {
+        var half = Screen.CanvasSize / 2 / camera.FocalLength;
+        return Vector3.Normalize(Vector3.Transform(new Vector3(x * half.X, y * half.Y, 1), camera.Node.Rotation));
+    }
+
+    /// <summary>A flight from the ledge where the runner took off to the one where it lands.</summary>
+    private readonly record struct Flight(Vector3 TakeOff, Vector3 Landing, bool DropSeen = false)
+    {
+        public static Flight? Of(Runner runner)
         {
             var (nodes, at) = (runner.RuntimePath.Nodes, runner.RuntimePath.EvaluateCurrentNodeIdx(runner.CurrentTime));
-            if (nodes[at].Stat != "fly")
+            if (runner.Finished || nodes[at].Stat != "fly")
             {
                 return null;
             }
 
-            var (takeoff, end) = (at, at);
-            while (takeoff > 0 && nodes[takeoff - 1].Stat == "fly")
+            var (takeOff, end) = (at, at);
+            while (takeOff > 0 && nodes[takeOff - 1].Stat == "fly")
             {
-                takeoff--;
+                takeOff--;
             }
 
             while (end + 1 < nodes.Length && nodes[end].Stat == "fly")
@@ -140,19 +328,7 @@ public sealed class RaceCameraTests
                 end++;
             }
 
-            var (from, to, here) = (nodes[takeoff].Position, nodes[end].Position, runner.Controller.Position);
-            var gap = new Vector3(here.X, Math.Min(from.Y, to.Y) - GapDepth, (Math.Max(here.Z, from.Z) + to.Z) / 2);
-            return (gap, to + new Vector3(0, 0.3f, 1));
-        }
-
-        // The corners of the picture and the middles of its sides.
-        IEnumerable<Vector3> EdgesOfThePicture()
-        {
-            var half = Screen.CanvasSize / 2 / camera.FocalLength;
-            foreach (var (x, y) in (ValueTuple<float, float>[])[(-1, -1), (1, -1), (-1, 0), (1, 0), (-1, 1), (1, 1)])
-            {
-                yield return Vector3.Normalize(Vector3.Transform(new Vector3(x * half.X, y * half.Y, 1), camera.Node.Rotation));
-            }
+            return new Flight(nodes[takeOff].Position, nodes[end].Position);
         }
     }
 }

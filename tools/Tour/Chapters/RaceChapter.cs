@@ -18,6 +18,7 @@ public sealed class RaceChapter : Chapter
     public override void Play(GamePilot game, Tour tour)
     {
         ShowFirstRace(game, tour);
+        ShowSecondPlace(game, tour);
         game.Await(GameServices.GameBackend.DebugRemoveRequirementsAsync());
         game.Await(GameServices.GameBackend.DebugAddAllGearAsync());
         game.Climb(210);
@@ -50,6 +51,33 @@ public sealed class RaceChapter : Chapter
             GameServices.Onboarding.Complete(step);
         }
 
+        game.LeaveRace();
+    }
+
+    /// <summary>The ladder's second course, with its last gap high over the water, run in behind the winner.</summary>
+    private static void ShowSecondPlace(GamePilot game, Tour tour)
+    {
+        var race = game.RequestRace();
+        var playerId = GameServices.GameBackend.PlayerData().UserUUID;
+        var mine = race.Paths[Array.FindIndex(race.Participants, runner => runner.UserID == playerId)];
+        var others = race.Paths.Where(path => path != mine).Select(path => path.Nodes[^1].Time).Order().ToArray();
+        var scale = (others[0] + others[1]) / 2 / mine.Nodes[^1].Time;
+        foreach (var node in mine.Nodes)
+        {
+            node.Time *= scale;
+        }
+
+        game.ShowRace(race);
+        tour.Shoot<State_RaceIntro>(race.Level.LevelName, settle: 1.5);
+        var player = game.WaitForStart().Player();
+        var lastFlight = Array.FindLastIndex(player.RuntimePath.Nodes, node => node.Stat == "fly");
+        game.WaitUntil(() => player.RuntimePath.EvaluateCurrentNodeIdx(player.CurrentTime) == lastFlight, RaceSeconds);
+        tour.Shoot<State_Race>("last-gap", settle: 0.2);
+        tour.Shoot<State_Race>("last-gap", settle: 0.6);
+        tour.Shoot<State_Race>("last-gap", settle: 0.6);
+        game.WaitUntil(() => player.Finished, RaceSeconds);
+        tour.Shoot("State_Race-second-place", settle: 0);
+        tour.Shoot<State_PlayerResults>("second-place", settle: 3);
         game.LeaveRace();
     }
 

@@ -113,12 +113,20 @@ local function bot_gear(rng, opposition, right_stat)
   return rng:pick(choices).urn
 end
 
+-- Any skin but the one the player wears, so that the player's runner is the only one that looks like theirs.
+local function rival_skin(rng, account)
+  local others = tables.filter(cosmetics.skin, function(skin)
+    return skin.id ~= account.skin
+  end)
+  return rng:pick(others).id
+end
+
 local function new_bot(rng, name, opposition, style, race)
   local bot = {
     user_id = "bot_" .. name:lower(),
     display_name = name,
     gear_level = opposition.gear_level,
-    skin = rng:pick(cosmetics.skin).id,
+    skin = rival_skin(rng, race.account),
   }
   if opposition.gear_level > 0 then
     bot.gear_uid = bot_gear(rng, opposition, rng:chance(style.right_gear_chance) and race.main_stat or nil)

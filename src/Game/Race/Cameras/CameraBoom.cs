@@ -5,10 +5,10 @@ namespace Zolt.Game;
 /// the arm keeps the runner close, turns the cart's jumps into swings, and gets behind the runner in time for a wall or a
 /// gap, which it looks down into and across.
 /// </summary>
-public sealed class CameraBoom : ICameraRig
+public sealed partial class CameraBoom : ICameraRig
 {
     private const float Length = 6.4f;
-    private const float SwingSeconds = 2f;
+    private const float SwingSeconds = 2.2f;
     private const float CrossingSeconds = 2.4f;
     private const float ShortestShotSeconds = 4;
 
@@ -19,12 +19,14 @@ public sealed class CameraBoom : ICameraRig
     /// <summary>From this far out the runner is filmed from ahead, to be met at the line.</summary>
     private const float HomeStraight = 20;
     private const float ArrivalDistance = 0.6f;
-    private const float CelebrationSeconds = 0.9f;
+
+    /// <summary>The race lists the results a second after the player's finish; the finishers are framed for the list.</summary>
+    private const float CelebrationSeconds = 1.3f;
 
     /// <summary>A cart nearer than this to the runner's lane is on neither side.</summary>
     private const float NarrowestSide = 3;
 
-    /// <summary>Over the heads of the runners in between, but under the gates' banners.</summary>
+    /// <summary>Over the heads of the runners in between.</summary>
     private const float HeightAlongside = 5.4f;
     private const float DeepestDip = 1.4f;
     private const float HighestLift = 2;
@@ -32,20 +34,14 @@ public sealed class CameraBoom : ICameraRig
     private const float FollowRate = 6;
     private const float FramingRate = 2.6f;
 
-    /// <summary>From this far before a gap the shot looks across it, and it rises to see over a landing this much higher.</summary>
-    private const float RunUp = 4;
-    private const float OverTheLedge = 1.5f;
-    private const float HighestLedgeLift = 3;
-
     private static readonly Framing s_Racing = new(Side: 0.55f, Height: 3.4f, Reach: 1.05f, Aim: 1.6f);
     private static readonly Framing s_Climbing = new(Side: 0.7f, Height: 3.5f, Reach: 1.15f, Aim: 1.3f);
-    private static readonly Framing s_Flying = new(Side: 0.35f, Height: 4.6f, Reach: 1.05f, Aim: 0.4f, Ahead: 4);
-    private static readonly Framing s_Finishing = new(Side: 0.15f, Height: 2.2f, Reach: 1.3f, Aim: 2.4f);
-
-    /// <summary>Puts the runner above the list of results.</summary>
-    private static readonly Framing s_Results = new(Side: 0.15f, Height: 2.2f, Reach: 1.4f, Aim: -2.75f);
 
     private PathNode[] m_Route = [];
+    private Node[] m_Finishers = [];
+    private Runner? m_JustAhead;
+    private float m_Middle;
+    private float m_BetweenPoles;
     private float[] m_Walls = [];
     private Flight[] m_Flights = [];
     private float m_Finish;
@@ -58,16 +54,28 @@ public sealed class CameraBoom : ICameraRig
     private float m_ShotTime;
     private float m_TimeSinceArrival;
 
-    /// <summary>Tells it how the runner's track rises and falls, and where it ends.</summary>
-    public void Survey(Path route)
+    /// <summary>
+    /// Tells it how the player's track rises and falls, where it ends, and who will stand beside the player in the list
+    /// of results.
+    /// </summary>
+    public void Survey(Runner player, IReadOnlyList<Runner> field)
     {
+        var places = field.OrderBy(runner => runner.GetPathDuration()).ToList();
+        var first = Math.Clamp(places.IndexOf(player) - 1, 0, Math.Max(0, places.Count - Neighbours));
+        m_Finishers = [.. places.Skip(first).Take(Neighbours).Select(runner => runner.Controller)];
+        m_JustAhead = places.ElementAtOrDefault(places.IndexOf(player) - 1);
+        var lanes = field.Select(runner => runner.Controller.Position.X).ToArray();
+        m_Middle = lanes.Length > 0 ? (lanes.Min() + lanes.Max()) / 2 : player.Controller.Position.X;
+        m_BetweenPoles = lanes.Length > 0 ? (lanes.Max() - lanes.Min()) / 2 + PolesOutside - ClearOfThePoles : 0;
+
+        var route = player.RuntimePath;
         var climbs = route.Nodes.Where(node => node.Stat.Equals("Climb", StringComparison.OrdinalIgnoreCase));
         m_Walls = [.. climbs.Select(node => node.Position.Z).Distinct()];
         m_Flights = [.. FlightsOver(route.Nodes)];
         (m_Route, m_Finish) = (route.Nodes, route.GetLastNode().Position.Z);
     }
 
-    public void Place(VirtualCamera shot, Vector3 follow, Vector3 lookAt, bool snap)
+    public void Place(VirtualCamera shot, Vector3 follow, Vector3 lookAt, bool snap, float deltaTime)
     {
         var toCart = follow - lookAt;
         if (snap)
@@ -76,15 +84,17 @@ public sealed class CameraBoom : ICameraRig
         }
 
         var (toWall, toFinish) = (DistanceToHurdle(lookAt.Z), m_Finish - lookAt.Z);
-        ChooseShot(toCart, toWall, toFinish);
-        Move(lookAt, ChooseFraming(lookAt, toWall, toFinish));
+        ChooseShot(toCart, toWall, toFinish, deltaTime);
+        m_TimeSinceArrival += toFinish < ArrivalDistance ? deltaTime : 0;
+        var (target, chosen) = m_TimeSinceArrival > CelebrationSeconds && m_Finishers.Length > 0
+            ? FrameFinishers(lookAt, shot.FieldOfView)
+            : ChooseFraming(lookAt, toWall, toFinish, shot.FieldOfView);
+        Move(target, chosen, deltaTime);
 
         var framing = m_Framing;
         var (abeam, behind) = float.SinCosPi(Ease.InOutSine.Apply(m_Swing));
-        var side = float.Lerp(m_Side.From, m_Side.To, Ease.InOutSine.Apply(m_Side.Progress));
-
         var height = float.Lerp(framing.Height, HeightAlongside, abeam);
-        shot.Position = m_Anchor + new Vector3(side * float.Lerp(framing.Side, 1, abeam), height, -behind * Length * framing.Reach);
+        shot.Position = ClearOfTheGates(m_Anchor + new Vector3(SideOffset(), height, -behind * Length * framing.Reach));
         // From ahead it looks a little lower, so that the track still to come, between it and the runner, shows too.
         var dip = FrontDip * Math.Max(0, -behind);
         shot.LookAt(m_Anchor + new Vector3(0, framing.Aim - dip, 0.6f * abeam + framing.Ahead));
@@ -99,54 +109,70 @@ public sealed class CameraBoom : ICameraRig
         m_Framing = m_FramingLead = s_Racing;
     }
 
-    private void ChooseShot(Vector3 toCart, float toWall, float toFinish)
+    private void ChooseShot(Vector3 toCart, float toWall, float toFinish, float deltaTime)
     {
-        m_ShotTime += Time.Delta;
+        m_ShotTime += deltaTime;
+
         var mayChange = m_ShotTime >= ShortestShotSeconds;
-        var isHome = toFinish < HomeStraight && toWall > toFinish;
         var cartLeads = toCart.Z > 0;
         if (m_InFront)
         {
             var nearsHome = toFinish < 2 * HomeStraight && toWall > toFinish;
-            SwingIf(toWall < RoomToLeave || (mayChange && !cartLeads && !nearsHome));
+            if (toWall < RoomToLeave || (mayChange && !cartLeads && !nearsHome))
+            {
+                Swing();
+            }
+
+            return;
         }
-        else if (!SwingIf(isHome || (mayChange && cartLeads && toWall > RoomToLead)) && mayChange && toFinish > 2 * HomeStraight
-            && Math.Abs(toCart.X) >= NarrowestSide && toCart.X * m_Side.To < 0)
+
+        var isHome = toFinish < HomeStraight * (m_JustAhead != null ? LongerHomeStraight : 1) && toWall > toFinish;
+        var crossesOver = Math.Abs(toCart.X) >= NarrowestSide && toCart.X * m_Side.To < 0;
+        if (isHome || (mayChange && cartLeads && toWall > RoomToLead))
+        {
+            Swing();
+        }
+        else if (mayChange && toFinish > 2 * HomeStraight && crossesOver)
         {
             (m_Side, m_ShotTime) = ((m_Side.To, toCart.X, 0), 0);
         }
     }
 
-    private bool SwingIf(bool due)
-    {
-        if (due)
-        {
-            (m_InFront, m_ShotTime) = (!m_InFront, 0);
-        }
+    /// <summary>Goes round to the runner's other end, in front or behind.</summary>
+    private void Swing() => (m_InFront, m_ShotTime) = (!m_InFront, 0);
 
-        return due;
-    }
-
-    private Framing ChooseFraming(Vector3 runner, float toWall, float toFinish)
+    /// <summary>The point to film about, which is the runner unless others are to be filmed too, and the framing.</summary>
+    private (Vector3 Target, Framing Framing) ChooseFraming(Vector3 runner, float toWall, float toFinish, float fieldOfView)
     {
-        m_TimeSinceArrival += toFinish < ArrivalDistance ? Time.Delta : 0;
         if (toFinish < HomeStraight / 2)
         {
-            return m_TimeSinceArrival > CelebrationSeconds ? s_Results : s_Finishing;
+            return FrameArrival(runner);
         }
 
         if (FlightAt(runner.Z) is { } flight)
         {
-            // Above the far ledge, so that the gap and the landing show, and never the ledge's face.
-            var lift = Math.Clamp(flight.Landing + OverTheLedge - runner.Y, 0, HighestLedgeLift);
-            return s_Flying with { Height = s_Flying.Height + lift };
+            return (runner, FrameFlight(runner, flight, fieldOfView));
+        }
+
+        // Company at the line needs the longer shot sooner, for the framing to settle on it in time.
+        if (toFinish < HomeStraight && toWall > toFinish && m_JustAhead != null && m_InFront && m_Swing > 0.9f)
+        {
+            return FrameArrival(runner);
         }
 
         // It keeps its height over the track below it, which in a dive lifts it clear of the runners behind.
         var atWall = toWall < ArrivalDistance;
         var rise = TrackHeight(runner.Z + (m_InFront ? Length : -Length)) - runner.Y;
         var framing = atWall ? s_Climbing : s_Racing;
-        return framing with { Height = framing.Height + Math.Clamp(rise, atWall || m_InFront ? -DeepestDip : 0, HighestLift) };
+        return (runner, framing with { Height = framing.Height + Math.Clamp(rise, atWall || m_InFront ? -DeepestDip : 0, HighestLift) });
+    }
+
+    /// <summary>How far to the side of the point that it films the shot stands.</summary>
+    private float SideOffset()
+    {
+        var abeam = float.SinPi(Ease.InOutSine.Apply(m_Swing));
+        var side = float.Lerp(m_Side.From, m_Side.To, Ease.InOutSine.Apply(m_Side.Progress));
+        return side * float.Lerp(m_Framing.Side, 1, abeam);
     }
 
     private float TrackHeight(float z)
@@ -160,16 +186,16 @@ public sealed class CameraBoom : ICameraRig
         return m_Route[index].Position.Y;
     }
 
-    private void Move(Vector3 runner, Framing framing)
+    private void Move(Vector3 runner, Framing framing, float deltaTime)
     {
         // Along the track the runner moves smoothly, and a lag there would let a runner who sets off towards the camera
         // run out of the bottom of the picture; across and up it may jump, as at the top of a wall.
-        m_Anchor = Vector3.Lerp(m_Anchor, runner, Scalar.Damp(FollowRate, Time.Delta)) with { Z = runner.Z };
-        m_Swing = Scalar.Clamp01(m_Swing + (m_InFront ? 1 : -1) * Time.Delta / SwingSeconds);
-        m_Side.Progress = Scalar.Clamp01(m_Side.Progress + Time.Delta / CrossingSeconds);
+        m_Anchor = Vector3.Lerp(m_Anchor, runner, Scalar.Damp(FollowRate, deltaTime)) with { Z = runner.Z };
+        m_Swing = Scalar.Clamp01(m_Swing + (m_InFront ? 1 : -1) * deltaTime / SwingSeconds);
+        m_Side.Progress = Scalar.Clamp01(m_Side.Progress + deltaTime / CrossingSeconds);
 
         // Damped twice, so that a change of framing starts as gently as it ends.
-        var step = Scalar.Damp(2 * FramingRate, Time.Delta);
+        var step = Scalar.Damp(2 * FramingRate, deltaTime);
         m_FramingLead = Framing.Lerp(m_FramingLead, framing, step);
         m_Framing = Framing.Lerp(m_Framing, m_FramingLead, step);
     }
@@ -198,42 +224,6 @@ public sealed class CameraBoom : ICameraRig
 
         return nearest;
     }
-
-    /// <summary>The gap that the runner is about to fly over, or over which it is flying.</summary>
-    private Flight? FlightAt(float z)
-    {
-        foreach (var flight in m_Flights)
-        {
-            if (flight.From - RunUp < z && z < flight.To)
-            {
-                return flight;
-            }
-        }
-
-        return null;
-    }
-
-    /// <summary>The runner's flights, each from its take-off to the node where it lands.</summary>
-    private static IEnumerable<Flight> FlightsOver(PathNode[] nodes)
-    {
-        for (var i = 0; i < nodes.Length; i++)
-        {
-            if (IsFlight(nodes[i]))
-            {
-                var takeOff = nodes[i].Position.Z;
-                while (i + 1 < nodes.Length && IsFlight(nodes[i]))
-                {
-                    i++;
-                }
-
-                yield return new Flight(takeOff, nodes[i].Position.Z, nodes[i].Position.Y);
-            }
-        }
-    }
-
-    private static bool IsFlight(PathNode node) => node.Stat.Equals("Fly", StringComparison.OrdinalIgnoreCase);
-
-    private readonly record struct Flight(float From, float To, float Landing);
 
     /// <summary>
     /// The shares of the way to the cart's side and of the arm's length; the heights of the camera and its aim, and how far

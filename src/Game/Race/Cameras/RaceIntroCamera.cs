@@ -28,6 +28,9 @@ public sealed class RaceIntroCamera : Node
 
     public CameraData CurrentPath { get; private set; }
 
+    /// <summary>The moves to choose from, in the order that <see cref="ForcedIndex"/> counts them.</summary>
+    public IReadOnlyList<CameraData> CameraPaths => m_CameraPaths;
+
     public static Vector3[] GeneratePaths(IEnumerable<CameraPoint> points, IReadOnlyDictionary<string, float> sizeMap) =>
     [
         .. points.Select(point => new Vector3(

@@ -66,7 +66,7 @@ public sealed partial class State_RaceOverlord(RaceContext context, RaceData rac
     {
         var raceCamera = RaceCameraDrivers.Race;
         raceCamera.Initialise(level.CMPaths, PlayersRunner.Controller, PlayersRunner.Controller);
-        raceCamera.Boom.Survey(PlayersRunner.RuntimePath);
+        raceCamera.Boom.Survey(PlayersRunner, m_Runners);
         RaceCameraDrivers.Intro.Initialise(raceData);
     }
 

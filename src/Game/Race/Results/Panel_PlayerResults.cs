@@ -5,6 +5,9 @@ namespace Zolt.Game;
 /// <summary>A sheet of finishers that rises from below, leaving the player's runner in view above it.</summary>
 public sealed class Panel_PlayerResults : PlayerListPanel
 {
+    /// <summary>How much of the canvas, from its bottom, the sheet and its title cover once they have risen.</summary>
+    public const float CoveredHeight = SheetHeight + TitleHeight;
+
     private const float RowHeight = 148;
     private const int RowsInView = 6;
     private const float SheetHeight = 1250;
