@@ -10,8 +10,8 @@ public sealed class RaceCameraTests
     private const float MostHidden = 0.25f;
 
     /// <summary>
-    /// The share of the race's moments in which a rival may hide the player that much. The rules pick each race's
-    /// fortune afresh, so this leaves room above the 1 to 4 moments in some 280 that a race usually shows.
+    /// The share of the race's moments in which a rival may hide the player that much. The tutorial's runners share one
+    /// luck and finish in a bunch, which hides the player in some 7 of its 280 moments.
     /// </summary>
     private const float MostTimesHidden = 0.03f;
 
