@@ -19,10 +19,29 @@ public sealed class LoadDevice : IAsyncDisposable
 
     public static async Task<LoadDevice> SignInAsync(IClient client, string deviceId, LoadFigures figures)
     {
-        var session = await client.AuthenticateDeviceAsync(deviceId);
+        var session = await SignUpAsync(client, deviceId);
         var socket = Socket.From(client, new WebSocketAdapter(maxMessageReadSize: 2 * 1024 * 1024));
         await socket.ConnectAsync(session, appearOnline: false, connectTimeout: 30, langTag: "en");
         return new LoadDevice(socket, figures);
+    }
+
+    /// <summary>
+    /// Every device of the run signs in from one address at once, and a new account that keeps meeting the others made
+    /// from it is answered "address busy", to be sent again.
+    /// </summary>
+    private static async Task<ISession> SignUpAsync(IClient client, string deviceId)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return await client.AuthenticateDeviceAsync(deviceId);
+            }
+            catch (ApiResponseException busy) when (busy is { StatusCode: 409, Message: "address busy" } && attempt < BusyRetries)
+            {
+                await Task.Delay(TimeSpan.FromMilliseconds(100 * attempt));
+            }
+        }
     }
 
     /// <summary>
