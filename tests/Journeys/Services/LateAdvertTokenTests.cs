@@ -18,16 +18,9 @@ public sealed class LateAdvertTokenTests
     public void AShopAdvertProductWaitsForALateTokenAndOnlyThenFails(double callbackDelay, bool arrivesInTime)
     {
         using var game = Launch(callbackDelay);
-        game.Tap("Shop");
-        game.WaitFor<State_Shop>();
         var gems = Gems();
 
-        var index = ShopSections.ProductsOf(ShopSections.Deals).FindIndex(product => product.Id == "deal_advert_gems");
-        game.Tap($"{ShopSections.Deals} {index}");
-        game.WaitFor<State_ShopPopUp>();
-        game.Tap("Watch Advert");
-        game.WaitToSee("Reward earned");
-        game.Tap("Close");
+        game.WatchTheShopsAdvertDeal();
         AssertStillAsking(game);
 
         if (arrivesInTime)

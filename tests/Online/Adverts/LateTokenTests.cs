@@ -9,16 +9,9 @@ public sealed class LateTokenTests
         using var online = new OnlineGame(configure: options => options.Config["AdvertisingDebugCallbackDelay"] = 4);
         var game = online.Game;
         game.ReachMainMenu();
-        game.Tap("Shop");
-        game.WaitFor<State_Shop>();
         var gems = GameServices.GameBackend.PlayerData().GemValue;
 
-        var index = ShopSections.ProductsOf(ShopSections.Deals).FindIndex(product => product.Id == "deal_advert_gems");
-        game.Tap($"{ShopSections.Deals} {index}");
-        game.WaitFor<State_ShopPopUp>();
-        game.Tap("Watch Advert");
-        game.WaitToSee("Reward earned");
-        game.Tap("Close");
+        game.WatchTheShopsAdvertDeal();
         game.Run(2);
         Assert.Contains(game.All<Panel_LoadingSpinner>(), spinner => spinner.Active);
 
