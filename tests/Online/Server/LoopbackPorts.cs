@@ -64,7 +64,11 @@ internal sealed class LoopbackPorts
     /// ends, this fails with what it said.
     /// </summary>
     /// <param name="launch">Starts the server, on new ports when given true.</param>
-    public static ChildProcess Start(Func<bool, ChildProcess> launch, Func<string, bool> ready, TimeSpan patience)
+    /// <param name="answers">
+    /// Waits, once the server has said that it is ready, until its ports answer, and fails if it ends first: a server
+    /// may bind some of them only after it has said so.
+    /// </param>
+    public static ChildProcess Start(Func<bool, ChildProcess> launch, Func<string, bool> ready, TimeSpan patience, Action<ChildProcess>? answers = null)
     {
         var taken = new List<string>();
         for (var start = 0; start < Starts; start++)
@@ -73,6 +77,7 @@ internal sealed class LoopbackPorts
             try
             {
                 process.WaitFor(ready, patience);
+                answers?.Invoke(process);
                 return process;
             }
             catch (Exception) when (process.Lines(InUse) is [var line, ..])

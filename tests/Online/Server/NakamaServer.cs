@@ -125,7 +125,7 @@ public sealed partial class NakamaServer : IDisposable
             return;
         }
 
-        m_Process = LoopbackPorts.Start(Launch, line => line.Contains("\"Startup done\"", StringComparison.Ordinal), s_StartTime);
+        m_Process = LoopbackPorts.Start(Launch, line => line.Contains("\"Startup done\"", StringComparison.Ordinal), s_StartTime, WaitUntilAnswering);
     }
 
     /// <summary>Stops the server, as its host would; open connections break, and new ones are refused until <see cref="Start"/>.</summary>
@@ -197,6 +197,39 @@ public sealed partial class NakamaServer : IDisposable
         }
 
         return new ChildProcess("The game server", [Binary!, .. CommandLine(folder)], leave: folder, setUp: KeepToLoopback);
+    }
+
+    /// <summary>
+    /// The server says "Startup done" before its web and console listeners have bound their ports; where another
+    /// program holds one, it ends a moment later. An answer on each, of any kind, shows that it is the server's.
+    /// </summary>
+    private void WaitUntilAnswering(ChildProcess process)
+    {
+        using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(1) };
+        var patience = Stopwatch.StartNew();
+        while (!(Answers(http, $"http://127.0.0.1:{ServerPort}/healthcheck") && Answers(http, $"http://127.0.0.1:{ConsolePort}/")))
+        {
+            if (process.HasExited || patience.Elapsed > s_StartTime)
+            {
+                // Its last lines, which say why, are read by the time that it is seen to have ended.
+                process.WaitFor(_ => false, TimeSpan.FromSeconds(5), process.LineCount);
+            }
+
+            Thread.Sleep(100);
+        }
+    }
+
+    private static bool Answers(HttpClient http, string url)
+    {
+        try
+        {
+            using var reply = http.GetAsync(new Uri(url)).GetAwaiter().GetResult();
+            return true;
+        }
+        catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException)
+        {
+            return false;
+        }
     }
 
     /// <summary>
