@@ -23,6 +23,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Without a size it opens at 9:16, as tall as fits the monitor.</summary>
     public GameWindow(WindowSize? size = null, bool visible = true)
     {
+        NativeHeap.ReturnLargeBlocks();
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.Msaa4xHint;
 
         // Elsewhere windows are measured in real pixels already, and the flag would have Raylib rescale them.
