@@ -8,6 +8,9 @@ local track = require("game.race.track")
 
 local simulation = {}
 
+-- Stands for the gear of a runner who has none, where a gear is a key.
+local NO_GEAR = {}
+
 local function stat_speed(stats, stat)
   local value = stats[stat == "default" and "run" or stat]
   return (math.max(value, 0) + running.stat_offset) / (economy.start.stat + running.stat_offset)
@@ -60,43 +63,72 @@ local function dress(node, leg, stretch)
   node.gear_state.uses_remaining = stretch.uses
 end
 
-local function run_path(legs, runner, pace, luck)
-  local x = track.lane_x(runner.lane_idx)
-  local gear = gear_effects.new(runner.gear, runner.gear_level)
-  local nodes = { new_node(x, legs[1], 0, 0) }
-  local leg_start = 0
-  for _, leg in ipairs(legs) do
-    local leg_speed = running.base_speeds[leg.stat] * stat_speed(runner.stats, leg.stat) * pace
+-- What a runner's gear does on each leg: { leg, stretches } in race order. It hangs on the gear and its level alone.
+local function plan_of(legs, definition, gear_level)
+  local gear, plan = gear_effects.new(definition, gear_level), {}
+  for i, leg in ipairs(legs) do
+    plan[i] = { leg = leg, stretches = gear_effects.stretches(gear, leg.stat, leg.length) }
+  end
+  return plan
+end
+
+-- Walks a runner along their plan and returns their finishing time. Given `nodes`, which holds the start node, it adds
+-- a node at the end of every stride; without, it only counts the time, as when bots are matched to a player.
+local function walk(plan, stats, pace, luck, nodes)
+  local x = nodes and nodes[1].position.x
+  local time, leg_start = 0, 0
+  for _, step in ipairs(plan) do
+    local leg = step.leg
+    local leg_speed = running.base_speeds[leg.stat] * stat_speed(stats, leg.stat) * pace
     local covered = 0
-    for _, stretch in ipairs(gear_effects.stretches(gear, leg.stat, leg.length)) do
+    for _, stretch in ipairs(step.stretches) do
       local strides = math.ceil(stretch.length / running.stride)
       local stride = stretch.length / strides
-      set_gauges(nodes[#nodes], stretch, 0)
+      local speed = leg_speed * (1 + stretch.boost)
+      if nodes then
+        set_gauges(nodes[#nodes], stretch, 0)
+      end
       for i = 1, strides do
-        local from = nodes[#nodes]
-        local speed = leg_speed * (1 + stretch.boost) * luck(leg_start + covered + stride / 2)
+        local lucky = luck and speed * luck(leg_start + covered + stride / 2) or speed
         covered = covered + stride
-        local to = new_node(x, leg, covered, from.time + stride / speed)
-        dress(from, leg, stretch)
-        dress(to, leg, stretch)
-        set_gauges(to, stretch, i / strides)
-        nodes[#nodes + 1] = to
+        time = time + stride / lucky
+        if nodes then
+          local from, to = nodes[#nodes], new_node(x, leg, covered, time)
+          dress(from, leg, stretch)
+          dress(to, leg, stretch)
+          set_gauges(to, stretch, i / strides)
+          nodes[#nodes + 1] = to
+        end
       end
     end
     leg_start = leg_start + leg.length
   end
+  return time
+end
+
+local function run_path(legs, runner, pace, luck)
+  local nodes = { new_node(track.lane_x(runner.lane_idx), legs[1], 0, 0) }
+  walk(plan_of(legs, runner.gear, runner.gear_level), runner.stats, pace, luck, nodes)
   return { Nodes = nodes }
 end
 
-local function steady()
-  return 1
+-- How long a runner takes without luck, before the field's pace is applied: the measure by which bots are matched to a
+-- player. A runner is as for run(), less the lane. It returns a function of the runner: matching a bot times the same
+-- gear on the level again and again with other stats, so the level's legs and each gear's plan on them are made once.
+function simulation.timer(level)
+  local legs, plans = track.legs(level), {}
+  return function(runner)
+    local gear = runner.gear or NO_GEAR
+    local by_level = plans[gear] or {}
+    plans[gear] = by_level
+    local gear_level = runner.gear_level or 0
+    by_level[gear_level] = by_level[gear_level] or plan_of(legs, runner.gear, gear_level)
+    return walk(by_level[gear_level], runner.stats, 1)
+  end
 end
 
--- How long a runner takes without luck, before the field's pace is applied: the measure by which bots are matched to a
--- player. A runner is as for run(), less the lane.
 function simulation.expected_time(level, runner)
-  local racer = { lane_idx = 0, stats = runner.stats, gear = runner.gear, gear_level = runner.gear_level }
-  return simulation.end_time(run_path(track.legs(level), racer, 1, steady))
+  return simulation.timer(level)(runner)
 end
 
 function simulation.end_time(path)

@@ -15,8 +15,8 @@ local lineup = {}
 
 -- The gear that the game recommends for a course: the rarest the player owns for its main terrain, the highest level
 -- of it first.
-local function recommended(account, level)
-  local main_stat, chosen = levels.main_stat(level), nil
+local function recommended(account, main_stat)
+  local chosen
   for id, owned in pairs(account.gear) do
     local definition = gear.by_id[id]
     local rank = gear.rarity_rank[definition.rarity] * (gear.max_level + 1) + owned.level
@@ -27,10 +27,10 @@ local function recommended(account, level)
   return chosen and chosen.id
 end
 
-local function time_with(level, account, id)
-  local owned = id and account.gear[id]
-  local runner = { stats = account.stats, gear = id and gear.by_id[id], gear_level = owned and owned.level or 0 }
-  return simulation.expected_time(level, runner)
+local function time_with(race, id)
+  local owned = id and race.account.gear[id]
+  local runner = { stats = race.account.stats, gear = id and gear.by_id[id], gear_level = owned and owned.level or 0 }
+  return race.timer(runner)
 end
 
 -- The rarest gear that bots of this strength carry for the stat, the first listed of those.
@@ -47,9 +47,9 @@ local function stage_gear(strength, stat)
 end
 
 -- How long a runner of these stats takes with the stage's gear: the bots' at their best when the stats are the stage's.
-local function with_stage_gear(level, opposition, stats)
-  local kit = stage_gear(opposition.strength, levels.main_stat(level))
-  return simulation.expected_time(level, { stats = stats, gear = kit, gear_level = opposition.gear_level })
+local function with_stage_gear(race, opposition, stats)
+  local kit = stage_gear(opposition.strength, race.main_stat)
+  return race.timer({ stats = stats, gear = kit, gear_level = opposition.gear_level })
 end
 
 local function stage_stats(opposition)
@@ -64,15 +64,15 @@ end
 -- sets it. It leans towards what the player's training and gear make of that by the stage's shares, never further from
 -- the player's best than the bots' reach, and it follows part of what a much slower choice of gear loses. In the
 -- tutorial, where the bots have no gear of their own, the field is matched to the player as they come.
-local function field_time(level, account, opposition, gear_id)
-  local chosen = time_with(level, account, gear_id)
+local function field_time(race, opposition)
+  local chosen = time_with(race, race.gear_id)
   if opposition.gear_level == 0 then
     return chosen
   end
   local lean, reach, follow = opposition.lean or bots.lean, opposition.reach or bots.reach, bots.follow
-  local stage = with_stage_gear(level, opposition, stage_stats(opposition))
-  local trained = with_stage_gear(level, opposition, account.stats)
-  local best = time_with(level, account, recommended(account, level) or gear_id)
+  local stage = with_stage_gear(race, opposition, stage_stats(opposition))
+  local trained = with_stage_gear(race, opposition, race.account.stats)
+  local best = time_with(race, recommended(race.account, race.main_stat) or race.gear_id)
   local leaning = stage * (trained / stage) ^ lean.stats * (best / trained) ^ lean.gear
   local within = math.max(best * (1 - reach), math.min(best * (1 + reach), leaning))
   return within * math.max(1, chosen / (best * (1 + follow.after))) ^ follow.share
@@ -80,11 +80,10 @@ end
 
 -- Bots are built on the stage's strength, each stat strayed a little, and then scaled to take `seconds`. Stats are
 -- whole numbers, so each is rounded down and then up again where that comes nearer.
-local function bot_stats(rng, level, opposition, bot_gear, gear_level, seconds)
+local function bot_stats(rng, race, opposition, bot_gear, gear_level, seconds)
   local offset, stats = running.stat_offset, {}
   local function miss()
-    local runner = { stats = stats, gear = bot_gear, gear_level = gear_level }
-    return simulation.expected_time(level, runner) - seconds
+    return race.timer({ stats = stats, gear = bot_gear, gear_level = gear_level }) - seconds
   end
   for _, stat in ipairs(economy.stats) do
     stats[stat] = (opposition.strength + offset) * (1 + rng:between(-bots.stat_spread, bots.stat_spread)) - offset
@@ -135,7 +134,7 @@ local function new_bot(rng, name, opposition, style, race)
     bot.gear_uid, bot.gear_level = race.gear_id, race.account.gear[race.gear_id].level
   end
   local seconds = race.time / (style.pace * (opposition.pace or 1))
-  local stats = bot_stats(rng, race.level, opposition, gear.by_id[bot.gear_uid], bot.gear_level, seconds)
+  local stats = bot_stats(rng, race, opposition, gear.by_id[bot.gear_uid], bot.gear_level, seconds)
   bot.stats = accounts.describe_stats(stats)
   return bot
 end
@@ -163,8 +162,9 @@ function lineup.draw(turn, gear_id, opposition, level)
     account = account,
     main_stat = levels.main_stat(level),
     gear_id = gear_id,
-    time = field_time(level, account, opposition, gear_id),
+    timer = simulation.timer(level),
   }
+  race.time = field_time(race, opposition)
   local names = rng:shuffled(bots.names)
   local participants = tables.map(rng:shuffled(styles()), function(style, i)
     return new_bot(rng, names[i], opposition, style, race)
