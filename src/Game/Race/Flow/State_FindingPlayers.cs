@@ -27,6 +27,7 @@ public sealed class State_FindingPlayers(RaceContext context, RaceData raceData)
         try
         {
             states.Push(overlord, IStateMachine.ePushType.Suspend);
+            RaceTransition.CompactHeap();
             RaceTransition.Open(OnTransitionComplete);
         }
         catch (Exception exception)

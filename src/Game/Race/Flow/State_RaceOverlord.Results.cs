@@ -31,6 +31,7 @@ public partial class State_RaceOverlord
         onRaceFinished?.Invoke();
         Pop(m_StateResult);
         ShowResult();
+        RaceTransition.CompactHeap();
         RaceTransition.Open(RaceTransition.Remove);
     }
 
