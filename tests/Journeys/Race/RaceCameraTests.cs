@@ -10,10 +10,11 @@ public sealed class RaceCameraTests
     private const float MostHidden = 0.25f;
 
     /// <summary>
-    /// The share of the race's moments in which a rival may hide the player that much. The tutorial's runners share one
-    /// luck and finish in a bunch, which hides the player in some 7 of its 280 moments.
+    /// The share of the race's moments in which a rival may hide the player that much. The camera rises over a rival that
+    /// steps into its way, but not at once: the tutorial's runners share one luck and run in a bunch, and a rival can still
+    /// cover the player for a moment or two of the race's 280 as the camera swings round them.
     /// </summary>
-    private const float MostTimesHidden = 0.03f;
+    private const float MostTimesHidden = 0.02f;
 
     /// <summary>How far along its path the runner will be this much later is the track just ahead of it.</summary>
     private const float TrackAheadSeconds = 0.3f;

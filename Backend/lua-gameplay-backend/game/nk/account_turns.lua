@@ -1,6 +1,7 @@
 -- Turns on a player's account: a turn is one request's private copy of the account, loaded (and made, for a new
 -- player), played on, played again when another request saved the account first, and saved whole or not at all.
 local accounts = require("game.rules.accounts")
+local calls = require("game.nk.calls")
 local json = require("game.lib.json")
 local mending = require("game.rules.mending")
 local nk = require("nakama")
@@ -15,10 +16,6 @@ local wallet = require("game.rules.wallet")
 local turns = {}
 
 local ACCOUNT_KEY = "account"
-
-function turns.now()
-  return math.floor(nk.time() / 1000)
-end
 
 local function read_objects(user_id)
   return nk.storage_read({
@@ -40,7 +37,7 @@ local function create_account(user_id, untrusted)
   if untrusted then
     nk.logger_error("replacing an account object that the scripts did not write, of user " .. user_id)
   end
-  local account = accounts.new(nk.uuid_v4(), turns.now())
+  local account = accounts.new(nk.uuid_v4(), calls.now())
   write_account(user_id, account, untrusted and untrusted.version or storage.CREATE_ONLY)
 end
 
@@ -48,7 +45,7 @@ end
 -- unsound part is reported once. Returns whether anything was mended.
 local function mend_account(user_id, stored)
   -- A new id is drawn only when one is needed, so that a sound account costs the ids of a request nothing.
-  local mended = mending.mend(stored.value, accounts.new("", turns.now()))
+  local mended = mending.mend(stored.value, accounts.new("", calls.now()))
   if not mended then
     return false
   end
@@ -61,15 +58,9 @@ local function mend_account(user_id, stored)
   return true
 end
 
--- The caller's user id. A call from another server, made with the runtime's key, has none.
-function turns.user_of(context)
-  local user_id = context.user_id
-  return refusal.unless(type(user_id) == "string" and user_id ~= "" and user_id, "a signed-in user is required")
-end
-
 -- Loads the caller's account, making it first if they have none.
 function turns.begin(context)
-  local user_id = turns.user_of(context)
+  local user_id = calls.user_of(context)
   local objects = read_objects(user_id)
   local found = tables.find(objects, "key", ACCOUNT_KEY)
   if not storage.is_own(found) then
@@ -86,7 +77,7 @@ function turns.begin(context)
     user_id = user_id,
     account = stored.value,
     version = stored.version,
-    now = turns.now(),
+    now = calls.now(),
     rng = random.new(random.seed_of(nk.uuid_v4())),
     country_code = type(country_code) == "string" and country_code or nil,
     listed_developer = permissions.is_listed_developer(context),
@@ -103,12 +94,6 @@ end
 
 function turns.check_character(turn, request)
   refusal.unless(request.character_id == turn.account.character_id, "invalid character", refusal.INVALID_CHARACTER)
-end
-
--- The table that a client sent as JSON; an empty one for anything else.
-function turns.decode(text)
-  local decoded, value = pcall(nk.json_decode, text)
-  return decoded and type(value) == "table" and value or {}
 end
 
 -- Runs play(turn), again if another request got to the account first. Calls that keep meeting others on the same

@@ -1,12 +1,12 @@
 -- The client's analytics records. Each is stored under its own id, so a batch that arrives twice is kept once.
 -- How much one player may store in a day, and how fast, is capped: a batch past a cap is refused whole, and the client
 -- keeps its records to send again later.
+local calls = require("game.nk.calls")
 local json = require("game.lib.json")
 local nk = require("nakama")
 local refusal = require("game.rules.refusal")
 local storage = require("game.nk.storage")
 local tables = require("game.lib.tables")
-local turns = require("game.nk.account_turns")
 
 local analytics = {}
 
@@ -59,15 +59,15 @@ end
 
 local function store(user_id, objects, bytes)
   local stored = storage.read_object(user_id, ALLOWANCE_KEY)
-  local allowance = spend(stored and stored.value, turns.now(), #objects, bytes)
+  local allowance = spend(stored and stored.value, calls.now(), #objects, bytes)
   local version = stored and stored.version or storage.CREATE_ONLY
   objects[#objects + 1] = storage.private_object(user_id, ALLOWANCE_KEY, allowance, version)
   nk.storage_write(objects)
 end
 
 function analytics.add(context, text)
-  local user_id = turns.user_of(context)
-  local records = turns.decode(text).events
+  local user_id = calls.user_of(context)
+  local records = calls.decode(text).events
   refusal.unless(type(records) == "table" and #records <= MAX_BATCH, "invalid analytics batch")
   local objects, bytes = accepted(user_id, records)
   if #objects == 0 then

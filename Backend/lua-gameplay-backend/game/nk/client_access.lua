@@ -1,6 +1,7 @@
 -- What a client may ask of the server itself, beside the game's RPCs. The game keeps everything it stores in
 -- objects that only its scripts write, so a client may write or delete no storage object at all; of the server's
 -- other stores, those that the game does not use are closed, so that nothing a client sends is kept without a cap.
+local calls = require("game.nk.calls")
 local nk = require("nakama")
 local refusal = require("game.rules.refusal")
 local replies = require("game.nk.replies")
@@ -79,7 +80,7 @@ local function link_within_cap(user_id, device_id)
 end
 
 local function link_device(context, request)
-  local user_id = turns.user_of(context)
+  local user_id = calls.user_of(context)
   local device_id = type(request) == "table" and request.id
   if type(device_id) ~= "string" then
     return request
@@ -140,7 +141,7 @@ end
 local function count_new_account(context)
   local cap = tonumber((context.env or {}).new_accounts_per_address_hour) or NEW_ACCOUNTS_PER_ADDRESS_HOUR
   local key = "sign_ups_" .. address_group(context.client_ip)
-  local hour = math.floor(turns.now() / 3600)
+  local hour = math.floor(calls.now() / 3600)
   local counted, caught = storage.retry(function()
     local stored = storage.read_object(nil, key)
     local made = stored and stored.value.hour == hour and stored.value.count or 0

@@ -3,6 +3,7 @@
 -- kept than their answers: a device may send an event again after the player's other devices have played a lot, and
 -- such an event is refused rather than played again.
 local actions = require("game.rules.actions")
+local calls = require("game.nk.calls")
 local json = require("game.lib.json")
 local refusal = require("game.rules.refusal")
 local storage = require("game.nk.storage")
@@ -87,7 +88,7 @@ end
 
 -- There is room in the reply for one answer, so a list of any other length is refused.
 function event_queue.rpc(context, text)
-  local events = turns.decode(text)
+  local events = calls.decode(text)
   local event = type(events[1]) == "table" and events[1] or {}
   return turns.answer(context, event.id, event.type, function(turn)
     refusal.unless(#events == 1, "expected one event")

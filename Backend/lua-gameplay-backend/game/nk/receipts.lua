@@ -4,6 +4,7 @@
 -- Only a receipt that pays out is answered with a reply. Any refusal is the server's error instead, and one that was
 -- paid out before is refused with ALREADY_PROCESSED: the client confirms the purchase at its store on a reply or on
 -- that text, and on nothing else, so a purchase refused for any other reason stays open there to be tried again.
+local calls = require("game.nk.calls")
 local json = require("game.lib.json")
 local nk = require("nakama")
 local player_state = require("game.rules.player_state")
@@ -21,8 +22,8 @@ local TRANSACTION_ID_LENGTH = 80
 local ALREADY_PROCESSED = "purchase already processed"
 
 local function read_test_receipt(receipt)
-  local inner = turns.decode(receipt).json
-  local purchase = type(inner) == "string" and turns.decode(inner) or {}
+  local inner = calls.decode(receipt).json
+  local purchase = type(inner) == "string" and calls.decode(inner) or {}
   local token = purchase.purchaseToken
   refusal.unless(type(token) == "string" and token ~= "" and purchase.purchaseState == PURCHASED, "invalid receipt")
   return { { product_id = purchase.productId, transaction_id = token, environment = "SANDBOX" } }
@@ -70,7 +71,7 @@ local function redeem(turn, request)
 end
 
 function receipts.rpc(context, text)
-  local request = turns.decode(text)
+  local request = calls.decode(text)
   local reply, turn, crashed = turns.attempt(context, function(turn)
     return redeem(turn, request)
   end)

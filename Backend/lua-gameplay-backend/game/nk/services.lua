@@ -1,9 +1,9 @@
 -- The RPCs that have nothing to do with the game's rules.
+local calls = require("game.nk.calls")
 local json = require("game.lib.json")
 local nk = require("nakama")
 local refusal = require("game.rules.refusal")
 local tables = require("game.lib.tables")
-local turns = require("game.nk.account_turns")
 
 local services = {}
 
@@ -11,7 +11,7 @@ local VERSION = "1.0.0"
 local MAX_FRIENDS_PAGE = 100
 
 function services.time()
-  return { time = os.date("!%Y-%m-%dT%H:%M:%SZ", turns.now()) }
+  return { time = os.date("!%Y-%m-%dT%H:%M:%SZ", calls.now()) }
 end
 
 -- A deployment names its build in the settings `revision` and `build_date` (Unix seconds).
@@ -36,9 +36,9 @@ local function describe_friend(friend)
 end
 
 function services.friends(context, text)
-  local request = turns.decode(text)
+  local request = calls.decode(text)
   local limit = type(request.limit) == "number" and math.max(1, math.min(request.limit, MAX_FRIENDS_PAGE))
-  local user_id = turns.user_of(context)
+  local user_id = calls.user_of(context)
   local listed, friends, cursor = pcall(nk.friends_list, user_id, limit or MAX_FRIENDS_PAGE, request.state, request.cursor)
   if not listed then
     -- The client hears only that its request was refused.

@@ -64,6 +64,7 @@ public sealed partial class CameraBoom : ICameraRig
         var first = Math.Clamp(places.IndexOf(player) - 1, 0, Math.Max(0, places.Count - Neighbours));
         m_Finishers = [.. places.Skip(first).Take(Neighbours).Select(runner => runner.Controller)];
         m_JustAhead = places.ElementAtOrDefault(places.IndexOf(player) - 1);
+        m_Rivals = [.. field.Where(runner => runner != player).Select(runner => runner.Controller)];
         var lanes = field.Select(runner => runner.Controller.Position.X).ToArray();
         m_Middle = lanes.Length > 0 ? (lanes.Min() + lanes.Max()) / 2 : player.Controller.Position.X;
         m_BetweenPoles = lanes.Length > 0 ? (lanes.Max() - lanes.Min()) / 2 + PolesOutside - ClearOfThePoles : 0;
@@ -94,7 +95,8 @@ public sealed partial class CameraBoom : ICameraRig
         var framing = m_Framing;
         var (abeam, behind) = float.SinCosPi(Ease.InOutSine.Apply(m_Swing));
         var height = float.Lerp(framing.Height, HeightAlongside, abeam);
-        shot.Position = ClearOfTheGates(m_Anchor + new Vector3(SideOffset(), height, -behind * Length * framing.Reach));
+        var position = m_Anchor + new Vector3(SideOffset(), height, -behind * Length * framing.Reach);
+        shot.Position = ClearOfTheGates(OverTheRivals(position, lookAt, deltaTime));
         // From ahead it looks a little lower, so that the track still to come, between it and the runner, shows too.
         var dip = FrontDip * Math.Max(0, -behind);
         shot.LookAt(m_Anchor + new Vector3(0, framing.Aim - dip, 0.6f * abeam + framing.Ahead));
@@ -105,7 +107,7 @@ public sealed partial class CameraBoom : ICameraRig
         // A cart beside the runner means an outer lane, and the room is on the other side.
         var side = Math.Abs(toCart.X) >= NarrowestSide ? toCart.X : -float.CopySign(NarrowestSide, toCart.X);
         (m_Anchor, m_InFront, m_Swing, m_Side) = (runner, true, 1, (side, side, 1));
-        (m_ShotTime, m_TimeSinceArrival) = (0, 0);
+        (m_ShotTime, m_TimeSinceArrival, m_RivalLift) = (0, 0, 0);
         m_Framing = m_FramingLead = s_Racing;
     }
 
