@@ -28,6 +28,7 @@ public sealed partial class GamePilot : IDisposable
         m_UtcAtRest = Options.UtcNow ?? DateTime.UtcNow;
         Seed = SeedFromEnvironment() ?? Options.Seed ?? DefaultSeed;
         m_Ids = new CountedIds(Seed);
+        Dice.Seed(Seed);
         AppDomain.CurrentDomain.FirstChanceException += NoteFailedAssertion;
         DataFolder = Directory.CreateDirectory(Options.DataFolder ?? Path.Combine(m_Folder, "data")).FullName;
         try
@@ -214,6 +215,7 @@ public sealed partial class GamePilot : IDisposable
         App.Stop();
         m_Host = null;
         m_Window?.Dispose();
+        Dice.Seed(null);
         DeleteFolder(m_Folder);
     }
 

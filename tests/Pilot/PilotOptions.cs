@@ -20,8 +20,9 @@ public sealed record PilotOptions
     public DateTime? UtcNow { get; init; }
 
     /// <summary>
-    /// The luck of the rules that the game runs itself; without one it is <see cref="GamePilot.DefaultSeed"/>. A seed in
-    /// <c>ZOLT_SEED</c> outranks both, to play a failure again on the seed that its report gave.
+    /// The luck of the rules that the game runs itself, and of its presentation; without one it is
+    /// <see cref="GamePilot.DefaultSeed"/>. A seed in <c>ZOLT_SEED</c> outranks both, to play a failure again on the
+    /// seed that its report gave.
     /// </summary>
     public int? Seed { get; init; }
 

@@ -3,7 +3,8 @@ namespace Zolt.Game;
 /// <summary>Small helpers for lists and scene objects.</summary>
 public static class Utilities
 {
-    public static void Shuffle<T>(IList<T> list) => Shuffle(list, System.Random.Shared.Next);
+    /// <summary>For presentation only, by the dice.</summary>
+    public static void Shuffle<T>(IList<T> list) => Shuffle(list, count => Dice.Range(0, count));
 
     /// <summary>Levels are rebuilt from their seeds, so the number and order of these draws must never change.</summary>
     public static void Shuffle<T>(IList<T> list, LevelBuilderContext context) => Shuffle(list, context.Next);
