@@ -26,7 +26,7 @@ public sealed partial class GamePilot : IDisposable
         Options = options ?? new PilotOptions();
         m_ExpectedErrors = [.. Options.ExpectedErrors];
         m_UtcAtRest = Options.UtcNow ?? DateTime.UtcNow;
-        Seed = SeedFromEnvironment() ?? Options.Seed ?? DefaultSeed;
+        Seed = Options.Seed ?? SeedFromEnvironment() ?? DefaultSeed;
         m_Ids = new CountedIds(Seed);
         Dice.Seed(Seed);
         AppDomain.CurrentDomain.FirstChanceException += NoteFailedAssertion;

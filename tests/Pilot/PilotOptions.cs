@@ -20,9 +20,9 @@ public sealed record PilotOptions
     public DateTime? UtcNow { get; init; }
 
     /// <summary>
-    /// The luck of the rules that the game runs itself, and of its presentation; without one it is
-    /// <see cref="GamePilot.DefaultSeed"/>. A seed in <c>ZOLT_SEED</c> outranks both, to play a failure again on the
-    /// seed that its report gave.
+    /// The luck of the rules that the game runs itself, and of its presentation. Without one it is the seed in
+    /// <c>ZOLT_SEED</c>, to play a failure again on the seed that its report gave, or else
+    /// <see cref="GamePilot.DefaultSeed"/>. A test that sets its own repeats on it already.
     /// </summary>
     public int? Seed { get; init; }
 

@@ -17,7 +17,7 @@ public sealed class SimulatedPlayerTests(ITestOutputHelper output) : IDisposable
         end
         register_query("scout", function(context)
           local request = { collection_id = "mainline_ovri_ladder", segment_idx = -1 }
-          local race = require("game.rules.races").run(turns.begin(context), request)
+          local race = require("game.rules.races").run(account_turns.begin(context), request)
           local winner = race.participants[simulation.finishing_order(race.Paths)[1]]
           return { stat = levels.main_stat(race.level), won = winner.user_id == context.user_id }
         end)

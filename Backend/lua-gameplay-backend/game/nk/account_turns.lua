@@ -13,7 +13,7 @@ local storage = require("game.nk.storage")
 local tables = require("game.lib.tables")
 local wallet = require("game.rules.wallet")
 
-local turns = {}
+local account_turns = {}
 
 local ACCOUNT_KEY = "account"
 
@@ -59,7 +59,7 @@ local function mend_account(user_id, stored)
 end
 
 -- Loads the caller's account, making it first if they have none.
-function turns.begin(context)
+function account_turns.begin(context)
   local user_id = calls.user_of(context)
   local objects = read_objects(user_id)
   local found = tables.find(objects, "key", ACCOUNT_KEY)
@@ -88,21 +88,21 @@ function turns.begin(context)
 end
 
 -- Saves the account, in one batch with `companion` when there is one.
-function turns.save(turn, companion)
+function account_turns.save(turn, companion)
   nk.storage_write({ storage.private_object(turn.user_id, ACCOUNT_KEY, turn.account, turn.version), companion })
 end
 
-function turns.check_character(turn, request)
+function account_turns.check_character(turn, request)
   refusal.unless(request.character_id == turn.account.character_id, "invalid character", refusal.INVALID_CHARACTER)
 end
 
 -- Runs play(turn), again if another request got to the account first. Calls that keep meeting others on the same
 -- account are told that it is busy: nothing of theirs was saved, and the client sends them again. The third value is
 -- true when a script error, not a rule, ended the call.
-function turns.attempt(context, play)
+function account_turns.attempt(context, play)
   local turn
   local played, outcome = storage.retry(function()
-    turn = turns.begin(context)
+    turn = account_turns.begin(context)
     return play(turn)
   end)
   if played then
@@ -117,13 +117,13 @@ function turns.attempt(context, play)
   return { response_code = refusal.UNKNOWN, failure_message = "internal error" }, nil, true
 end
 
--- Runs play(turn) as turns.attempt does, and returns the reply envelope as JSON.
-function turns.answer(context, event_id, event_type, play)
-  local reply, turn = turns.attempt(context, play)
+-- Runs play(turn) as account_turns.attempt does, and returns the reply envelope as JSON.
+function account_turns.answer(context, event_id, event_type, play)
+  local reply, turn = account_turns.attempt(context, play)
   reply.event_uuid = type(event_id) == "string" and event_id or nil
   reply.event_type = type(event_type) == "string" and event_type or nil
-  reply.player_state = player_state.describe(turn or turns.begin(context))
+  reply.player_state = player_state.describe(turn or account_turns.begin(context))
   return json.encode(reply)
 end
 
-return turns
+return account_turns

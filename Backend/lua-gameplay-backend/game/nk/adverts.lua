@@ -10,7 +10,7 @@ local refusal = require("game.rules.refusal")
 local replies = require("game.nk.replies")
 local status = require("game.nk.status")
 local storage = require("game.nk.storage")
-local turns = require("game.nk.account_turns")
+local account_turns = require("game.nk.account_turns")
 local wallet = require("game.rules.wallet")
 
 local adverts = {}
@@ -81,7 +81,7 @@ local function pay(turn, callback)
   -- A full wallet takes no more, but the transaction is spent all the same.
   local before, after = wallet.add(turn.account, REWARD, 1)
   local record = { user_id = callback.user_id, reward = callback.reward, timestamp = turn.now }
-  turns.save(turn, storage.private_object(nil, key, record, storage.CREATE_ONLY))
+  account_turns.save(turn, storage.private_object(nil, key, record, storage.CREATE_ONLY))
   return { paid = after > before }
 end
 
@@ -92,7 +92,7 @@ function adverts.rpc(context)
     fail("not allowed", status.PERMISSION_DENIED)
   end
   local callback = read_callback(context)
-  local reply = turns.attempt({ user_id = callback.user_id, env = context.env }, function(turn)
+  local reply = account_turns.attempt({ user_id = callback.user_id, env = context.env }, function(turn)
     return pay(turn, callback)
   end)
   if reply.response_code == refusal.BUSY then

@@ -7,7 +7,7 @@ local refusal = require("game.rules.refusal")
 local replies = require("game.nk.replies")
 local storage = require("game.nk.storage")
 local tables = require("game.lib.tables")
-local turns = require("game.nk.account_turns")
+local account_turns = require("game.nk.account_turns")
 
 local client_access = {}
 
@@ -165,7 +165,7 @@ end
 
 local function make_account(context, session)
   if session.created then
-    turns.begin(context)
+    account_turns.begin(context)
   end
 end
 

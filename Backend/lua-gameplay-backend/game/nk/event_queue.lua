@@ -7,7 +7,7 @@ local calls = require("game.nk.calls")
 local json = require("game.lib.json")
 local refusal = require("game.rules.refusal")
 local storage = require("game.nk.storage")
-local turns = require("game.nk.account_turns")
+local account_turns = require("game.nk.account_turns")
 
 local event_queue = {}
 
@@ -64,7 +64,7 @@ local function save(turn, event, summary)
   end
   answered.count = answered.count + 1
   answered.ids[slot] = event.id
-  turns.save(turn, storage.private_object(turn.user_id, answer_key(slot), { type = event.type, summary = summary }))
+  account_turns.save(turn, storage.private_object(turn.user_id, answer_key(slot), { type = event.type, summary = summary }))
 end
 
 local function play(turn, event)
@@ -77,7 +77,7 @@ local function play(turn, event)
 
   refusal.unless(not action.needs or turn.may[action.needs], "not allowed")
   if action.character then
-    turns.check_character(turn, event)
+    account_turns.check_character(turn, event)
   end
   local payload, summary = action.run(turn, event)
   if not action.read_only then
@@ -90,7 +90,7 @@ end
 function event_queue.rpc(context, text)
   local events = calls.decode(text)
   local event = type(events[1]) == "table" and events[1] or {}
-  return turns.answer(context, event.id, event.type, function(turn)
+  return account_turns.answer(context, event.id, event.type, function(turn)
     refusal.unless(#events == 1, "expected one event")
     return play(turn, event)
   end)

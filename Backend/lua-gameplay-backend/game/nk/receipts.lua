@@ -11,7 +11,7 @@ local player_state = require("game.rules.player_state")
 local refusal = require("game.rules.refusal")
 local shop = require("game.rules.shop")
 local storage = require("game.nk.storage")
-local turns = require("game.nk.account_turns")
+local account_turns = require("game.nk.account_turns")
 
 local receipts = {}
 
@@ -56,7 +56,7 @@ local function find_unspent(purchases, store_product)
 end
 
 local function redeem(turn, request)
-  turns.check_character(turn, request)
+  account_turns.check_character(turn, request)
   local product = shop.find(turn, request.product_id)
   local store_product = (product.cost.iap_product_id or {})[request.store]
   refusal.unless(store_product, "product is not sold in this store")
@@ -66,13 +66,13 @@ local function redeem(turn, request)
     or ask_store(turn, request.store, request.payload)
   local purchase, key = find_unspent(purchases, store_product)
   local granted = shop.deliver_paid(turn, product)
-  turns.save(turn, storage.private_object(nil, key, { user_id = turn.user_id, timestamp = turn.now }, storage.CREATE_ONLY))
+  account_turns.save(turn, storage.private_object(nil, key, { user_id = turn.user_id, timestamp = turn.now }, storage.CREATE_ONLY))
   return { rewards = granted, environment = purchase.environment, refresh_storefront = false }
 end
 
 function receipts.rpc(context, text)
   local request = calls.decode(text)
-  local reply, turn, crashed = turns.attempt(context, function(turn)
+  local reply, turn, crashed = account_turns.attempt(context, function(turn)
     return redeem(turn, request)
   end)
   -- Raised again for the guard to answer with the server's error, a script error as a failure and not as a refusal;

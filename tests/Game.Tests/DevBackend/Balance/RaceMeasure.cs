@@ -115,7 +115,7 @@ public sealed class RaceMeasure : IDisposable
           local ask, results = nk.json_decode(text), {}
           local event, ladder = events.by_id[ask.event], events.mainline
           for race = 1, ask.races do
-            local turn = turns.begin(context)
+            local turn = account_turns.begin(context)
             local account = turn.account
             for stat in pairs(account.stats) do
               account.stats[stat] = ask.stat
