@@ -17,6 +17,12 @@ public sealed class MemoryBenchmark : Benchmark
     /// <summary>Long enough for Home's entrance and the toasts that follow a race to be over.</summary>
     private const double SettleSeconds = 5;
 
+    /// <summary>
+    /// The races run for an hour or so on the game's clock. Begun at noon, they end before the midnight at which the next
+    /// daily reward would open over Home and stop the way back from a race.
+    /// </summary>
+    private static readonly DateTime s_Noon = DateTime.UtcNow.Date.AddHours(12);
+
     private long m_PeakResident;
 
     public override IEnumerable<Figure> Measure()
@@ -25,7 +31,7 @@ public sealed class MemoryBenchmark : Benchmark
 
         // As the game's program does before it opens its window.
         ZoltGame.WarmUp();
-        using var game = new GamePilot(new PilotOptions { Window = true });
+        using var game = new GamePilot(new PilotOptions { Window = true, UtcNow = s_Noon });
         game.ReachMainMenuUnlocked();
         LiveCounts early = default;
         long earlyHeap = 0;
