@@ -259,6 +259,9 @@ public sealed class ConnectionLossTests : IDisposable
 
         Game.Quit();
 
+        // The quit ends once the close frame is sent; the proxy reads it on a thread of its own, which a busy machine
+        // may run a moment later.
+        Assert.True(SpinWait.SpinUntil(() => Server.SocketsClosedByClients > 0, TimeSpan.FromSeconds(5)), "No close frame reached the server.");
         Assert.Equal(1, Server.SocketsClosedByClients);
     }
 
