@@ -37,9 +37,9 @@ public sealed class GameCatalogueTests : IDisposable
     }
 
     [Fact]
-    public void EveryArtFileHasItsOwnNameAndPaintsSomething()
+    public void EveryArtFileIsPackedAndPaintsSomething()
     {
-        var files = Directory.GetFiles(System.IO.Path.Combine(Device.AssetsFolder, "art"), "*.svg", SearchOption.AllDirectories);
+        var files = Directory.GetFiles(System.IO.Path.Combine(LocalGame.Repository, "assets", "art"), "*.svg", SearchOption.AllDirectories);
 
         Assert.Equal(files.Length, Art.Names.Count());
         Assert.All(Art.Names.Select(Art.Get), sprite =>
