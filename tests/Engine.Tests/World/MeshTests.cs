@@ -56,6 +56,25 @@ public sealed class MeshTests
             i => Assert.Equal(1, Vector3.Dot(Vector3.Normalize(offsets[i]), mesh.Vertices[i].Position / MathF.Sqrt(3)), 0.001f));
     }
 
+    [Fact]
+    public void AWindowOnlyMeshLetsGoOfItsDataButKeepsItsShape()
+    {
+        using var kept = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build("Kept");
+        using var drawn = MeshBuilder.BuildWithCloseUp("Drawn", mesh => mesh.Box(Vector3.Zero, Vector3.One).SubMesh(2)).ForWindowOnly();
+        var (bounds, triangles) = (drawn.Bounds, drawn.TriangleCount);
+
+        kept.ReleaseData();
+        drawn.ReleaseData();
+        drawn.ReleaseData();
+
+        Assert.True(kept.HasData);
+        Assert.False(drawn.HasData);
+        Assert.Throws<InvalidOperationException>(() => drawn.Vertices.Length);
+        Assert.Equal((bounds, triangles, 3), (drawn.Bounds, drawn.TriangleCount, drawn.SubMeshCount));
+        Assert.Equal([36, 0, 0], Enumerable.Range(0, 3).Select(drawn.IndexCount));
+        Assert.True(drawn.CloseUp!.Value.IsWindowOnly);
+    }
+
     private static float Volume(Mesh mesh, int subMesh) => mesh.Indices(subMesh).ToArray()
         .Select(index => mesh.Vertices[index].Position)
         .Chunk(3)

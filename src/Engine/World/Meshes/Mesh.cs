@@ -11,8 +11,10 @@ public sealed class Mesh : IDisposable
     private static int s_LiveCount;
     private static long s_LiveBytes;
 
-    private readonly MeshVertex[] m_Vertices;
-    private readonly int[][] m_SubMeshes;
+    private readonly int[] m_IndexCounts;
+    private MeshVertex[]? m_Vertices;
+    private int[][]? m_SubMeshes;
+    private long m_Bytes;
     private Func<Mesh>? m_BuildCloseUp;
 
     public Mesh(string name, MeshVertex[] vertices, int[][] subMeshes)
@@ -20,15 +22,17 @@ public sealed class Mesh : IDisposable
         Name = name;
         m_Vertices = vertices;
         m_SubMeshes = subMeshes;
+        m_IndexCounts = [.. subMeshes.Select(indices => indices.Length)];
+        m_Bytes = (long)vertices.Length * Unsafe.SizeOf<MeshVertex>() + m_IndexCounts.Sum(count => (long)count) * sizeof(int);
         Bounds = Measure(vertices);
         Interlocked.Increment(ref s_LiveCount);
-        Interlocked.Add(ref s_LiveBytes, Bytes);
+        Interlocked.Add(ref s_LiveBytes, m_Bytes);
     }
 
     /// <summary>How many meshes were made and not disposed.</summary>
     public static int LiveCount => s_LiveCount;
 
-    /// <summary>The size of their vertices and indices.</summary>
+    /// <summary>The size of the vertices and indices that they still hold.</summary>
     public static long LiveBytes => Interlocked.Read(ref s_LiveBytes);
 
     public string Name { get; }
@@ -40,13 +44,25 @@ public sealed class Mesh : IDisposable
 
     public bool IsDisposed { get; private set; }
 
-    public ReadOnlySpan<MeshVertex> Vertices => m_Vertices;
+    /// <summary>
+    /// Whether nothing but the window reads its vertices and indices once it has drawn it: no picture is painted of it and
+    /// no other mesh is made from it. Such a mesh lets them go once the window holds its own copy.
+    /// </summary>
+    public bool IsWindowOnly { get; private set; }
 
-    public int SubMeshCount => m_SubMeshes.Length;
+    /// <summary>False once the window has taken the vertices and indices of a window-only mesh.</summary>
+    public bool HasData => m_Vertices != null;
 
-    public int TriangleCount => m_SubMeshes.Sum(indices => indices.Length) / 3;
+    public ReadOnlySpan<MeshVertex> Vertices => m_Vertices ?? throw Released();
 
-    public ReadOnlySpan<int> Indices(int subMesh) => m_SubMeshes[subMesh];
+    public int SubMeshCount => m_IndexCounts.Length;
+
+    public int TriangleCount => m_IndexCounts.Sum() / 3;
+
+    public ReadOnlySpan<int> Indices(int subMesh) => (m_SubMeshes ?? throw Released())[subMesh];
+
+    /// <summary>How many indices the sub-mesh has, which stays known when its data is gone.</summary>
+    public int IndexCount(int subMesh) => m_IndexCounts[subMesh];
 
     /// <summary>Merges the pieces into a mesh with a single sub-mesh.</summary>
     public static Mesh Combine(string name, IEnumerable<MeshPiece> pieces)
@@ -69,8 +85,17 @@ public sealed class Mesh : IDisposable
         foreach (Mesh mesh in meshes)
         {
             int first = vertices.Count;
-            vertices.AddRange(mesh.m_Vertices);
-            subMeshes.Add([.. mesh.m_SubMeshes.SelectMany(indices => indices).Select(index => index + first)]);
+            vertices.AddRange(mesh.Vertices);
+            var indices = new List<int>();
+            for (int subMesh = 0; subMesh < mesh.SubMeshCount; subMesh++)
+            {
+                foreach (int index in mesh.Indices(subMesh))
+                {
+                    indices.Add(index + first);
+                }
+            }
+
+            subMeshes.Add([.. indices]);
         }
 
         return new Mesh(name, [.. vertices], [.. subMeshes]);
@@ -86,10 +111,27 @@ public sealed class Mesh : IDisposable
         }
     }
 
+    /// <summary>Marks the mesh, and its finer version, as read by the window alone.</summary>
+    public Mesh ForWindowOnly()
+    {
+        IsWindowOnly = true;
+        return this;
+    }
+
+    /// <summary>Frees the vertices and indices of a window-only mesh, once the window has copied all that it draws of it.</summary>
+    public void ReleaseData()
+    {
+        if (IsWindowOnly && HasData)
+        {
+            (m_Vertices, m_SubMeshes) = (null, null);
+            Interlocked.Add(ref s_LiveBytes, -Interlocked.Exchange(ref m_Bytes, 0));
+        }
+    }
+
     internal void SetCloseUp(Func<Mesh> build)
     {
-        m_BuildCloseUp = build;
-        CloseUp = new Lazy<Mesh>(build);
+        m_BuildCloseUp = () => IsWindowOnly ? build().ForWindowOnly() : build();
+        CloseUp = new Lazy<Mesh>(m_BuildCloseUp);
     }
 
     public void Dispose()
@@ -98,7 +140,7 @@ public sealed class Mesh : IDisposable
         {
             IsDisposed = true;
             Interlocked.Decrement(ref s_LiveCount);
-            Interlocked.Add(ref s_LiveBytes, -Bytes);
+            Interlocked.Add(ref s_LiveBytes, -Interlocked.Exchange(ref m_Bytes, 0));
             if (CloseUp is { IsValueCreated: true })
             {
                 CloseUp.Value.Dispose();
@@ -106,19 +148,17 @@ public sealed class Mesh : IDisposable
         }
     }
 
-    private long Bytes =>
-        (long)m_Vertices.Length * Unsafe.SizeOf<MeshVertex>() + m_SubMeshes.Sum(indices => (long)indices.Length) * sizeof(int);
-
     private static void Append(MeshPiece piece, List<MeshVertex> vertices, List<int> indices)
     {
         var placement = new Placement(piece.Transform);
-        int[] copies = new int[piece.Mesh.m_Vertices.Length];
+        ReadOnlySpan<MeshVertex> source = piece.Mesh.Vertices;
+        int[] copies = new int[source.Length];
         Array.Fill(copies, -1);
         foreach (int index in piece.Mesh.Indices(piece.SubMesh))
         {
             if (copies[index] < 0)
             {
-                MeshVertex vertex = piece.Mesh.m_Vertices[index];
+                MeshVertex vertex = source[index];
                 copies[index] = vertices.Count;
                 vertices.Add(vertex with { Position = placement.Point(vertex.Position), Normal = placement.Normal(vertex.Normal) });
             }
@@ -141,4 +181,7 @@ public sealed class Mesh : IDisposable
 
         return bounds;
     }
+
+    private InvalidOperationException Released() =>
+        new($"The window holds the only copy of mesh {Name}: a mesh that is read again must not be marked window-only.");
 }
