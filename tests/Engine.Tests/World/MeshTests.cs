@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zolt.Engine.Tests;
 
 public sealed class MeshTests
@@ -75,8 +77,29 @@ public sealed class MeshTests
         Assert.True(drawn.CloseUp!.Value.IsWindowOnly);
     }
 
+    [Fact]
+    public void ALargePictureIsTheSameOnceTheWindowHasTheOnlyCopyOfTheCloseUp()
+    {
+        using var ball = MeshBuilder.BuildWithCloseUp("Ball", mesh => mesh.Sphere(Vector3.Zero, 1));
+        var sprite = new ModelSprite("Ball", new Vector2(256), () => ball.ToNode(new Material("Inked") { Outline = 0.05f }));
+        byte[] before = Picture(sprite);
+
+        ball.CloseUp!.Value.ReleaseData();
+
+        Assert.Equal(before, Picture(sprite));
+        Assert.True(ball.CloseUp.Value.HasData);
+    }
+
     private static float Volume(Mesh mesh, int subMesh) => mesh.Indices(subMesh).ToArray()
         .Select(index => mesh.Vertices[index].Position)
         .Chunk(3)
         .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
+
+    private static byte[] Picture(Sprite sprite)
+    {
+        using var bitmap = new SKBitmap((int)sprite.Size.X, (int)sprite.Size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        sprite.Paint(canvas);
+        return bitmap.Bytes;
+    }
 }

@@ -39,7 +39,10 @@ public sealed class Mesh : IDisposable
 
     public Bounds Bounds { get; }
 
-    /// <summary>A finer version, drawn in this one's place when it looms large.</summary>
+    /// <summary>
+    /// A finer version, drawn in this one's place when it looms large. Apart from the window, only a large picture reads
+    /// one, and that builds it again if the window holds its only copy; so a close-up is always window-only.
+    /// </summary>
     public Lazy<Mesh>? CloseUp { get; private set; }
 
     public bool IsDisposed { get; private set; }
@@ -111,7 +114,16 @@ public sealed class Mesh : IDisposable
         }
     }
 
-    /// <summary>Marks the mesh, and its finer version, as read by the window alone.</summary>
+    /// <summary>Builds the finer version again if the window has taken its data, for a reader that needs it.</summary>
+    public void RenewCloseUp()
+    {
+        if (CloseUp is { IsValueCreated: true, Value.HasData: false })
+        {
+            ReleaseCloseUp();
+        }
+    }
+
+    /// <summary>Marks the mesh as read by the window alone.</summary>
     public Mesh ForWindowOnly()
     {
         IsWindowOnly = true;
@@ -130,7 +142,7 @@ public sealed class Mesh : IDisposable
 
     internal void SetCloseUp(Func<Mesh> build)
     {
-        m_BuildCloseUp = () => IsWindowOnly ? build().ForWindowOnly() : build();
+        m_BuildCloseUp = () => build().ForWindowOnly();
         CloseUp = new Lazy<Mesh>(m_BuildCloseUp);
     }
 
