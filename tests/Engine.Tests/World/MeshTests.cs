@@ -17,6 +17,7 @@ public sealed class MeshTests
         ["tube"] = (mesh => mesh.Tube([Vector3.Zero, new(0, 0, 5), new(0, 0, 10)], 0.5f, sides: 48), 8.01f),
         ["concave extrusion"] = (mesh => mesh.Extrude(Vector3.One, s_Notched, 2), 6),
         ["mirrored facets"] = (mesh => mesh.Flat().Mirrored(half => half.Box(new(3, 0, 0), Vector3.One)), 2),
+        ["more boxes than 16 bits index"] = (mesh => mesh.Repeat(2800, (boxes, i) => boxes.Box(new(i * 2, 0, 0), Vector3.One)), 2800),
     };
 
     public static TheoryData<string> Solids => [.. s_Solids.Keys];

@@ -13,7 +13,7 @@ public static class InkHull
     /// <summary>The triangles of a sub-mesh that carry ink, turned inside out.</summary>
     public static List<int> Indices(Mesh mesh, int subMesh)
     {
-        ReadOnlySpan<int> indices = mesh.Indices(subMesh);
+        MeshIndices indices = mesh.Indices(subMesh);
         var hull = new List<int>(indices.Length);
         for (int i = 0; i < indices.Length; i += 3)
         {

@@ -13,7 +13,11 @@ public sealed class Mesh : IDisposable
 
     private readonly int[] m_IndexCounts;
     private MeshVertex[]? m_Vertices;
-    private int[][]? m_SubMeshes;
+
+    // One of the two holds the indices, the narrow one whenever 16 bits can count the vertices.
+    private ushort[][]? m_NarrowIndices;
+    private int[][]? m_WideIndices;
+
     private long m_Bytes;
     private Func<Mesh>? m_BuildCloseUp;
 
@@ -21,9 +25,19 @@ public sealed class Mesh : IDisposable
     {
         Name = name;
         m_Vertices = vertices;
-        m_SubMeshes = subMeshes;
         m_IndexCounts = [.. subMeshes.Select(indices => indices.Length)];
-        m_Bytes = (long)vertices.Length * Unsafe.SizeOf<MeshVertex>() + m_IndexCounts.Sum(count => (long)count) * sizeof(int);
+        bool narrow = vertices.Length <= ushort.MaxValue + 1;
+        if (narrow)
+        {
+            m_NarrowIndices = [.. subMeshes.Select(indices => Array.ConvertAll(indices, index => (ushort)index))];
+        }
+        else
+        {
+            m_WideIndices = subMeshes;
+        }
+
+        m_Bytes = (long)vertices.Length * Unsafe.SizeOf<MeshVertex>()
+            + m_IndexCounts.Sum(count => (long)count) * (narrow ? sizeof(ushort) : sizeof(int));
         Bounds = Measure(vertices);
         Interlocked.Increment(ref s_LiveCount);
         Interlocked.Add(ref s_LiveBytes, m_Bytes);
@@ -62,7 +76,8 @@ public sealed class Mesh : IDisposable
 
     public int TriangleCount => m_IndexCounts.Sum() / 3;
 
-    public ReadOnlySpan<int> Indices(int subMesh) => (m_SubMeshes ?? throw Released())[subMesh];
+    public MeshIndices Indices(int subMesh) =>
+        m_NarrowIndices != null ? new(m_NarrowIndices[subMesh]) : new((m_WideIndices ?? throw Released())[subMesh]);
 
     /// <summary>How many indices the sub-mesh has, which stays known when its data is gone.</summary>
     public int IndexCount(int subMesh) => m_IndexCounts[subMesh];
@@ -135,7 +150,7 @@ public sealed class Mesh : IDisposable
     {
         if (IsWindowOnly && HasData)
         {
-            (m_Vertices, m_SubMeshes) = (null, null);
+            (m_Vertices, m_NarrowIndices, m_WideIndices) = (null, null, null);
             Interlocked.Add(ref s_LiveBytes, -Interlocked.Exchange(ref m_Bytes, 0));
         }
     }
