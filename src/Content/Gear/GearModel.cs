@@ -6,7 +6,7 @@ namespace Zolt.Content;
 /// </summary>
 internal sealed class GearModel(string name, Action<MeshBuilder> shapes, Material? material = null)
 {
-    private readonly Lazy<Mesh> m_Mesh = Models.OnFirstUse(() => MeshBuilder.BuildWithCloseUp(name, shapes).ForWindowOnly());
+    private readonly Lazy<Mesh> m_Mesh = Models.OnFirstUse(() => MeshBuilder.BuildWithCloseUp(name, shapes, windowOnly: true));
 
     public Node Create() => m_Mesh.Value.ToNode(material ?? Toy.Satin);
 

@@ -60,22 +60,23 @@ public sealed class MeshTests
     }
 
     [Fact]
-    public void AWindowOnlyMeshLetsGoOfItsDataButKeepsItsShape()
+    public void AWindowOnlyMeshLetsGoOfItsDataAndBuildsItAgainForALaterReader()
     {
         using var kept = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build("Kept");
-        using var drawn = MeshBuilder.BuildWithCloseUp("Drawn", mesh => mesh.Box(Vector3.Zero, Vector3.One).SubMesh(2)).ForWindowOnly();
-        var (bounds, triangles) = (drawn.Bounds, drawn.TriangleCount);
+        using var drawn = MeshBuilder.BuildWithCloseUp(
+            "Drawn", mesh => mesh.Sphere(Vector3.Zero, 1).SubMesh(2), windowOnly: true);
+        var (vertices, bounds, triangles) = (drawn.Vertices.ToArray(), drawn.Bounds, drawn.TriangleCount);
 
         kept.ReleaseData();
-        drawn.ReleaseData();
         drawn.ReleaseData();
 
         Assert.True(kept.HasData);
         Assert.False(drawn.HasData);
-        Assert.Throws<InvalidOperationException>(() => drawn.Vertices.Length);
         Assert.Equal((bounds, triangles, 3), (drawn.Bounds, drawn.TriangleCount, drawn.SubMeshCount));
-        Assert.Equal([36, 0, 0], Enumerable.Range(0, 3).Select(drawn.IndexCount));
+        Assert.Equal([triangles * 3, 0, 0], Enumerable.Range(0, 3).Select(drawn.IndexCount));
         Assert.True(drawn.CloseUp!.Value.IsWindowOnly);
+        Assert.Equal(vertices, drawn.Vertices.ToArray());
+        Assert.True(drawn.HasData);
     }
 
     [Fact]
@@ -88,7 +89,6 @@ public sealed class MeshTests
         ball.CloseUp!.Value.ReleaseData();
 
         Assert.Equal(before, Picture(sprite));
-        Assert.True(ball.CloseUp.Value.HasData);
     }
 
     private static float Volume(Mesh mesh, int subMesh) => mesh.Indices(subMesh).ToArray()

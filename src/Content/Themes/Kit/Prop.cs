@@ -7,7 +7,7 @@ namespace Zolt.Content;
 internal static class Prop
 {
     public static Lazy<Mesh> Model(string name, Action<MeshBuilder> shapes) =>
-        Models.OnFirstUse(() => new MeshBuilder().At(Vector3.Zero, shapes).Build(name).ForWindowOnly());
+        Models.OnFirstUse(() => MeshBuilder.BuildWindowOnly(name, shapes));
 
     /// <summary>Its moving parts do not count towards its length.</summary>
     public static Func<Node> Of(string name, Action<MeshBuilder> shapes, params Func<Node>[] movingParts)

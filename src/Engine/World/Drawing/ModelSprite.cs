@@ -16,26 +16,11 @@ public sealed class ModelSprite(string name, Vector2 size, Func<Node> makeModel)
         Vector2 pixels = Vector2.Max(Vector2.Round(Size * scale), Vector2.One);
         var rasteriser = new Rasteriser((int)pixels.X, (int)pixels.Y);
         Node model = makeModel();
-        bool closeUp = pixels.X > CloseUpPixels;
-        if (closeUp)
-        {
-            RenewCloseUps(model);
-        }
-
-        rasteriser.Draw(PassOf(model, closeUp));
+        rasteriser.Draw(PassOf(model, closeUp: pixels.X > CloseUpPixels));
         model.Destroy();
 
         using SKImage image = rasteriser.ToImage();
         canvas.DrawImage(image, SKRect.Create(Size.X, Size.Y), new SKSamplingOptions(SKFilterMode.Linear));
-    }
-
-    /// <summary>The window may hold the only copy of a close-up that it has drawn, and a picture needs one of its own.</summary>
-    private static void RenewCloseUps(Node model)
-    {
-        foreach (MeshRenderer renderer in model.FindAll<MeshRenderer>())
-        {
-            renderer.Mesh.RenewCloseUp();
-        }
     }
 
     private ModelPass PassOf(Node model, bool closeUp)

@@ -19,6 +19,7 @@ public sealed class Mesh : IDisposable
     private int[][]? m_WideIndices;
 
     private long m_Bytes;
+    private Func<Mesh>? m_Rebuild;
     private Func<Mesh>? m_BuildCloseUp;
 
     public Mesh(string name, MeshVertex[] vertices, int[][] subMeshes)
@@ -53,31 +54,36 @@ public sealed class Mesh : IDisposable
 
     public Bounds Bounds { get; }
 
-    /// <summary>
-    /// A finer version, drawn in this one's place when it looms large. Apart from the window, only a large picture reads
-    /// one, and that builds it again if the window holds its only copy; so a close-up is always window-only.
-    /// </summary>
+    /// <summary>A finer version, drawn in this one's place when it looms large. Only the window reads it, nearly always.</summary>
     public Lazy<Mesh>? CloseUp { get; private set; }
 
     public bool IsDisposed { get; private set; }
 
     /// <summary>
-    /// Whether nothing but the window reads its vertices and indices once it has drawn it: no picture is painted of it and
-    /// no other mesh is made from it. Such a mesh lets them go once the window holds its own copy.
+    /// Whether the window alone reads its vertices and indices, nearly always, once it has drawn it. Such a mesh lets them
+    /// go once the window holds its own copy, and builds them again for the rare reader after that: another window, or a
+    /// large picture.
     /// </summary>
-    public bool IsWindowOnly { get; private set; }
+    public bool IsWindowOnly => m_Rebuild != null;
 
-    /// <summary>False once the window has taken the vertices and indices of a window-only mesh.</summary>
+    /// <summary>False while the window holds the only copy of the vertices and indices.</summary>
     public bool HasData => m_Vertices != null;
 
-    public ReadOnlySpan<MeshVertex> Vertices => m_Vertices ?? throw Released();
+    public ReadOnlySpan<MeshVertex> Vertices => m_Vertices ?? Restore();
 
     public int SubMeshCount => m_IndexCounts.Length;
 
     public int TriangleCount => m_IndexCounts.Sum() / 3;
 
-    public MeshIndices Indices(int subMesh) =>
-        m_NarrowIndices != null ? new(m_NarrowIndices[subMesh]) : new((m_WideIndices ?? throw Released())[subMesh]);
+    public MeshIndices Indices(int subMesh)
+    {
+        if (!HasData)
+        {
+            Restore();
+        }
+
+        return m_NarrowIndices != null ? new(m_NarrowIndices[subMesh]) : new(m_WideIndices![subMesh]);
+    }
 
     /// <summary>How many indices the sub-mesh has, which stays known when its data is gone.</summary>
     public int IndexCount(int subMesh) => m_IndexCounts[subMesh];
@@ -129,19 +135,10 @@ public sealed class Mesh : IDisposable
         }
     }
 
-    /// <summary>Builds the finer version again if the window has taken its data, for a reader that needs it.</summary>
-    public void RenewCloseUp()
+    /// <summary>Marks the mesh as read by the window alone; <paramref name="rebuild"/> makes the same mesh again.</summary>
+    public Mesh ForWindowOnly(Func<Mesh> rebuild)
     {
-        if (CloseUp is { IsValueCreated: true, Value.HasData: false })
-        {
-            ReleaseCloseUp();
-        }
-    }
-
-    /// <summary>Marks the mesh as read by the window alone.</summary>
-    public Mesh ForWindowOnly()
-    {
-        IsWindowOnly = true;
+        m_Rebuild = rebuild;
         return this;
     }
 
@@ -157,7 +154,7 @@ public sealed class Mesh : IDisposable
 
     internal void SetCloseUp(Func<Mesh> build)
     {
-        m_BuildCloseUp = () => build().ForWindowOnly();
+        m_BuildCloseUp = () => build().ForWindowOnly(build);
         CloseUp = new Lazy<Mesh>(m_BuildCloseUp);
     }
 
@@ -209,6 +206,18 @@ public sealed class Mesh : IDisposable
         return bounds;
     }
 
-    private InvalidOperationException Released() =>
-        new($"The window holds the only copy of mesh {Name}: a mesh that is read again must not be marked window-only.");
+    /// <summary>Takes the data of the same mesh built again, and gives its vertices.</summary>
+    private MeshVertex[] Restore()
+    {
+        using Mesh copy = m_Rebuild!();
+        MeshVertex[] vertices = copy.m_Vertices!;
+        (m_Vertices, m_NarrowIndices, m_WideIndices) = (vertices, copy.m_NarrowIndices, copy.m_WideIndices);
+        if (!IsDisposed)
+        {
+            m_Bytes = copy.m_Bytes;
+            Interlocked.Add(ref s_LiveBytes, m_Bytes);
+        }
+
+        return vertices;
+    }
 }
