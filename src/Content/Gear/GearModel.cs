@@ -1,9 +1,12 @@
 namespace Zolt.Content;
 
-/// <summary>A rigid piece of gear. Its mesh is built ahead or when first worn, and shared from then on.</summary>
+/// <summary>
+/// A rigid piece of gear. Its mesh is built ahead or when first worn, and shared from then on. Gear has no portrait of
+/// its own model, so the window keeps the only copy of a piece that it has drawn.
+/// </summary>
 internal sealed class GearModel(string name, Action<MeshBuilder> shapes, Material? material = null)
 {
-    private readonly Lazy<Mesh> m_Mesh = Models.OnFirstUse(() => MeshBuilder.BuildWithCloseUp(name, shapes));
+    private readonly Lazy<Mesh> m_Mesh = Models.OnFirstUse(() => MeshBuilder.BuildWithCloseUp(name, shapes, windowOnly: true));
 
     public Node Create() => m_Mesh.Value.ToNode(material ?? Toy.Satin);
 

@@ -56,7 +56,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.EnableVertexAttribute(attribute);
     }
 
-    private void Add(Batch batch, ReadOnlySpan<int> indices, Func<int, Vertex> vertexAt)
+    private void Add(Batch batch, MeshIndices indices, Func<int, Vertex> vertexAt)
     {
         var copies = new Dictionary<int, ushort>();
         for (var i = 0; i < indices.Length; i++)

@@ -11,7 +11,7 @@ internal sealed class ModelRenderer(TextureCache textures, FrameCounter counter)
     private const int CullCounterClockwise = 0;
     private const int CullClockwise = 1;
 
-    /// <summary>A mesh that nobody disposed is dropped after going unseen for this long.</summary>
+    /// <summary>A mesh that nobody disposed is dropped after going unseen for this long, unless the card has its only copy.</summary>
     private const int IdleFrames = 3600;
 
     private readonly Dictionary<ModelShader.Variant, ModelShader> m_Shaders = [];
@@ -23,6 +23,7 @@ internal sealed class ModelRenderer(TextureCache textures, FrameCounter counter)
 
     public void Draw(ModelPass pass)
     {
+        Upload(pass);
         ClearDepth();
         ModelShader? current = null;
         foreach (ref readonly var draw in pass.Draws)
@@ -45,7 +46,7 @@ internal sealed class ModelRenderer(TextureCache textures, FrameCounter counter)
         m_DepthUsed = false;
         foreach (var (key, mesh) in m_Meshes)
         {
-            if (key.Mesh.IsDisposed || m_Frame - mesh.LastUsedFrame > IdleFrames)
+            if (key.Mesh.IsDisposed || (m_Frame - mesh.LastUsedFrame > IdleFrames && key.Mesh.HasData))
             {
                 mesh.Dispose();
                 m_Meshes.Remove(key);
@@ -97,6 +98,23 @@ internal sealed class ModelRenderer(TextureCache textures, FrameCounter counter)
         var variant = new ModelShader.Variant(
             material.Shading == Shading.Toon, fog.Enabled ? (int)fog.Mode : 0, material.MainTexture != null);
         return m_Shaders.TryGetValue(variant, out var shader) ? shader : m_Shaders[variant] = new ModelShader(variant);
+    }
+
+    /// <summary>
+    /// Copies to the card what the pass draws before drawing any of it. A mesh is drawn whole or not at all, so once every
+    /// sub-mesh in the pass is on the card, a window-only mesh can let go of its own copy.
+    /// </summary>
+    private void Upload(ModelPass pass)
+    {
+        foreach (ref readonly var draw in pass.Draws)
+        {
+            MeshFor(draw);
+        }
+
+        foreach (ref readonly var draw in pass.Draws)
+        {
+            draw.Mesh.ReleaseData();
+        }
     }
 
     private GpuMesh MeshFor(in ModelDraw draw)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zolt.Engine.Tests;
 
 public sealed class MeshTests
@@ -15,6 +17,7 @@ public sealed class MeshTests
         ["tube"] = (mesh => mesh.Tube([Vector3.Zero, new(0, 0, 5), new(0, 0, 10)], 0.5f, sides: 48), 8.01f),
         ["concave extrusion"] = (mesh => mesh.Extrude(Vector3.One, s_Notched, 2), 6),
         ["mirrored facets"] = (mesh => mesh.Flat().Mirrored(half => half.Box(new(3, 0, 0), Vector3.One)), 2),
+        ["more boxes than 16 bits index"] = (mesh => mesh.Repeat(2800, (boxes, i) => boxes.Box(new(i * 2, 0, 0), Vector3.One)), 2800),
     };
 
     public static TheoryData<string> Solids => [.. s_Solids.Keys];
@@ -56,8 +59,48 @@ public sealed class MeshTests
             i => Assert.Equal(1, Vector3.Dot(Vector3.Normalize(offsets[i]), mesh.Vertices[i].Position / MathF.Sqrt(3)), 0.001f));
     }
 
+    [Fact]
+    public void AWindowOnlyMeshLetsGoOfItsDataAndBuildsItAgainForALaterReader()
+    {
+        using var kept = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build("Kept");
+        using var drawn = MeshBuilder.BuildWithCloseUp(
+            "Drawn", mesh => mesh.Sphere(Vector3.Zero, 1).SubMesh(2), windowOnly: true);
+        var (vertices, bounds, triangles) = (drawn.Vertices.ToArray(), drawn.Bounds, drawn.TriangleCount);
+
+        kept.ReleaseData();
+        drawn.ReleaseData();
+
+        Assert.True(kept.HasData);
+        Assert.False(drawn.HasData);
+        Assert.Equal((bounds, triangles, 3), (drawn.Bounds, drawn.TriangleCount, drawn.SubMeshCount));
+        Assert.Equal([triangles * 3, 0, 0], Enumerable.Range(0, 3).Select(drawn.IndexCount));
+        Assert.True(drawn.CloseUp!.Value.IsWindowOnly);
+        Assert.Equal(vertices, drawn.Vertices.ToArray());
+        Assert.True(drawn.HasData);
+    }
+
+    [Fact]
+    public void ALargePictureIsTheSameOnceTheWindowHasTheOnlyCopyOfTheCloseUp()
+    {
+        using var ball = MeshBuilder.BuildWithCloseUp("Ball", mesh => mesh.Sphere(Vector3.Zero, 1));
+        var sprite = new ModelSprite("Ball", new Vector2(256), () => ball.ToNode(new Material("Inked") { Outline = 0.05f }));
+        byte[] before = Picture(sprite);
+
+        ball.CloseUp!.Value.ReleaseData();
+
+        Assert.Equal(before, Picture(sprite));
+    }
+
     private static float Volume(Mesh mesh, int subMesh) => mesh.Indices(subMesh).ToArray()
         .Select(index => mesh.Vertices[index].Position)
         .Chunk(3)
         .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
+
+    private static byte[] Picture(Sprite sprite)
+    {
+        using var bitmap = new SKBitmap((int)sprite.Size.X, (int)sprite.Size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        sprite.Paint(canvas);
+        return bitmap.Bytes;
+    }
 }

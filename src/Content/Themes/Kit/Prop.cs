@@ -1,10 +1,13 @@
 namespace Zolt.Content;
 
-/// <summary>Makes the templates of props. A mesh is modelled when first needed or ahead of it, and then shared.</summary>
+/// <summary>
+/// Makes the templates of props. A mesh is modelled when first needed or ahead of it, and then shared. No picture is
+/// painted of a prop, so the window keeps the only copy of one that it has drawn.
+/// </summary>
 internal static class Prop
 {
     public static Lazy<Mesh> Model(string name, Action<MeshBuilder> shapes) =>
-        Models.OnFirstUse(() => new MeshBuilder().At(Vector3.Zero, shapes).Build(name));
+        Models.OnFirstUse(() => MeshBuilder.BuildWindowOnly(name, shapes));
 
     /// <summary>Its moving parts do not count towards its length.</summary>
     public static Func<Node> Of(string name, Action<MeshBuilder> shapes, params Func<Node>[] movingParts)

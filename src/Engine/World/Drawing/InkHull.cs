@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Zolt.Engine;
@@ -11,15 +10,10 @@ public static class InkHull
 {
     private const float PlacesPerUnit = 2000;
 
-    private static readonly ConditionalWeakTable<Mesh, Vector3[]> s_Offsets = [];
-
-    /// <summary>For each vertex, its offset for an outline one unit wide.</summary>
-    public static Vector3[] Offsets(Mesh mesh) => s_Offsets.GetValue(mesh, Measure);
-
     /// <summary>The triangles of a sub-mesh that carry ink, turned inside out.</summary>
     public static List<int> Indices(Mesh mesh, int subMesh)
     {
-        ReadOnlySpan<int> indices = mesh.Indices(subMesh);
+        MeshIndices indices = mesh.Indices(subMesh);
         var hull = new List<int>(indices.Length);
         for (int i = 0; i < indices.Length; i += 3)
         {
@@ -32,7 +26,11 @@ public static class InkHull
         return hull;
     }
 
-    private static Vector3[] Measure(Mesh mesh)
+    /// <summary>
+    /// For each vertex, its offset for an outline one unit wide. They are measured anew each time, as they are only wanted
+    /// while a mesh is uploaded or pictured, and kept for the life of the mesh they would cost a third of its size again.
+    /// </summary>
+    public static Vector3[] Offsets(Mesh mesh)
     {
         // For each place, the sum of the different normals there and their number.
         var sums = new Dictionary<(int, int, int), Vector4>(mesh.Vertices.Length);

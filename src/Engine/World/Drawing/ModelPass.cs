@@ -100,7 +100,7 @@ public sealed class ModelPass : IDrawPass
         mesh = mesh.CloseUp != null && scale > CloseUpSpan * halfView ? mesh.CloseUp.Value : mesh;
         for (int subMesh = 0; subMesh < mesh.SubMeshCount; subMesh++)
         {
-            if (!mesh.Indices(subMesh).IsEmpty)
+            if (mesh.IndexCount(subMesh) > 0)
             {
                 Material material = materials[Math.Min(subMesh, materials.Length - 1)];
                 float outline = material.Outline > 0 ? OutlineWidth(material.Outline * scale, halfView) : 0;

@@ -63,7 +63,7 @@ internal sealed class Rasteriser(int width, int height)
 
     private static float Area(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
-    private void Fill(Corner[] corners, ReadOnlySpan<int> indices, bool mirrored, in Shader shader)
+    private void Fill(Corner[] corners, MeshIndices indices, bool mirrored, in Shader shader)
     {
         for (int i = 0; i < indices.Length; i += 3)
         {

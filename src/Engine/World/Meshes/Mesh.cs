@@ -11,42 +11,82 @@ public sealed class Mesh : IDisposable
     private static int s_LiveCount;
     private static long s_LiveBytes;
 
-    private readonly MeshVertex[] m_Vertices;
-    private readonly int[][] m_SubMeshes;
+    private readonly int[] m_IndexCounts;
+    private MeshVertex[]? m_Vertices;
+
+    // One of the two holds the indices, the narrow one whenever 16 bits can count the vertices.
+    private ushort[][]? m_NarrowIndices;
+    private int[][]? m_WideIndices;
+
+    private long m_Bytes;
+    private Func<Mesh>? m_Rebuild;
     private Func<Mesh>? m_BuildCloseUp;
 
     public Mesh(string name, MeshVertex[] vertices, int[][] subMeshes)
     {
         Name = name;
         m_Vertices = vertices;
-        m_SubMeshes = subMeshes;
+        m_IndexCounts = [.. subMeshes.Select(indices => indices.Length)];
+        bool narrow = vertices.Length <= ushort.MaxValue + 1;
+        if (narrow)
+        {
+            m_NarrowIndices = [.. subMeshes.Select(indices => Array.ConvertAll(indices, index => (ushort)index))];
+        }
+        else
+        {
+            m_WideIndices = subMeshes;
+        }
+
+        m_Bytes = (long)vertices.Length * Unsafe.SizeOf<MeshVertex>()
+            + m_IndexCounts.Sum(count => (long)count) * (narrow ? sizeof(ushort) : sizeof(int));
         Bounds = Measure(vertices);
         Interlocked.Increment(ref s_LiveCount);
-        Interlocked.Add(ref s_LiveBytes, Bytes);
+        Interlocked.Add(ref s_LiveBytes, m_Bytes);
     }
 
     /// <summary>How many meshes were made and not disposed.</summary>
     public static int LiveCount => s_LiveCount;
 
-    /// <summary>The size of their vertices and indices.</summary>
+    /// <summary>The size of the vertices and indices that they still hold.</summary>
     public static long LiveBytes => Interlocked.Read(ref s_LiveBytes);
 
     public string Name { get; }
 
     public Bounds Bounds { get; }
 
-    /// <summary>A finer version, drawn in this one's place when it looms large.</summary>
+    /// <summary>A finer version, drawn in this one's place when it looms large. Only the window reads it, nearly always.</summary>
     public Lazy<Mesh>? CloseUp { get; private set; }
 
     public bool IsDisposed { get; private set; }
 
-    public ReadOnlySpan<MeshVertex> Vertices => m_Vertices;
+    /// <summary>
+    /// Whether the window alone reads its vertices and indices, nearly always, once it has drawn it. Such a mesh lets them
+    /// go once the window holds its own copy, and builds them again for the rare reader after that: another window, or a
+    /// large picture.
+    /// </summary>
+    public bool IsWindowOnly => m_Rebuild != null;
 
-    public int SubMeshCount => m_SubMeshes.Length;
+    /// <summary>False while the window holds the only copy of the vertices and indices.</summary>
+    public bool HasData => m_Vertices != null;
 
-    public int TriangleCount => m_SubMeshes.Sum(indices => indices.Length) / 3;
+    public ReadOnlySpan<MeshVertex> Vertices => m_Vertices ?? Restore();
 
-    public ReadOnlySpan<int> Indices(int subMesh) => m_SubMeshes[subMesh];
+    public int SubMeshCount => m_IndexCounts.Length;
+
+    public int TriangleCount => m_IndexCounts.Sum() / 3;
+
+    public MeshIndices Indices(int subMesh)
+    {
+        if (!HasData)
+        {
+            Restore();
+        }
+
+        return m_NarrowIndices != null ? new(m_NarrowIndices[subMesh]) : new(m_WideIndices![subMesh]);
+    }
+
+    /// <summary>How many indices the sub-mesh has, which stays known when its data is gone.</summary>
+    public int IndexCount(int subMesh) => m_IndexCounts[subMesh];
 
     /// <summary>Merges the pieces into a mesh with a single sub-mesh.</summary>
     public static Mesh Combine(string name, IEnumerable<MeshPiece> pieces)
@@ -69,8 +109,17 @@ public sealed class Mesh : IDisposable
         foreach (Mesh mesh in meshes)
         {
             int first = vertices.Count;
-            vertices.AddRange(mesh.m_Vertices);
-            subMeshes.Add([.. mesh.m_SubMeshes.SelectMany(indices => indices).Select(index => index + first)]);
+            vertices.AddRange(mesh.Vertices);
+            var indices = new List<int>();
+            for (int subMesh = 0; subMesh < mesh.SubMeshCount; subMesh++)
+            {
+                foreach (int index in mesh.Indices(subMesh))
+                {
+                    indices.Add(index + first);
+                }
+            }
+
+            subMeshes.Add([.. indices]);
         }
 
         return new Mesh(name, [.. vertices], [.. subMeshes]);
@@ -86,10 +135,27 @@ public sealed class Mesh : IDisposable
         }
     }
 
+    /// <summary>Marks the mesh as read by the window alone; <paramref name="rebuild"/> makes the same mesh again.</summary>
+    public Mesh ForWindowOnly(Func<Mesh> rebuild)
+    {
+        m_Rebuild = rebuild;
+        return this;
+    }
+
+    /// <summary>Frees the vertices and indices of a window-only mesh, once the window has copied all that it draws of it.</summary>
+    public void ReleaseData()
+    {
+        if (IsWindowOnly && HasData)
+        {
+            (m_Vertices, m_NarrowIndices, m_WideIndices) = (null, null, null);
+            Interlocked.Add(ref s_LiveBytes, -Interlocked.Exchange(ref m_Bytes, 0));
+        }
+    }
+
     internal void SetCloseUp(Func<Mesh> build)
     {
-        m_BuildCloseUp = build;
-        CloseUp = new Lazy<Mesh>(build);
+        m_BuildCloseUp = () => build().ForWindowOnly(build);
+        CloseUp = new Lazy<Mesh>(m_BuildCloseUp);
     }
 
     public void Dispose()
@@ -98,7 +164,7 @@ public sealed class Mesh : IDisposable
         {
             IsDisposed = true;
             Interlocked.Decrement(ref s_LiveCount);
-            Interlocked.Add(ref s_LiveBytes, -Bytes);
+            Interlocked.Add(ref s_LiveBytes, -Interlocked.Exchange(ref m_Bytes, 0));
             if (CloseUp is { IsValueCreated: true })
             {
                 CloseUp.Value.Dispose();
@@ -106,19 +172,17 @@ public sealed class Mesh : IDisposable
         }
     }
 
-    private long Bytes =>
-        (long)m_Vertices.Length * Unsafe.SizeOf<MeshVertex>() + m_SubMeshes.Sum(indices => (long)indices.Length) * sizeof(int);
-
     private static void Append(MeshPiece piece, List<MeshVertex> vertices, List<int> indices)
     {
         var placement = new Placement(piece.Transform);
-        int[] copies = new int[piece.Mesh.m_Vertices.Length];
+        ReadOnlySpan<MeshVertex> source = piece.Mesh.Vertices;
+        int[] copies = new int[source.Length];
         Array.Fill(copies, -1);
         foreach (int index in piece.Mesh.Indices(piece.SubMesh))
         {
             if (copies[index] < 0)
             {
-                MeshVertex vertex = piece.Mesh.m_Vertices[index];
+                MeshVertex vertex = source[index];
                 copies[index] = vertices.Count;
                 vertices.Add(vertex with { Position = placement.Point(vertex.Position), Normal = placement.Normal(vertex.Normal) });
             }
@@ -140,5 +204,20 @@ public sealed class Mesh : IDisposable
         }
 
         return bounds;
+    }
+
+    /// <summary>Takes the data of the same mesh built again, and gives its vertices.</summary>
+    private MeshVertex[] Restore()
+    {
+        using Mesh copy = m_Rebuild!();
+        MeshVertex[] vertices = copy.m_Vertices!;
+        (m_Vertices, m_NarrowIndices, m_WideIndices) = (vertices, copy.m_NarrowIndices, copy.m_WideIndices);
+        if (!IsDisposed)
+        {
+            m_Bytes = copy.m_Bytes;
+            Interlocked.Add(ref s_LiveBytes, m_Bytes);
+        }
+
+        return vertices;
     }
 }

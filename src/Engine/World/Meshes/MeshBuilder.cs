@@ -18,14 +18,25 @@ public sealed partial class MeshBuilder
     /// <summary>How many times finer than they ask for curved shapes are made.</summary>
     public int Detail { get; private init; } = 1;
 
-    /// <summary>A mesh that is also seen from very near, where a version twice as fine takes its place.</summary>
-    public static Mesh BuildWithCloseUp(string name, Action<MeshBuilder> shapes)
+    /// <summary>
+    /// A mesh that is also seen from very near, where a version twice as fine takes its place. The finer one is always
+    /// window-only, and <paramref name="windowOnly"/> makes this one so too.
+    /// </summary>
+    public static Mesh BuildWithCloseUp(string name, Action<MeshBuilder> shapes, bool windowOnly = false)
     {
         Mesh BuildAt(int detail) => new MeshBuilder { Detail = detail }.At(Vector3.Zero, shapes).Build(name);
 
-        Mesh mesh = BuildAt(1);
+        Mesh mesh = windowOnly ? BuildAt(1).ForWindowOnly(() => BuildAt(1)) : BuildAt(1);
         mesh.SetCloseUp(() => BuildAt(2));
         return mesh;
+    }
+
+    /// <summary>A mesh that the window alone reads once it has drawn it.</summary>
+    public static Mesh BuildWindowOnly(string name, Action<MeshBuilder> shapes)
+    {
+        Mesh Build() => new MeshBuilder().At(Vector3.Zero, shapes).Build(name);
+
+        return Build().ForWindowOnly(Build);
     }
 
     public MeshBuilder Paint(Color color) => With(m_Brush with { Paint = (_, _) => color });

@@ -34,13 +34,15 @@ internal sealed class SliceLayout(string sliceName, ChunkData chunk, int width, 
         m_Layer += m_LastTileSize.Y;
     }
 
-    /// <summary>One mesh with a sub-mesh for each material, in the order of first use.</summary>
-    public MeshRenderer Merge()
+    /// <summary>One mesh with a sub-mesh for each material, in the order of first use. Only the window reads it.</summary>
+    public MeshRenderer Merge() => new(BuildMerged().ForWindowOnly(BuildMerged), [.. m_MaterialMeshMap.Keys]);
+
+    private Mesh BuildMerged()
     {
         List<Mesh> parts = [.. m_MaterialMeshMap.Select(entry => Mesh.Combine("Mesh_" + entry.Key.Name, entry.Value))];
         Mesh merged = Mesh.Stack("MergedMesh", parts);
         parts.ForEach(part => part.Dispose());
-        return new MeshRenderer(merged, [.. m_MaterialMeshMap.Keys]);
+        return merged;
     }
 
     private IEnumerable<int> Rows()
