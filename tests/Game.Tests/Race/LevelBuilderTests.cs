@@ -111,8 +111,8 @@ public sealed class LevelBuilderTests : ModelTest
 
         timeline.ComputeTimesUsingPath(new Path([new(new Vector3(13, 0, 0)), new(new Vector3(13, 0, 26)) { Time = 26 }]));
         float first = timeline.Nodes[0].Time;
-        Assert.Equal([timeline.Nodes[0]], timeline.Evaluate(0, first));
-        Assert.Equal(timeline.Nodes.Skip(1), timeline.Evaluate(first, 26));
+        Assert.Equal([timeline.Nodes[0]], timeline.Evaluate(0, first).ToArray());
+        Assert.Equal(timeline.Nodes.Skip(1), timeline.Evaluate(first, 26).ToArray());
     }
 
     [Fact]

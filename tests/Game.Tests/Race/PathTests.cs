@@ -21,12 +21,43 @@ public sealed class PathTests
         m_Path.Nodes[0].GearRuntimeState = new GearRuntimeState { UsesRemaining = 2, UnlockGuage = 0, ChargeGuage = 1 };
         m_Path.Nodes[1].GearRuntimeState = new GearRuntimeState { UsesRemaining = 1, UnlockGuage = 1, ActiveDistanceGuage = 1 };
 
-        var state = m_Path.EvaluateGearRuntimeState(0.5f);
+        var gauges = m_Path.EvaluateGauges(0.5f);
 
-        Assert.Equal(
-            (2, 0.25f, null, null),
-            (state.UsesRemaining, state.UnlockGuage, state.ChargeGuage, state.ActiveDistanceGuage));
-        Assert.Same(m_Path.GetLastNode().GearRuntimeState, m_Path.EvaluateGearRuntimeState(3));
+        Assert.Equal((2, 0.25f, null, null), (gauges.UsesRemaining, gauges.Unlock, gauges.Charge, gauges.ActiveDistance));
+        Assert.Equal(GearGauges.Of(m_Path.GetLastNode().GearRuntimeState), m_Path.EvaluateGauges(3));
+    }
+
+    [Fact]
+    public void FollowingThePathAndItsEventsAllocatesNothing()
+    {
+        m_Path.Nodes[0].GearRuntimeState = new GearRuntimeState { UnlockGuage = 0, ChargeGuage = 0 };
+        m_Path.Nodes[1].GearRuntimeState = new GearRuntimeState { UnlockGuage = 1, ChargeGuage = 0.5f };
+        var timeline = new EventTimeline();
+        timeline.AddEvent(EventNode.Smash, "far", new Vector3(4, 0, 15));
+        timeline.AddEvent(EventNode.Smash, "near", new Vector3(0, 0, 5));
+        timeline.ComputeTimesUsingPath(m_Path);
+        var met = new List<string>(capacity: 4);
+        long Follow()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var previous = 0f;
+            for (var time = 0f; time < 4; time += 1f / 60)
+            {
+                _ = (m_Path.EvaluatePosition(time), m_Path.EvaluateGauges(time), m_Path.EvaluateCurrentNode(time));
+                foreach (var due in timeline.Evaluate(previous, time))
+                {
+                    met.Add(due.Trigger);
+                }
+
+                previous = time;
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Follow();
+        Assert.Equal(0, Follow());
+        Assert.Equal(["near", "far", "near", "far"], met);
     }
 
     [Fact]

@@ -38,21 +38,23 @@ public sealed class Path(PathNode[] nodes)
         return to == null ? from.Position : from.Position + (to.Position - from.Position) * progress;
     }
 
-    /// <summary>The gear's state at that time, with each gauge blended when both ends of the segment carry it.</summary>
-    public GearRuntimeState EvaluateGearRuntimeState(float time)
+    /// <summary>The gear's gauges at that time, each blended when both ends of the segment carry it.</summary>
+    public GearGauges EvaluateGauges(float time)
     {
         var (from, to, progress) = Locate(time);
+        var start = GearGauges.Of(from.GearRuntimeState);
         if (to == null)
         {
-            return from.GearRuntimeState;
+            return start;
         }
 
-        var (start, end) = (from.GearRuntimeState, to.GearRuntimeState);
-        var state = start.Clone();
-        state.ActiveDistanceGuage = Blend(start.ActiveDistanceGuage, end.ActiveDistanceGuage, progress);
-        state.UnlockGuage = Blend(start.UnlockGuage, end.UnlockGuage, progress);
-        state.ChargeGuage = Blend(start.ChargeGuage, end.ChargeGuage, progress);
-        return state;
+        var end = to.GearRuntimeState;
+        return start with
+        {
+            ActiveDistance = Blend(start.ActiveDistance, end.ActiveDistanceGuage, progress),
+            Unlock = Blend(start.Unlock, end.UnlockGuage, progress),
+            Charge = Blend(start.Charge, end.ChargeGuage, progress),
+        };
     }
 
     /// <summary>When the runner first passes the target; -1 when the path never does.</summary>

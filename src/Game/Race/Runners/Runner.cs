@@ -172,11 +172,11 @@ public sealed class Runner
 
     private void ReportGauges()
     {
-        var state = RuntimePath.EvaluateGearRuntimeState(CurrentTime);
-        UsesChange?.Invoke(state.UsesRemaining ?? 0);
-        UnlockChange?.Invoke(state.IsUnlocked ? 1 : state.UnlockGuage ?? NoGauge);
-        ChargeChange?.Invoke(state.ChargeGuage ?? NoGauge);
-        ActiveDistanceChange?.Invoke(state.ActiveDistanceGuage ?? NoGauge);
+        var gauges = RuntimePath.EvaluateGauges(CurrentTime);
+        UsesChange?.Invoke(gauges.UsesRemaining ?? 0);
+        UnlockChange?.Invoke(gauges.IsUnlocked ? 1 : gauges.Unlock ?? NoGauge);
+        ChargeChange?.Invoke(gauges.Charge ?? NoGauge);
+        ActiveDistanceChange?.Invoke(gauges.ActiveDistance ?? NoGauge);
     }
 
     private void ApplyPathNodeState()

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zolt.Game;
 
 /// <summary>The events of one lane, in the order that its runner meets them.</summary>
@@ -13,18 +15,25 @@ public sealed class EventTimeline
         Nodes.Sort((a, b) => a.Time.CompareTo(b.Time));
     }
 
-    /// <summary>The events after <paramref name="startTime"/>, up to and including <paramref name="endTime"/>.</summary>
-    public List<EventNode> Evaluate(float startTime, float endTime)
+    /// <summary>
+    /// The events after <paramref name="startTime"/>, up to and including <paramref name="endTime"/>. A view of the
+    /// nodes, which are in time order once timed, so that a runner can ask every frame without making garbage.
+    /// </summary>
+    public ReadOnlySpan<EventNode> Evaluate(float startTime, float endTime)
     {
-        var due = new List<EventNode>();
-        for (int i = 0; i < Nodes.Count && Nodes[i].Time <= endTime; i++)
+        var nodes = CollectionsMarshal.AsSpan(Nodes);
+        var first = 0;
+        while (first < nodes.Length && nodes[first].Time <= startTime)
         {
-            if (Nodes[i].Time > startTime)
-            {
-                due.Add(Nodes[i]);
-            }
+            first++;
         }
 
-        return due;
+        var end = first;
+        while (end < nodes.Length && nodes[end].Time <= endTime)
+        {
+            end++;
+        }
+
+        return nodes[first..end];
     }
 }
