@@ -34,15 +34,12 @@ internal sealed class ArtPack(string path)
         return sprites;
     }
 
+    /// <summary>Read into Skia's memory, not the managed heap, as a race may meet a picture for the first time.</summary>
     public SKPicture Picture(long offset, int length)
     {
-        var bytes = new byte[length];
-        using (var file = File.OpenRead(path))
-        {
-            file.Position = offset;
-            file.ReadExactly(bytes);
-        }
-
-        return SKPicture.Deserialize(bytes) ?? throw new InvalidDataException($"{path} holds a damaged picture at {offset}.");
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        file.Position = offset;
+        using var data = SKData.Create(file, length);
+        return SKPicture.Deserialize(data) ?? throw new InvalidDataException($"{path} holds a damaged picture at {offset}.");
     }
 }
