@@ -37,9 +37,9 @@ void main()
     mat3 cofactors = mat3(cross(axes[1], axes[2]), cross(axes[2], axes[0]), cross(axes[0], axes[1]));
     vec3 normal = normalize(cofactors * vertexNormal) * surface.w;
 
-    // On the ink hull the normal's length says how far to swell.
+    // On the ink hull the normal's length says how far to swell. Normals arrive at half their length, to fit 16 bits.
     float isInk = vertexGlowInk.y;
-    vec3 position = (vec4(vertexPosition, 1.0) * model).xyz + normal * (length(vertexNormal) * ink.w * isInk);
+    vec3 position = (vec4(vertexPosition, 1.0) * model).xyz + normal * (2.0 * length(vertexNormal) * ink.w * isInk);
     gl_Position = vec4(position, 1.0) * viewProjection;
 
     paint = mix(vertexColor * tint, vec4(ink.rgb, tint.a), isInk);

@@ -8,6 +8,15 @@ internal sealed unsafe class GpuMesh : IDisposable
 {
     private const int BatchVertices = ushort.MaxValue - 3;
 
+    // OpenGL's code for signed 16-bit components.
+    private const int Short = 0x1402;
+
+    /// <summary>
+    /// Normals are sent at this fraction of their length, in 16 bits a component. The shader reads only the direction of a
+    /// surface's normal, but on the ink hull the length says how far to swell, and that never reaches twice a normal's.
+    /// </summary>
+    private const float NormalScale = 2;
+
     private readonly List<(uint Array, uint Vertices, uint Indices, int Count)> m_Batches = [];
 
     public GpuMesh(Engine.Mesh mesh, int subMesh, bool inked)
@@ -52,7 +61,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private static void Describe(uint attribute, int count, int type, string field)
     {
         Rlgl.SetVertexAttribute(
-            attribute, count, type, type == Rlgl.UNSIGNED_BYTE, sizeof(Vertex), (int)Marshal.OffsetOf<Vertex>(field));
+            attribute, count, type, type != Rlgl.FLOAT, sizeof(Vertex), (int)Marshal.OffsetOf<Vertex>(field));
         Rlgl.EnableVertexAttribute(attribute);
     }
 
@@ -86,8 +95,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         {
             var vertexBuffer = Rlgl.LoadVertexBuffer(vertices, batch.Vertices.Count * sizeof(Vertex), false);
             Describe(0, 3, Rlgl.FLOAT, nameof(Vertex.Position));
-            Describe(1, 2, Rlgl.FLOAT, nameof(Vertex.GlowInk));
-            Describe(2, 3, Rlgl.FLOAT, nameof(Vertex.Normal));
+            Describe(1, 2, Rlgl.UNSIGNED_BYTE, nameof(Vertex.Glow));
+            Describe(2, 3, Short, nameof(Vertex.NormalX));
             Describe(3, 4, Rlgl.UNSIGNED_BYTE, nameof(Vertex.Color));
             var indexBuffer = Rlgl.LoadVertexBufferElement(indices, batch.Indices.Count * sizeof(ushort), false);
             m_Batches.Add((array, vertexBuffer, indexBuffer, batch.Indices.Count));
@@ -98,19 +107,39 @@ internal sealed unsafe class GpuMesh : IDisposable
         batch.Indices.Clear();
     }
 
+    /// <summary>
+    /// A corner as the card holds it, in 24 bytes rather than the 36 that floats would take: the window holds every model
+    /// it draws, and a race's track besides.
+    /// </summary>
     private struct Vertex
     {
         public Vector3 Position;
-        public Vector2 GlowInk;
-        public Vector3 Normal;
+        public short NormalX;
+        public short NormalY;
+        public short NormalZ;
+        public byte Glow;
+        public byte Inked;
         public uint Color;
 
-        public static Vertex Surface(MeshVertex vertex) =>
-            new() { Position = vertex.Position, GlowInk = new(vertex.Glow, 0), Normal = vertex.Normal, Color = vertex.PackedColor };
+        public static Vertex Surface(MeshVertex vertex) => Make(vertex.Position, vertex.Normal, vertex.Glow, ink: 0, vertex.PackedColor);
 
         // The shader normalises the offset, so it must not vanish.
-        public static Vertex Ink(MeshVertex vertex, Vector3 offset) =>
-            new() { Position = vertex.Position, GlowInk = Vector2.One, Normal = offset + vertex.Normal * 1e-3f };
+        public static Vertex Ink(MeshVertex vertex, Vector3 offset) => Make(vertex.Position, offset + vertex.Normal * 1e-3f, 1, ink: 1, 0);
+
+        private static Vertex Make(Vector3 position, Vector3 normal, float glow, float ink, uint color)
+        {
+            var packed = Vector3.Round(Vector3.Clamp(normal / NormalScale, -Vector3.One, Vector3.One) * short.MaxValue);
+            return new()
+            {
+                Position = position,
+                NormalX = (short)packed.X,
+                NormalY = (short)packed.Y,
+                NormalZ = (short)packed.Z,
+                Glow = (byte)MathF.Round(Math.Clamp(glow, 0, 1) * byte.MaxValue),
+                Inked = (byte)(ink * byte.MaxValue),
+                Color = color,
+            };
+        }
     }
 
     private sealed class Batch
