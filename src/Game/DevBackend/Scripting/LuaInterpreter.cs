@@ -6,6 +6,8 @@ namespace Zolt.Game;
 /// <summary>Makes Lua interpreters and reports their errors.</summary>
 public static class LuaInterpreter
 {
+    static LuaInterpreter() => Script.GlobalOptions.Platform = new LuaPlatform();
+
     /// <summary>An interpreter with every built-in module. In each of the module paths, "?" stands for a module's name.</summary>
     public static Script Create(ScriptLoaderBase loader, IEnumerable<string> modulePaths, Action<string> print)
     {
