@@ -55,7 +55,7 @@ public static class Atlas
         if (!s_Patches.TryGetValue((sprite, step, grey, repeats), out var patch))
         {
             var scale = MathF.Pow(2, (float)step / SizesPerDoubling) / longest;
-            s_Patches[(sprite, step, grey, repeats)] = patch = Store(Rasterise(sprite, scale, grey), repeats);
+            s_Patches[(sprite, step, grey, repeats)] = patch = Store(Rasterise(sprite, scale, grey), repeats, sprite.Alone);
         }
 
         return patch;
@@ -87,10 +87,10 @@ public static class Atlas
     }
 
     /// <summary>Hands the bitmap to a texture, which frees it once the host has copied it to the graphics card.</summary>
-    private static Patch Store(SKBitmap bitmap, bool repeats)
+    private static Patch Store(SKBitmap bitmap, bool repeats, bool alone)
     {
         var (width, height) = (bitmap.Width, bitmap.Height);
-        var (texture, x, y) = repeats || Math.Max(width, height) > MaxSharedSide
+        var (texture, x, y) = repeats || alone || Math.Max(width, height) > MaxSharedSide
             ? (Keep(Texture.WriteOnly(width, height, repeats)), 0, 0)
             : Reserve(width, height);
         var solid = SolidCore.Of(bitmap);

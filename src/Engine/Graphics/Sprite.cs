@@ -16,6 +16,13 @@ public abstract class Sprite(string name, Vector2 size)
     /// <summary>The longest side worth rasterising, in pixels. A soft picture looks as good stretched from few.</summary>
     public int MaxSide { get; init; } = 2048;
 
+    /// <summary>
+    /// Kept in a texture of its own rather than on a shared page, as every large picture is. For one that is large only
+    /// in the window's pixels, such as a glow drawn far bigger than it is stored, so that it does not take the room
+    /// of a page that the small pictures share.
+    /// </summary>
+    public bool Alone { get; init; }
+
     /// <summary>Paints over (0, 0) to <see cref="Size"/>, y down.</summary>
     public abstract void Paint(SKCanvas canvas);
 

@@ -53,14 +53,18 @@ public static class Shapes
     }, maxSide: 256);
 
     /// <summary>White rays that fade outwards.</summary>
-    public static Sprite Rays { get; } = Whole("rays", (canvas, box) =>
+    public static Sprite Rays { get; } = Whole("rays", PaintRays);
+
+    /// <summary>
+    /// The top right quarter of <see cref="Rays"/>. The rays repeat every 30 degrees, so four of these turned about the
+    /// centre draw the whole at a quarter of its pixels. A sunburst is drawn far larger than any other picture, so its
+    /// quarter keeps a texture of its own, as the whole did, and leaves the shared page to the small pictures.
+    /// </summary>
+    public static Sprite RaysQuarter { get; } = new PaintedSprite("rays_quarter", new Vector2(RoundSide / 2), canvas =>
     {
-        using var paint = Brush.Radial(box, Color.White, White(0.65f), White(0));
-        for (var i = 0; i < RayCount; i++)
-        {
-            canvas.DrawArc(box, i * 360f / RayCount, 180f / RayCount, useCenter: true, paint);
-        }
-    }, maxSide: 1024);
+        canvas.Translate(-RoundSide / 2, 0);
+        PaintRays(canvas, SKRect.Create(RoundSide, RoundSide));
+    }) { MaxSide = 512, Alone = true };
 
     /// <summary>Outline, gradient, lip and gloss: the face of a button or a collectable.</summary>
     public static Sprite Tile(Tone tone) => Toned("tile", tone, name => Sliced(name, Corner + Lip, (canvas, box) =>
@@ -84,6 +88,15 @@ public static class Shapes
         Toned("round", tone, name => Whole(name, (canvas, box) => PaintBlock(canvas, box, RoundSide / 2, tone, outline: 8)));
 
     private static Color White(float alpha) => Color.White.WithAlpha(alpha);
+
+    private static void PaintRays(SKCanvas canvas, SKRect box)
+    {
+        using var paint = Brush.Radial(box, Color.White, White(0.65f), White(0));
+        for (var i = 0; i < RayCount; i++)
+        {
+            canvas.DrawArc(box, i * 360f / RayCount, 180f / RayCount, useCenter: true, paint);
+        }
+    }
 
     /// <summary>Gives the box of the face.</summary>
     private static SKRect PaintBlock(SKCanvas canvas, SKRect box, float radius, Tone tone, float outline = Outline)

@@ -18,7 +18,7 @@ public partial class Panel_Race
     private readonly Widget m_Interaction;
     private readonly PexoButton m_BtnInteraction;
     private readonly PexoImage m_ImgInteractionFill;
-    private readonly PexoImage m_ImgInteractionSpeedOverlay;
+    private readonly Widget m_ImgInteractionSpeedOverlay;
     private readonly PexoText m_TxtInteractionGetReady;
     private readonly PexoText m_TxtInteractionText;
 

@@ -53,7 +53,7 @@ public abstract partial class LadderObject : Widget
     private float ScaleThatFits()
     {
         var centre = Body.Bounds.Center.X;
-        var reach = Body.FindAll<Widget>(includeInactive: true).Where(part => part is not Sunburst && !part.Bounds.IsEmpty)
+        var reach = Body.FindAll<Widget>(includeInactive: true).Where(part => part is not Sunburst && part.Parent is not Sunburst && !part.Bounds.IsEmpty)
             .Select(part => MathF.Max(part.Bounds.Max.X - centre, centre - part.Bounds.X))
             .DefaultIfEmpty(0).Max();
         var room = Screen.CanvasWidth / 2 - MathF.Abs(centre);

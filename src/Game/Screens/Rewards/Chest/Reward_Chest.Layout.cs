@@ -20,7 +20,7 @@ public sealed partial class Reward_Chest
     public Reward_Chest() => this.With(
         m_Light = Group(
             Picture(Shapes.Glow).Tinted(Tone.Blue.Bottom).Sized(2400),
-            new Sunburst(2200).Tinted(Tone.Blue.Top.WithAlpha(0.45f)),
+            new Sunburst(2200) { Color = Tone.Blue.Top.WithAlpha(0.45f) },
             m_Glow = Picture(Shapes.Glow).Sized(1150).At(Anchor.Center, 0, MouthY),
             new PexoImage(Shapes.Glow) { Fit = ImageFit.Stretch, Color = Palette.Ink }
                 .Sized(980, 260).At(Anchor.Center, 0, Floor - 20)).SpillingIntoBars(),
