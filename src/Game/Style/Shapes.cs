@@ -64,7 +64,8 @@ public static class Shapes
     {
         canvas.Translate(-RoundSide / 2, 0);
         PaintRays(canvas, SKRect.Create(RoundSide, RoundSide));
-    }) { MaxSide = 512, Alone = true };
+    })
+    { MaxSide = 512, Alone = true };
 
     /// <summary>Outline, gradient, lip and gloss: the face of a button or a collectable.</summary>
     public static Sprite Tile(Tone tone) => Toned("tile", tone, name => Sliced(name, Corner + Lip, (canvas, box) =>
