@@ -1,5 +1,7 @@
 using System.Globalization;
-using System.Text.Json;
+using System.Text;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Zolt.Engine;
 
@@ -11,7 +13,8 @@ public static class Preferences
     /// <summary>Far more than any value of the game's needs, and far less than the file format can hold.</summary>
     public const int MaxValueLength = 1 << 20;
 
-    private static readonly JsonSerializerOptions s_Format = new() { WriteIndented = true };
+    /// <summary>Finds bytes that are not sound UTF-8, which a lenient decoder would quietly replace.</summary>
+    private static readonly UTF8Encoding s_StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
     private static Dictionary<string, string> s_Values = [];
     private static PendingSave s_Pending = new();
 
@@ -76,7 +79,7 @@ public static class Preferences
 
         try
         {
-            SafeFile.WriteBytes(FilePath, JsonSerializer.SerializeToUtf8Bytes(s_Values, s_Format));
+            SafeFile.WriteText(FilePath, WriteValues());
             return s_Pending.Finish(saved: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
@@ -106,9 +109,7 @@ public static class Preferences
         {
             s_Values = SafeFile.ReadBytes(FilePath) is { } json ? ReadValues(json) : [];
         }
-        // A text that is not sound UTF-8, or escapes half a surrogate pair, is only found when it is read as a string,
-        // which throws InvalidOperationException.
-        catch (Exception exception) when (exception is JsonException or InvalidDataException or InvalidOperationException)
+        catch (Exception exception) when (exception is JsonException or DecoderFallbackException or InvalidDataException)
         {
             Log.Error($"The preferences are damaged and were set aside as {SafeFile.SetAside(FilePath)}.");
         }
@@ -134,8 +135,30 @@ public static class Preferences
     /// Every value is kept as text. One that another version wrote as a number or a record is taken as its JSON text,
     /// for its reader to judge, so that it costs no other key.
     /// </summary>
-    private static Dictionary<string, string> ReadValues(byte[] json) =>
-        JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json)?.ToDictionary(
-            entry => entry.Key,
-            entry => entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString() ?? "" : entry.Value.GetRawText()) ?? [];
+    private static Dictionary<string, string> ReadValues(byte[] json)
+    {
+        var values = StrictJson.Parse(s_StrictUtf8.GetString(json)) as JObject
+            ?? throw new JsonReaderException("The preferences are not a JSON object.");
+        return values.Properties().ToDictionary(
+            entry => entry.Name,
+            entry => entry.Value.Type == JTokenType.String ? (string)entry.Value! : entry.Value.ToString(Formatting.None));
+    }
+
+    private static string WriteValues()
+    {
+        using var text = new StringWriter(CultureInfo.InvariantCulture);
+        using (var writer = new JsonTextWriter(text) { Formatting = Formatting.Indented })
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in s_Values)
+            {
+                writer.WritePropertyName(key);
+                writer.WriteValue(value);
+            }
+
+            writer.WriteEndObject();
+        }
+
+        return text.ToString();
+    }
 }

@@ -81,6 +81,17 @@ public sealed class LoopTests : IDisposable
     [InlineData("{\"cut\": \"sho")]
     [InlineData("{\"a\": \"\xFF\"}")]
     [InlineData("{\"a\": \"\\ud800\"}")]
+    [InlineData("{\"\\udc00\\ud800\": \"b\"}")]
+    [InlineData("[\"a\"]")]
+    [InlineData("null")]
+    [InlineData("{\"a\": \"b\"} {}")]
+    [InlineData("{\"a\": \"b\" /* note */}")]
+    [InlineData("{'a': 'b'}")]
+    [InlineData("{a: \"b\"}")]
+    [InlineData("{\"a\": \"b\",}")]
+    [InlineData("{\"a\": \"tab\tin a text\"}")]
+    [InlineData("{\"a\": {\"b\": [1, 012]}}")]
+    [InlineData("{\"a\": NaN}")]
     public void DamagedPreferencesAreReportedAndSetAside(string damaged)
     {
         // Latin-1 turns each character into the one byte of its code, so that the file can hold bytes that no UTF-8 reader accepts.
@@ -95,6 +106,38 @@ public sealed class LoopTests : IDisposable
         Assert.Single(m_Host.Errors);
         Assert.Equal(bytes, File.ReadAllBytes(path + ".damaged"));
         Assert.Contains("fresh", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void ValuesWrittenAsTextNumbersOrRecordsLoadAsTheirTextAndSaveAsText()
+    {
+        var path = Path.Combine(Device.DataFolder, Preferences.FileName);
+        File.WriteAllText(path, """
+            {"n": 7, "f": 0.5, "yes": true, "none": null, "record": {"a":[1,"x",{}]}, "text": "caf\u00E9 \"q\" \\ \ud83d\ude00 new\nline"}
+            """);
+
+        m_Host.Start();
+        Preferences.SetInt("fresh", 1);
+        m_Host.Step();
+
+        var expected = new Dictionary<string, string>
+        {
+            ["n"] = "7",
+            ["f"] = "0.5",
+            ["yes"] = "true",
+            ["none"] = "null",
+            ["record"] = """{"a":[1,"x",{}]}""",
+            ["text"] = "café \"q\" \\ \U0001F600 new\nline",
+            ["fresh"] = "1",
+        };
+        Assert.Equal((7, 0.5f), (Preferences.GetInt("n"), Preferences.GetFloat("f")));
+        Assert.Empty(m_Host.Errors);
+        var saved = File.ReadAllText(path);
+        Assert.StartsWith("{" + Environment.NewLine + "  \"", saved);
+        Assert.Equal(expected, System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(saved));
+        App.Quit();
+        m_Host.Start();
+        Assert.Equal(expected["text"], Preferences.GetString("text"));
     }
 
     [Fact]

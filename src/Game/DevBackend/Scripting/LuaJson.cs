@@ -1,7 +1,8 @@
-using System.Buffers;
+using System.Globalization;
 using System.Text;
-using System.Text.Json;
 using MoonSharp.Interpreter;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Zolt.Game;
 
@@ -11,6 +12,9 @@ namespace Zolt.Game;
 /// </summary>
 internal static class LuaJson
 {
+    /// <summary>As deep as a text can nest and still be read back; a table that holds itself stops here.</summary>
+    private const int MaxDepth = 64;
+
     public static void Install(Script script)
     {
         var module = script.Globals.Get("json").Table;
@@ -22,30 +26,28 @@ internal static class LuaJson
     {
         try
         {
-            using var document = JsonDocument.Parse(text);
-            return Read(script, document.RootElement);
+            return Read(script, StrictJson.Parse(text));
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
+        catch (JsonException exception)
         {
             throw new ScriptRuntimeException("invalid JSON: {0}", exception.Message);
         }
     }
 
-    private static DynValue Read(Script script, JsonElement element) => element.ValueKind switch
+    private static DynValue Read(Script script, JToken token) => token.Type switch
     {
-        JsonValueKind.Object => ReadObject(script, element),
-        JsonValueKind.Array => DynValue.NewTable(script, [.. element.EnumerateArray().Select(item => Read(script, item))]),
-        JsonValueKind.String => DynValue.NewString(element.GetString()),
-        JsonValueKind.Number => DynValue.NewNumber(element.GetDouble()),
-        JsonValueKind.True => DynValue.True,
-        JsonValueKind.False => DynValue.False,
+        JTokenType.Object => ReadObject(script, (JObject)token),
+        JTokenType.Array => DynValue.NewTable(script, [.. token.Select(item => Read(script, item))]),
+        JTokenType.String => DynValue.NewString((string)token!),
+        JTokenType.Integer or JTokenType.Float => DynValue.NewNumber((double)token),
+        JTokenType.Boolean => DynValue.NewBoolean((bool)token),
         _ => DynValue.Nil,
     };
 
-    private static DynValue ReadObject(Script script, JsonElement element)
+    private static DynValue ReadObject(Script script, JObject record)
     {
         var table = new Table(script);
-        foreach (var member in element.EnumerateObject())
+        foreach (var member in record.Properties())
         {
             table.Set(member.Name, Read(script, member.Value));
         }
@@ -55,57 +57,62 @@ internal static class LuaJson
 
     private static DynValue Serialize(DynValue value)
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer))
+        using var text = new StringWriter(CultureInfo.InvariantCulture);
+        using (var writer = new JsonTextWriter(text))
         {
-            Write(writer, value);
+            Write(writer, value, depth: 0);
         }
 
-        return DynValue.NewString(Encoding.UTF8.GetString(buffer.WrittenSpan));
+        // A text cut through a surrogate pair holds half of one, which no reader takes back: it goes as the replacement character.
+        var json = text.ToString();
+        return DynValue.NewString(json.AsSpan().ContainsAnyInRange('\uD800', '\uDFFF') ? Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(json)) : json);
     }
 
-    private static void Write(Utf8JsonWriter writer, DynValue value)
+    private static void Write(JsonWriter writer, DynValue value, int depth)
     {
         switch (value.Type)
         {
+            case DataType.Table when depth == MaxDepth:
+                throw new ScriptRuntimeException("cannot write a table nested {0} deep as JSON", MaxDepth + 1);
             case DataType.Table when value.Table.Length > 0:
-                WriteList(writer, value.Table);
+                WriteList(writer, value.Table, depth + 1);
                 break;
             case DataType.Table:
-                WriteObject(writer, value.Table);
+                WriteObject(writer, value.Table, depth + 1);
                 break;
             case DataType.String:
-                writer.WriteStringValue(value.String);
+                writer.WriteValue(value.String);
                 break;
             case DataType.Number when double.IsFinite(value.Number):
-                writer.WriteNumberValue(value.Number);
+                // The writer's own form of a whole number ends in ".0"; this is the shortest that reads back the same.
+                writer.WriteRawValue(value.Number.ToString(CultureInfo.InvariantCulture));
                 break;
             case DataType.Boolean:
-                writer.WriteBooleanValue(value.Boolean);
+                writer.WriteValue(value.Boolean);
                 break;
             default:
                 throw new ScriptRuntimeException("cannot write {0} as JSON", value.ToPrintString());
         }
     }
 
-    private static void WriteList(Utf8JsonWriter writer, Table table)
+    private static void WriteList(JsonWriter writer, Table table, int depth)
     {
         writer.WriteStartArray();
         for (var index = 1; index <= table.Length; index++)
         {
-            Write(writer, table.Get(index));
+            Write(writer, table.Get(index), depth);
         }
 
         writer.WriteEndArray();
     }
 
-    private static void WriteObject(Utf8JsonWriter writer, Table table)
+    private static void WriteObject(JsonWriter writer, Table table, int depth)
     {
         writer.WriteStartObject();
         foreach (var pair in table.Pairs.Where(pair => pair.Value.IsNotNil()))
         {
             writer.WritePropertyName(pair.Key.CastToString());
-            Write(writer, pair.Value);
+            Write(writer, pair.Value, depth);
         }
 
         writer.WriteEndObject();
