@@ -11,12 +11,6 @@ public static class Art
 
     public static Sprite? Find(string name) => s_Sprites.GetValueOrDefault(name);
 
-    /// <summary>Reads every picture ahead of its first use. Meant for a background thread.</summary>
-    public static void WarmUp()
-    {
-        foreach (var sprite in s_Sprites.Values)
-        {
-            sprite.Read();
-        }
-    }
+    /// <summary>Maps the pack and reads a picture from it, so that the first screen does not pay for that. Meant for a background thread.</summary>
+    public static void WarmUp() => s_Sprites.Values.FirstOrDefault()?.Touch();
 }

@@ -8,6 +8,9 @@ namespace Zolt.Engine;
 /// </summary>
 internal sealed class ArtPack(string path)
 {
+    // Mapped, not read: only the pages of the pictures in use stay in memory, and the system can drop them at will.
+    private readonly Lazy<SKData> m_Recordings = new(() => SKData.Create(path) ?? throw new InvalidDataException($"{path} cannot be read."));
+
     /// <summary>The pictures by name, none of them read yet; none at all where the game was built without its art.</summary>
     public Dictionary<string, ArtSprite> Index()
     {
@@ -37,9 +40,7 @@ internal sealed class ArtPack(string path)
     /// <summary>Read into Skia's memory, not the managed heap, as a race may meet a picture for the first time.</summary>
     public SKPicture Picture(long offset, int length)
     {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-        file.Position = offset;
-        using var data = SKData.Create(file, length);
+        using var data = m_Recordings.Value.Subset((ulong)offset, (ulong)length);
         return SKPicture.Deserialize(data) ?? throw new InvalidDataException($"{path} holds a damaged picture at {offset}.");
     }
 }

@@ -2,37 +2,31 @@ using SkiaSharp;
 
 namespace Zolt.Engine;
 
-/// <summary>A sprite drawn from a picture of the art pack, which it reads from there the first time it is painted.</summary>
+/// <summary>
+/// A sprite drawn from a picture of the art pack. It reads the picture afresh each time it is painted: kept, the pictures
+/// held several megabytes of Skia's memory for good, while reading one from the mapped pack takes a few microseconds and
+/// a sprite is painted only when the atlas meets it at a new size.
+/// </summary>
 internal sealed class ArtSprite(string name, Vector2 size, ArtPack pack, long offset, int length) : Sprite(name, size)
 {
-    private static readonly Lock s_Reader = new();
-
-    private volatile bool m_IsRead;
-    private SKPicture? m_Picture;
-
-    public SKPicture? Read()
-    {
-        if (!m_IsRead)
-        {
-            lock (s_Reader)
-            {
-                if (!m_IsRead)
-                {
-                    m_Picture = length > 0 ? pack.Picture(offset, length) : null;
-                    m_IsRead = true;
-                }
-            }
-        }
-
-        return m_Picture;
-    }
-
     public override void Paint(SKCanvas canvas)
     {
-        if (Read() is { } picture)
+        if (length == 0)
         {
-            canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
+            return;
+        }
+
+        using var picture = pack.Picture(offset, length);
+        canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+    }
+
+    /// <summary>Reads the picture and lets it go.</summary>
+    public void Touch()
+    {
+        if (length > 0)
+        {
+            pack.Picture(offset, length).Dispose();
         }
     }
 }
