@@ -12,6 +12,12 @@ public static class Atlas
     private const int MaxSharedSide = 600;
     private const int SizesPerDoubling = 4;
 
+    // The driver holds every texel of a texture, drawn or not. Home, the other tabs and a good few races fit on the first
+    // page, so that each screen is drawn from one; each later page takes what a screen or two add, at a third of the cost.
+    private const int FirstPageWidth = 2048;
+    private const int FirstPageHeight = 1536;
+    private const int LaterPageSide = 1024;
+
     // Small pictures rarely land on whole pixels; at twice the size, filtering keeps them crisp wherever they are.
     private const float OversampleBelow = 100;
 
@@ -108,7 +114,7 @@ public static class Atlas
         {
             if (i == s_Pages.Count)
             {
-                s_Pages.Add(new AtlasPage());
+                s_Pages.Add(i == 0 ? new AtlasPage(FirstPageWidth, FirstPageHeight) : new AtlasPage(LaterPageSide, LaterPageSide));
                 Keep(s_Pages[i].Texture);
             }
 

@@ -41,6 +41,18 @@ public sealed class AtlasTests : IDisposable
     }
 
     [Fact]
+    public void PicturesGoOnToASmallerPageOnceTheFirstIsFullAndStillFillTheFirst()
+    {
+        var large = Enumerable.Range(0, 7).Select(i => Atlas.Get(Plain($"large{i}", 512, SKColors.Red), 1, grey: false, repeats: false)).ToList();
+        var small = Atlas.Get(Plain("small", 200, SKColors.Blue), 1, grey: false, repeats: false);
+
+        Assert.Equal([(2048, 1536), (1024, 1024)], Atlas.Textures.Select(texture => (texture.Width, texture.Height)));
+        Assert.All(large.Take(6).Append(small), patch => Assert.Same(Atlas.Textures[0], patch.Texture));
+        Assert.Same(Atlas.Textures[1], large[6].Texture);
+        Assert.Equal(new Rect(new Vector2(2) / 1024, new Vector2(512) / 1024), large[6].UV);
+    }
+
+    [Fact]
     public void WritesThatNoHostTookAreFreedWithTheirTexture()
     {
         var page = Atlas.Get(Plain("red", 10, SKColors.Red), 1, grey: false, repeats: false).Texture;
