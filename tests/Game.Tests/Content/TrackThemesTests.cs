@@ -84,6 +84,24 @@ public sealed class TrackThemesTests : IDisposable
     }
 
     [Fact]
+    public void TheStadiumOfTheRacesWidthIsBuiltAheadAndEveryWidthIsDressedAlike()
+    {
+        m_Game.Await(ZoltGame.ModelsBuiltAhead);
+        RaceData race = m_Game.Race();
+        Assert.Equal(new RaceScripts().Evaluate<int>("require('game.data.field').size"), race.LaneCount);
+        // Nothing that a level of the races' width holds is left to build when the first one is built.
+        int meshes = Mesh.LiveCount;
+        CreatedLevel raced = race.Level.Spawn(race.LaneCount, spawnProps: true, spawnPathObjects: true);
+        Assert.Equal(meshes + raced.CreatedMeshes.Count, Mesh.LiveCount);
+        raced.Destroy();
+
+        // Every width is dressed alike: the gates and the back stand, centred on the track, overhang its lanes as far.
+        string[] centred = [.. ((int[])[1, 4, 6, 8]).Select(lanes => Centred(race.Level, lanes))];
+        Assert.Equal(3, centred[0].Split(' ').Length);
+        Assert.Single(centred.Distinct());
+    }
+
+    [Fact]
     public void TheBenchmarkLevelSurvivesSerialisingAndItsObstaclesBurst()
     {
         LevelData authored = TrackThemes.CreateBenchmarkLevel().Data;
@@ -189,5 +207,20 @@ public sealed class TrackThemesTests : IDisposable
                 },
                 $"In the air at {feet}");
         }
+    }
+
+    /// <summary>The fixtures in the middle of a level of this width, and how much wider each is than the lanes.</summary>
+    private static string Centred(LevelData data, int lanes)
+    {
+        CreatedLevel level = data.Spawn(lanes, spawnProps: true, spawnPathObjects: false);
+        float middle = LevelData.EdgeWidth + lanes * LevelData.HalfPlayerWidth;
+        float Overhang(Node fixture) =>
+            (fixture.Find(ChunkData.PropPivotName)?.Get<MeshRenderer>()?.Mesh.Bounds.Size.X ?? 0) - lanes * LevelData.PlayerWidth;
+        string fixtures = string.Join(' ', level.SpawnedLevel.Tree()
+            .Where(node => node.Name is "Gate" or "Stand" && node.LocalPosition.X == middle)
+            .Select(node => $"{node.Name}:{Overhang(node):F2}")
+            .Order());
+        level.Destroy();
+        return fixtures;
     }
 }

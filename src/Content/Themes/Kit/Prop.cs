@@ -17,6 +17,16 @@ internal static class Prop
             mesh.Value.ToNode().Named(ChunkData.PropPivotName).With(movingParts.Select(part => part())));
     }
 
+    /// <summary>
+    /// A template whose models are declared, and so built, only once a level first holds it: for a prop that races
+    /// almost never meet, which would otherwise be built ahead and then held unused.
+    /// </summary>
+    public static Func<Node> OnFirstPlacing(Func<Func<Node>> declare)
+    {
+        var template = new Lazy<Func<Node>>(declare);
+        return () => template.Value();
+    }
+
     /// <summary>A part that <paramref name="pose"/> moves about its pivot, given the time in seconds.</summary>
     public static Func<Node> Moving(string name, Vector3 pivot, Action<MeshBuilder> shapes, Action<Node, float> pose)
     {

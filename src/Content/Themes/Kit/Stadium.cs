@@ -18,17 +18,24 @@ internal sealed class Stadium(TrackPalette palette)
 
     public IEnumerable<CustomPropData> AtStart(int lanes) =>
     [
-        Fixture("Gate", Gate("START", lanes, chequered: false), Middle(lanes), 11, lanes),
-        Fixture("BackStand", Stand(lanes * LevelData.PlayerWidth, yaw: 180), Middle(lanes), 3.7f, lanes),
+        Fixture("Gate", ForWidth(lanes, () => Gate("START", lanes, chequered: false)), Middle(lanes), 11, lanes),
+        Fixture("BackStand", ForWidth(lanes, () => Stand(lanes * LevelData.PlayerWidth, yaw: 180)), Middle(lanes), 3.7f, lanes),
         .. SideStands(7.6f, lanes),
     ];
 
     public IEnumerable<CustomPropData> AtFinish(int lanes) =>
     [
-        Fixture("Gate", Gate("FINISH", lanes, chequered: true), Middle(lanes), 5.25f, lanes),
+        Fixture("Gate", ForWidth(lanes, () => Gate("FINISH", lanes, chequered: true)), Middle(lanes), 5.25f, lanes),
         .. SideStands(2.9f, lanes),
         .. SideStands(8.4f, lanes),
     ];
+
+    /// <summary>
+    /// A fixture as wide as the track, built ahead for the races' width. A level of any other width is rare enough to
+    /// wait for its own the first time.
+    /// </summary>
+    private static Func<Node> ForWidth(int lanes, Func<Func<Node>> declare) =>
+        lanes == TrackTheme.RaceLanes ? declare() : Prop.OnFirstPlacing(declare);
 
     private static float Middle(int lanes) => LevelData.EdgeWidth + lanes * LevelData.HalfPlayerWidth;
 

@@ -5,6 +5,12 @@ internal abstract class TrackTheme
 {
     public const string ObstacleKey = "crates";
 
+    /// <summary>
+    /// The lanes of every race, one for each runner that the rules line up (game/data/field.lua). Only the developers'
+    /// benchmark and the tests build levels of other widths.
+    /// </summary>
+    public const int RaceLanes = 6;
+
     /// <summary>Stands and gates are made for up to this many lanes.</summary>
     private const int MostLanes = 8;
 
