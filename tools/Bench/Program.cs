@@ -5,9 +5,9 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
-        if (arguments is [BareWindow.Argument])
+        if (arguments is [BareWindow.Argument, var figureFile])
         {
-            return BareWindow.Run();
+            return BareWindow.Run(figureFile);
         }
 
         var all = Benchmark.All().ToDictionary(benchmark => benchmark.Name, StringComparer.OrdinalIgnoreCase);

@@ -1,4 +1,4 @@
-using System.Collections.Immutable;
+using System.Collections.ObjectModel;
 
 namespace Zolt.Engine;
 
@@ -36,8 +36,8 @@ public sealed class Material(string name)
     /// <summary>Repeats of the texture to a unit of the mesh.</summary>
     public float Tiling { get; init; } = 1;
 
-    /// <summary>Named numbers for a shader of the material's own.</summary>
-    public ImmutableDictionary<string, float> Parameters { get; set; } = ImmutableDictionary<string, float>.Empty;
+    /// <summary>Named numbers for a shader of the material's own. A copy of the material shares them until it is given its own.</summary>
+    public IReadOnlyDictionary<string, float> Parameters { get; set; } = ReadOnlyDictionary<string, float>.Empty;
 
     public Material Copy(string newName)
     {

@@ -21,31 +21,37 @@ internal static class BareWindow
     private static readonly TimeSpan s_Patience = TimeSpan.FromMinutes(1);
 
     /// <summary>Starts the bare window's process and returns the most that it held resident, in bytes.</summary>
+    /// <remarks>
+    /// The figure comes back in a file, not down a pipe: reading a pipe would load the runtime's sockets into this
+    /// process, whose memory is measured next, and the game itself never loads them.
+    /// </remarks>
     public static long PeakResident()
     {
         VirtualDisplay.Ensure();
-        var start = new ProcessStartInfo("dotnet", [typeof(BareWindow).Assembly.Location, Argument])
+        var figureFile = Path.GetTempFileName();
+        try
         {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var bare = Process.Start(start) ?? throw new InvalidOperationException("The bare window did not start.");
-        bare.BeginErrorReadLine();
-        var output = bare.StandardOutput.ReadToEndAsync();
-        if (!bare.WaitForExit(s_Patience))
-        {
-            bare.Kill();
-            throw new TimeoutException("The bare window did not finish.");
-        }
+            using var bare = Process.Start("dotnet", [typeof(BareWindow).Assembly.Location, Argument, figureFile])
+                ?? throw new InvalidOperationException("The bare window did not start.");
+            if (!bare.WaitForExit(s_Patience))
+            {
+                bare.Kill();
+                throw new TimeoutException("The bare window did not finish.");
+            }
 
-        var lines = output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        return bare.ExitCode == 0 && lines.Length > 0
-            ? long.Parse(lines[^1], CultureInfo.InvariantCulture)
-            : throw new InvalidOperationException($"The bare window failed with {bare.ExitCode}: {output.Result}");
+            var figure = File.ReadAllText(figureFile);
+            return bare.ExitCode == 0 && figure.Length > 0
+                ? long.Parse(figure, CultureInfo.InvariantCulture)
+                : throw new InvalidOperationException($"The bare window failed with {bare.ExitCode}.");
+        }
+        finally
+        {
+            File.Delete(figureFile);
+        }
     }
 
-    /// <summary>In the bare window's own process: draws its frames, then prints the peak as its last line.</summary>
-    public static int Run()
+    /// <summary>In the bare window's own process: draws its frames, then writes the peak to <paramref name="figureFile"/>.</summary>
+    public static int Run(string figureFile)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint);
@@ -61,7 +67,7 @@ internal static class BareWindow
         }
 
         Raylib.CloseWindow();
-        Console.WriteLine(peak.ToString(CultureInfo.InvariantCulture));
+        File.WriteAllText(figureFile, peak.ToString(CultureInfo.InvariantCulture));
         return 0;
     }
 }

@@ -23,12 +23,8 @@ public sealed class AccountData
             return;
         }
 
-        CreateTime = ParseCreateTime(nakamaAccount.User.CreateTime);
         CountryCode = countryCode;
-        DeviceIds = nakamaAccount.Devices.Select(device => device.Id).ToHashSet();
-        AppleId = nakamaAccount.User.AppleId;
-        GameCenterId = nakamaAccount.User.GamecenterId;
-        GoogleId = nakamaAccount.User.GoogleId;
+        (CreateTime, DeviceIds, AppleId, GameCenterId, GoogleId) = Identities(nakamaAccount);
     }
 
     public string UserId { get; }
@@ -59,6 +55,19 @@ public sealed class AccountData
     public int GetAuthenticationPlatformLinkedCount() => s_LinkablePlatforms.Count(IsAuthenticationPlatformLinked);
 
     public bool IsAnyAuthenticationPlatformLinked() => GetAuthenticationPlatformLinkedCount() > 0;
+
+    /// <summary>
+    /// Reads the server's account apart from the constructor, so that a game without a server never loads the server's
+    /// client library just to make its account.
+    /// </summary>
+    private static (DateTime?, IReadOnlySet<string>, string?, string?, string?) Identities(Nakama.IApiAccount account) =>
+    (
+        ParseCreateTime(account.User.CreateTime),
+        account.Devices.Select(device => device.Id).ToHashSet(),
+        account.User.AppleId,
+        account.User.GamecenterId,
+        account.User.GoogleId
+    );
 
     private static DateTime? ParseCreateTime(string? text)
     {

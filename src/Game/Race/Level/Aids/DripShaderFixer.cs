@@ -21,11 +21,13 @@ public sealed class DripShaderFixer(MeshRenderer renderer, IReadOnlyList<DripSha
 
         // The material may be shared with models of the other scale.
         Material material = renderer.Materials[0].Copy(renderer.Materials[0].Name);
-        material.Parameters = material.Parameters
-            .SetItem("_Cutoff_Height", profile.cutoffHeight)
-            .SetItem("_Noise_Scale", profile.noiseScale)
-            .SetItem("_Drip_Speed", profile.dripSpeed)
-            .SetItem("_Noise_Strength", profile.noiseStrength);
+        material.Parameters = new Dictionary<string, float>(material.Parameters)
+        {
+            ["_Cutoff_Height"] = profile.cutoffHeight,
+            ["_Noise_Scale"] = profile.noiseScale,
+            ["_Drip_Speed"] = profile.dripSpeed,
+            ["_Noise_Strength"] = profile.noiseStrength,
+        };
         renderer.Materials = [material, .. renderer.Materials.Skip(1)];
     }
 
