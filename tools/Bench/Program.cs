@@ -5,9 +5,9 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
-        if (arguments is [BareWindow.Argument, var figureFile])
+        if (arguments is [BareWindow.Argument, var figureFile, .. var rest] && rest is [] or [BareWindow.LibrariesArgument])
         {
-            return BareWindow.Run(figureFile);
+            return BareWindow.Run(figureFile, withLibraries: rest.Length > 0);
         }
 
         var all = Benchmark.All().ToDictionary(benchmark => benchmark.Name, StringComparer.OrdinalIgnoreCase);

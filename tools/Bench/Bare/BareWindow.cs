@@ -8,11 +8,13 @@ namespace Zolt.Benchmarks;
 /// <summary>
 /// The memory floor: Raylib alone in a process of its own, in a window of the game's size on the same renderer with the
 /// same multisampling, drawing a field of lit triangles as large as a race's. The bench starts this program again with
-/// <see cref="Argument"/> to have it measured there, away from everything that the game loads.
+/// <see cref="Argument"/> to have it measured there, away from everything that the game loads. With
+/// <see cref="LibrariesArgument"/> it first uses each library that the game is built on, once.
 /// </summary>
 internal static class BareWindow
 {
     public const string Argument = "--bare-window";
+    public const string LibrariesArgument = "--with-libraries";
 
     private const int Triangles = 36_000;
     private const int Frames = 120;
@@ -25,13 +27,19 @@ internal static class BareWindow
     /// The figure comes back in a file, not down a pipe: reading a pipe would load the runtime's sockets into this
     /// process, whose memory is measured next, and the game itself never loads them.
     /// </remarks>
-    public static long PeakResident()
+    public static long PeakResident(bool withLibraries = false)
     {
         VirtualDisplay.Ensure();
         var figureFile = Path.GetTempFileName();
         try
         {
-            using var bare = Process.Start("dotnet", [typeof(BareWindow).Assembly.Location, Argument, figureFile])
+            List<string> arguments = [typeof(BareWindow).Assembly.Location, Argument, figureFile];
+            if (withLibraries)
+            {
+                arguments.Add(LibrariesArgument);
+            }
+
+            using var bare = Process.Start("dotnet", arguments)
                 ?? throw new InvalidOperationException("The bare window did not start.");
             if (!bare.WaitForExit(s_Patience))
             {
@@ -51,11 +59,16 @@ internal static class BareWindow
     }
 
     /// <summary>In the bare window's own process: draws its frames, then writes the peak to <paramref name="figureFile"/>.</summary>
-    public static int Run(string figureFile)
+    public static int Run(string figureFile, bool withLibraries)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(s_Size.Width, s_Size.Height, "Bare");
+        if (withLibraries)
+        {
+            BareLibraries.UseEach();
+        }
+
         long peak = 0;
         using (var scene = BareScene.LitTriangles(s_Size, Triangles))
         {

@@ -2,8 +2,9 @@ namespace Zolt.Benchmarks;
 
 /// <summary>
 /// Fifty races in the window, each from Home and back, with what holds the memory after the tenth, set against the most
-/// that a bare window holds. What the process holds at Home must not grow with the races played: the managed heap a
-/// little, and the engine's live objects, tweens, meshes and textures not at all.
+/// that a bare window holds, and the most that it holds once it has used each of the game's libraries. What the process
+/// holds at Home must not grow with the races played: the managed heap a little, and the engine's live objects, tweens,
+/// meshes and textures not at all.
 /// </summary>
 public sealed class MemoryBenchmark : Benchmark
 {
@@ -28,6 +29,7 @@ public sealed class MemoryBenchmark : Benchmark
     public override IEnumerable<Figure> Measure()
     {
         var bare = BareWindow.PeakResident();
+        var bareWithLibraries = BareWindow.PeakResident(withLibraries: true);
 
         // As the game's program does before it opens its window.
         ZoltGame.WarmUp();
@@ -43,6 +45,7 @@ public sealed class MemoryBenchmark : Benchmark
                 yield return new Figure("peak_memory", m_PeakResident / 1e6, "MB", Budget: null);
                 yield return new Figure("peak_memory_bare", bare / 1e6, "MB", Budget: null);
                 yield return new Figure("peak_memory_ratio", (double)m_PeakResident / bare, "x", Budget: 1.5);
+                yield return new Figure("peak_memory_bare_libraries", bareWithLibraries / 1e6, "MB", Budget: null);
                 foreach (var figure in MemoryUse.Take(game.Window))
                 {
                     yield return figure;
