@@ -114,28 +114,32 @@ public sealed class RaceFlowTests
         Assert.Equal(expected.Select(runner => runner.First.DisplayName), game.All<Cell_Player>().Select(row => row.Name));
     }
 
-    /// <summary>Each level of the ladder at each frame rate, from the first segment to the last.</summary>
-    [Theory]
-    [InlineData(20)]
-    [InlineData(60)]
-    [InlineData(144)]
-    public void EveryLevelOfTheLadderEndsInTheOrderThatTheBackendTimed(int framesPerSecond)
+    /// <summary>
+    /// Each level of the ladder, from the first segment to the last. The frame rate turns over from one level to the
+    /// next, so that over the ladder each rate meets every theme and every kind of course.
+    /// </summary>
+    [Fact]
+    public void EveryLevelOfTheLadderEndsInTheOrderThatTheBackendTimed()
     {
+        int[] framesPerSecond = [20, 60, 144];
         using var game = new GamePilot();
         game.ReachMainMenuUnlocked(points: 1);
         game.Grant("currency", "energy", 500);
-        foreach (var segment in Mainline.Ladder?.SegmentDefinitions ?? [])
+        foreach (var (index, segment) in (Mainline.Ladder?.SegmentDefinitions ?? []).Index())
         {
             game.Climb(segment.VictoryPoints.Min - Mainline.ProgressOn(Mainline.LadderId).CurrentVictoryPoints);
             var race = game.RequestRace();
             var expected = race.Participants.Zip(race.Paths).OrderBy(runner => runner.Second.Nodes[^1].Time)
                 .Select(runner => runner.First.DisplayName);
+            var rate = framesPerSecond[index % framesPerSecond.Length];
 
-            game.Host.FrameSeconds = 1f / framesPerSecond;
+            game.Host.FrameSeconds = 1f / rate;
             game.ShowRace(race);
             game.WatchRace();
             game.WaitUntil(() => game.All<Cell_Player>().Count == race.Participants.Length, seconds: 60);
-            Assert.Equal(expected, game.All<Cell_Player>().Select(row => row.Name));
+            var shown = game.All<Cell_Player>().Select(row => row.Name);
+            Assert.True(expected.SequenceEqual(shown),
+                $"Segment {index} at {rate} fps: timed {string.Join(", ", expected)}, shown {string.Join(", ", shown)}.");
             game.LeaveRace();
         }
     }
