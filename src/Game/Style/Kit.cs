@@ -71,9 +71,6 @@ public static partial class Kit
     /// <summary>A heading on a tile.</summary>
     public static PexoImage Banner(Tone tone, Widget title) => Tile(tone, title.Inset(Gap.XL, Gap.S, Gap.XL, Gap.M)).Height(132);
 
-    /// <summary>The soft disc that an icon stands on, on a tile.</summary>
-    public static PexoImage Halo(float size) => Picture(Shapes.Circle).Tinted(Color.White.WithAlpha(0.28f)).Sized(size);
-
     /// <summary>A twinkling star, placed from its parent's centre.</summary>
     public static PexoImage Sparkle(float x, float y, float size, float seconds) =>
         Icon("icon_sparkle", size).Faded(0.8f).At(Anchor.Center, x, y).With(new Pulse(0.45f, seconds));

@@ -18,7 +18,5 @@ public static class JsonText
 
     public static string Write(object? value) => JsonConvert.SerializeObject(value, s_Settings);
 
-    public static void Populate(string json, object target) => JsonConvert.PopulateObject(json, target, s_Settings);
-
     public static JToken Parse(string json) => Read<JToken>(json) ?? throw new JsonReaderException("The JSON text is empty.");
 }

@@ -25,8 +25,6 @@ public sealed class KitButton : PexoButton
 
     public PexoText Caption { get; }
 
-    public void SetTone(Tone tone) => Face.Sprite = Shapes.Tile(tone);
-
     public void SetIcon(Sprite? icon)
     {
         IconImage.Sprite = icon;
