@@ -1,6 +1,9 @@
 namespace Tolvenak.Common.Runtime;
 
-/// <summary>The game server's session tokens.</summary>
+/// <summary>
+/// The game server's session tokens, as a device would keep them.
+/// The game holds its session in memory only and signs in again at launch, so nothing creates one.
+/// </summary>
 public sealed class NakamaAuthenticationData
 {
     public string? AuthToken { get; set; }

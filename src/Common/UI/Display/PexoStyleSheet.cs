@@ -1,6 +1,6 @@
 namespace Tolvenak.Common.Runtime;
 
-/// <summary>Named text styles.</summary>
+/// <summary>Named text styles. The game styles its texts with the kit, so nothing builds one.</summary>
 public sealed class PexoStyleSheet(IReadOnlyList<PexoStyleSheetFontMap> fontMap)
 {
     private readonly IReadOnlyList<PexoStyleSheetFontMap> m_FontMap = fontMap;

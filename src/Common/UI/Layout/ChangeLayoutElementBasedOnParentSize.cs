@@ -1,6 +1,9 @@
 namespace Tolvenak.Common.Runtime;
 
-/// <summary>Makes a widget of a layout a square, sized according to the size of a widget around it.</summary>
+/// <summary>
+/// Makes a widget of a layout a square, sized according to the size of a widget around it.
+/// One of the runtime's stock layout components; the game's own screens lay out with the style kit.
+/// </summary>
 public sealed class ChangeLayoutElementBasedOnParentSize(Widget parentRect, Widget element) : ParentSizeScaler(parentRect)
 {
     private readonly Widget m_Element = element;

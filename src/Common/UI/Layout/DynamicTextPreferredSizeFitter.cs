@@ -2,7 +2,10 @@ using System.Collections;
 
 namespace Tolvenak.Common.Runtime;
 
-/// <summary>Has a widget of a layout ask for the width that a text takes as it is shown.</summary>
+/// <summary>
+/// Has a widget of a layout ask for the width that a text takes as it is shown.
+/// One of the runtime's stock layout components; the game's own screens lay out with the style kit.
+/// </summary>
 public sealed class DynamicTextPreferredSizeFitter(PexoText txt, Widget layout) : Component, ISizeListener
 {
     private readonly PexoText m_Txt = txt;

@@ -1,6 +1,9 @@
 namespace Tolvenak.Common.Runtime;
 
-/// <summary>A grid of equal cells, whose rows, columns and cell size follow from its children and its own size.</summary>
+/// <summary>
+/// A grid of equal cells, whose rows, columns and cell size follow from its children and its own size.
+/// One of the runtime's stock layouts; the game's own screens lay out with the style kit.
+/// </summary>
 public sealed class PexoGrid : LayoutGroup
 {
     public enum eFitType
@@ -24,6 +27,7 @@ public sealed class PexoGrid : LayoutGroup
         StretchHeightWidthMatches = 7,
     }
 
+    /// <summary>A direction for a grid to run in. No grid takes one: the fit type alone sets the order.</summary>
     public enum eAlignment
     {
         Horizontal = 0,

@@ -35,7 +35,7 @@ public sealed class DebugConsumeRewardEvent(RewardData reward) : Event("debug_co
     public RewardData Reward { get; } = reward;
 }
 
-/// <summary>Ends a cup race with a chosen number of stars.</summary>
+/// <summary>Ends a cup race with a chosen number of stars. No debug action ends a cup race yet, so nothing sends it.</summary>
 public sealed class DebugRaceEndEvent(
     string characterId, string? gearId, string collectionId, string cupId, int levelIdx, int starsToAward)
     : CharacterEvent("race_end", characterId)

@@ -1,6 +1,6 @@
 namespace Zolt.Game;
 
-/// <summary>The lowest and highest value of a stat, for tuning tools.</summary>
+/// <summary>The lowest and highest value of a stat, for tuning tools; the game itself does not read it.</summary>
 public sealed class MinMaxStatValues
 {
     public float Min { get; set; }

@@ -1,6 +1,6 @@
 namespace Zolt.Game;
 
-/// <summary>Cubic Bézier curves, given by their four control points.</summary>
+/// <summary>Cubic Bézier curves, given by their four control points. Nothing in the game draws a curve with them yet.</summary>
 public static class BezierCurve
 {
     public static Vector3 EvaluateCurve(IReadOnlyList<Vector3> points, float t)

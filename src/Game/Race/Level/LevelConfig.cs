@@ -19,6 +19,9 @@ public abstract class LevelConfig : BaseScriptable
 public sealed class CustomLevelConfig(LevelData data, IReadOnlyList<ChunkSpawnConfig> chunkConfigs)
     : LevelConfig(data, chunkConfigs);
 
-/// <summary>An authored level meant to have its order drawn from a seed.</summary>
+/// <summary>
+/// An authored level meant to have its order drawn from a seed.
+/// The levels come from the backend, so none is authored yet.
+/// </summary>
 public sealed class ProceduralLevelConfig(LevelData data, IReadOnlyList<ChunkSpawnConfig> chunkConfigs)
     : LevelConfig(data, chunkConfigs);

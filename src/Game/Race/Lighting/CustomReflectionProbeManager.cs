@@ -1,6 +1,9 @@
 namespace Zolt.Game;
 
-/// <summary>Spreads the cost of a reflection probe by rendering it only on every n-th frame.</summary>
+/// <summary>
+/// Spreads the cost of a reflection probe by rendering it only on every n-th frame.
+/// The themes light their levels without a probe, so nothing creates it.
+/// </summary>
 public sealed class CustomReflectionProbeManager(IReflectionProbe? probe, IReflectionProbe.Refresh mode, int skipIntervalFpsSteps)
     : Component
 {

@@ -1,6 +1,9 @@
 namespace Zolt.Game;
 
-/// <summary>A product described on the device. What the shop sells is a <see cref="StorefrontProduct"/>.</summary>
+/// <summary>
+/// A product described on the device, from before the storefront came from the server.
+/// What the shop sells is a <see cref="StorefrontProduct"/>, and nothing creates this.
+/// </summary>
 public sealed class ShopItem
 {
     public enum ShopItemType

@@ -49,6 +49,7 @@ public sealed partial class Panel_TrainingMenu : Panel
 
     public void SetReward(Sprite? statIcon, string text) => (m_ImgStat.Sprite, m_TxtReward.Text) = (statIcon, text);
 
+    /// <summary>Shows the advert charges left on the video button. Nothing counts them yet, so the count stays hidden.</summary>
     public void AdChargeUpdate(int value, int max) => (m_TxtAdCharges.Active, m_TxtAdCharges.Text) = (true, $"{value}/{max}");
 
     protected override void OnUpdate()

@@ -62,6 +62,10 @@ public sealed partial class Panel_SpinTheWheel : Panel
         m_Segments.ForEach(segment => segment.KeepUpright(rotate));
     }
 
+    /// <summary>
+    /// Turns the wheel to an angle over a moment.
+    /// A spin sets the angle frame by frame, so nothing calls this yet.
+    /// </summary>
     public void TweenWheelRotation(float rotate) => m_Spinnable.TweenRotationZ(rotate, TweenSeconds);
 
     public void SetTickerAngle(float angle) => m_WheelTicker.Angle = angle;

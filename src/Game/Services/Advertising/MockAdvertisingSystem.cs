@@ -2,7 +2,10 @@ using static Zolt.Game.IAdvertisingSystem;
 
 namespace Zolt.Game;
 
-/// <summary>Advertising without any service: every advert is over at once, and a video still earns its token.</summary>
+/// <summary>
+/// Advertising without any service: every advert is over at once, and a video still earns its token.
+/// The game runs its real advertising on the desktop's stand-in service, so nothing creates this one.
+/// </summary>
 public sealed class MockAdvertisingSystem : IAdvertisingSystem
 {
     public const string DebugChannel = "mockadvertising";

@@ -2,7 +2,10 @@ using static Zolt.Game.InAppPurchasingSystem;
 
 namespace Zolt.Game;
 
-/// <summary>Purchasing without any store: fixed prices and a made-up receipt, which only the local backend takes.</summary>
+/// <summary>
+/// Purchasing without any store: fixed prices and a made-up receipt, which only the local backend takes.
+/// The game runs its real purchasing on the desktop's stand-in store, so nothing creates this one.
+/// </summary>
 public sealed class MockInAppPurchasingSystem : Component, InAppPurchasingSystem
 {
     public const int FAKE_PURCHASE_DELAY_IN_MILLISECONDS = 500;

@@ -1,6 +1,6 @@
 namespace Zolt.Game;
 
-/// <summary>Makes its widget hop on the spot every so often.</summary>
+/// <summary>Makes its widget hop on the spot every so often. One of the kit's looping effects; no screen uses it yet.</summary>
 public sealed class Bouncer : Component
 {
     private const float HopHeight = 10;

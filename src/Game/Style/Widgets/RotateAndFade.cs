@@ -1,6 +1,9 @@
 namespace Zolt.Game;
 
-/// <summary>Slowly turns a widget, its own unless another is given, while fading it out and in.</summary>
+/// <summary>
+/// Slowly turns a widget, its own unless another is given, while fading it out and in.
+/// One of the kit's looping effects; no screen uses it yet.
+/// </summary>
 public sealed class RotateAndFade(Widget? targetObject = null) : Component
 {
     private bool m_IsFadingOut = true;

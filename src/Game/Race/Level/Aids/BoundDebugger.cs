@@ -1,6 +1,9 @@
 namespace Zolt.Game;
 
-/// <summary>Shows the bounds by which a prop is fitted into its chunk.</summary>
+/// <summary>
+/// Shows the bounds by which a prop is fitted into its chunk.
+/// An aid for laying out props by hand; the game never adds it.
+/// </summary>
 public sealed class BoundDebugger : Guide
 {
     private string m_IgnoreTag = ChunkData.IgnoreTag;

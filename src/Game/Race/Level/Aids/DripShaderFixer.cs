@@ -1,6 +1,9 @@
 namespace Zolt.Game;
 
-/// <summary>Fits a dripping material to its model's scale, which is far larger on a canvas than in the world.</summary>
+/// <summary>
+/// Fits a dripping material to its model's scale, which is far larger on a canvas than in the world.
+/// For models that carry a dripping material; none of the game's models does yet.
+/// </summary>
 public sealed class DripShaderFixer(MeshRenderer renderer, IReadOnlyList<DripShaderFixer.Profile> profiles) : Component
 {
     private const float SmallestCanvasSize = 5;

@@ -1,6 +1,9 @@
 namespace Zolt.Game;
 
-/// <summary>Shows a prop's pivot and the room that it has beside the lanes.</summary>
+/// <summary>
+/// Shows a prop's pivot and the room that it has beside the lanes.
+/// An aid for laying out props by hand; the game never adds it.
+/// </summary>
 public sealed class PropHelper : Guide
 {
     private const float BaseThickness = 2;

@@ -119,7 +119,10 @@ public sealed class AgentController : Node
         AnimatorTransform.LocalPosition = useWorldOffset ? visual.WorldOffset : Vector3.Zero;
     }
 
-    /// <summary>Gives this character materials and textures of its own, so that they can be changed without touching others.</summary>
+    /// <summary>
+    /// Gives this character materials and textures of its own, so that they can be changed without touching others.
+    /// No look changes a character's materials yet, so nothing calls it.
+    /// </summary>
     public void ForceUniqueMaterialsAndTextures()
     {
         foreach (var renderer in FindAll<MeshRenderer>(includeInactive: true))

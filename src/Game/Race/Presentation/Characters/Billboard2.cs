@@ -1,6 +1,6 @@
 namespace Zolt.Game;
 
-/// <summary>Keeps its node looking at the main camera.</summary>
+/// <summary>Keeps its node looking at the main camera. Part of the character kit; no model of the game needs it yet.</summary>
 public sealed class Billboard2 : Component
 {
     private Node? m_Camera;

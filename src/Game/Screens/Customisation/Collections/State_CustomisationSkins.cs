@@ -12,7 +12,10 @@ public sealed class State_CustomisationSkins(Action<SkinDefinition> onSkinChange
     private Cell_Skin? m_SelectedSkinCell;
     private SkinDefinition? m_SelectedSkin = Mainline.Character.Skin();
 
-    /// <summary>Reports how the purchase of a skin ended.</summary>
+    /// <summary>
+    /// Reports how the purchase of a skin ended.
+    /// It answered an earlier way of buying skins; nothing calls it now.
+    /// </summary>
     public void OnGameBackendResponse(IGameBackend.ResponseCode code)
     {
         if (code == 0)

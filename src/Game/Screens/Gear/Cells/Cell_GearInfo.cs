@@ -2,7 +2,10 @@ using static Zolt.Game.Kit;
 
 namespace Zolt.Game;
 
-/// <summary>A title and a value on a coloured strip.</summary>
+/// <summary>
+/// A title and a value on a coloured strip.
+/// Kept with the gear cells; the gear screens explain a gear with GearInfoPanel instead.
+/// </summary>
 public sealed class Cell_GearInfo : Widget
 {
     private readonly PexoImage m_ImgColour;

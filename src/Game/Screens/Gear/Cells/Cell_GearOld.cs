@@ -2,7 +2,10 @@ using static Zolt.Game.Kit;
 
 namespace Zolt.Game;
 
-/// <summary>A plainer gear cell, with a mark for the equipped one.</summary>
+/// <summary>
+/// A plainer gear cell, with a mark for the equipped one.
+/// Kept with the gear cells; every screen shows Cell_Gear instead.
+/// </summary>
 public sealed class Cell_GearOld : Widget
 {
     private readonly List<Sprite> m_RarityBackgrounds =

@@ -2,7 +2,10 @@ using static Zolt.Game.Kit;
 
 namespace Zolt.Game;
 
-/// <summary>A stat's icon, name and value on one line.</summary>
+/// <summary>
+/// A stat's icon, name and value on one line.
+/// Kept with the gear cells; the reward screen shows a stat with Cell_Stat instead.
+/// </summary>
 public sealed class Cell_StatInfo : Widget
 {
     private readonly List<Sprite> m_Icons = [.. Stats.CoreStats.Select(stat => Art.Get(GearView.StatIcon(stat.ToLowerInvariant())))];

@@ -1,6 +1,6 @@
 namespace Zolt.Game;
 
-/// <summary>An amount of one stat.</summary>
+/// <summary>An amount of one stat, as the stat cells would be filled with; nothing fills them with it yet.</summary>
 public sealed class StatInfo(string stat, int amount)
 {
     public StatInfo() : this("None", 1)

@@ -2,7 +2,7 @@ using static Zolt.Game.Kit;
 
 namespace Zolt.Game;
 
-/// <summary>A reward that is ticked once it has been collected.</summary>
+/// <summary>A reward that is ticked once it has been collected. For lists of rewards to collect; no screen has one yet.</summary>
 public sealed class Cell_RewardCollectible : Cell_Reward
 {
     private readonly Widget m_Checkmark;

@@ -2,7 +2,7 @@ using static Zolt.Game.Kit;
 
 namespace Zolt.Game;
 
-/// <summary>Several rewards at once, in rows.</summary>
+/// <summary>Several rewards at once, in rows. The reveal shows rewards one at a time, so nothing uses it yet.</summary>
 public sealed class Reward_Group : Widget
 {
     private readonly GridLayout m_CellParent = Grid(4, 230, Gap.M);

@@ -53,6 +53,7 @@ public sealed class Cell_ShopItemLarge : Cell_ShopItem
 
     public void DisplayNewBadge(bool display) => m_NewBadge.Active = display;
 
+    /// <summary>The small grey line at the foot of the cell. No offer has one yet, so nothing calls it.</summary>
     public void SetGreyText(string text) => m_TxtGrey.Text = text;
 
     public void SetTimer(TimeSpan time)

@@ -90,6 +90,7 @@ public sealed class State_ShopPopUp : State_UI<Panel_ShopPopUp>
 
     public void MiniShopCheck() => State_MiniShopPopUp.StepBack(m_MiniShop, StateMachine);
 
+    /// <summary>Opens the mini shop on one more section. Nothing in the shop asks for a second one yet.</summary>
     public void ShowNewMiniShop(string section)
     {
         m_MiniShop ??= [];
