@@ -66,8 +66,6 @@ internal struct Pose
 
     public Vector3 Hands { init => Left = Right = value; }
 
-    public Vector3 Grips { init => LeftGrip = RightGrip = value; }
-
     public Vector3 Feet { init => LeftFoot = RightFoot = value; }
 
     public Vector3 Toes { init => LeftToe = RightToe = value; }
