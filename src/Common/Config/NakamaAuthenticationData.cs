@@ -1,8 +1,8 @@
 namespace Tolvenak.Common.Runtime;
 
 /// <summary>
-/// The game server's session tokens, as a device would keep them.
-/// The game holds its session in memory only and signs in again at launch, so nothing creates one.
+/// The game server's access and refresh tokens, as a device would keep them.
+/// The game keeps them in memory only and signs in again at launch, so nothing creates one.
 /// </summary>
 public sealed class NakamaAuthenticationData
 {
