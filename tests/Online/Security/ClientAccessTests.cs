@@ -1,4 +1,5 @@
 using Nakama;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Zolt.Online;
@@ -69,6 +70,29 @@ public sealed class ClientAccessTests
             """);
         var friends = JObject.Parse((await client.RpcAsync(asking, "zo_fetch_friends", """{"cursor":null,"limit":100,"state":null}""")).Payload);
         Assert.Equal(asked.UserId, (string?)friends["friends"]?.Single()["user"]?["user_id"]);
+    }
+
+    /// <summary>The game shows no profile, so no client changes its own: not even one too long or odd to keep.</summary>
+    [ServerFact]
+    public async Task NoClientChangesItsAccountsProfile()
+    {
+        using var server = new NakamaServer();
+        var session = await server.Client().AuthenticateDeviceAsync("access-test-device-0006");
+        object[] changes =
+        [
+            new { display_name = "Player" },
+            new { display_name = new string('n', 256) },
+            new { avatar_url = "https://example.com/" + new string('a', 200_000) },
+            new { display_name = "a\u0000b", lang_tag = "a\u0000b" },
+        ];
+
+        foreach (var change in changes)
+        {
+            var answer = await HttpApi.SendAsync(server, HttpMethod.Put, "/v2/account", JsonConvert.SerializeObject(change), HttpApi.Bearer(session));
+            Assert.StartsWith("404 ", answer, StringComparison.Ordinal);
+        }
+
+        Assert.Equal([["", "", "en"]], server.Query($"select coalesce(display_name, ''), coalesce(avatar_url, ''), lang_tag from users where id = '{session.UserId}'"));
     }
 
     /// <summary>

@@ -24,6 +24,8 @@ local CLOSED_REQUESTS = {
   "AuthenticateSteam",
   "AddFriends", "BlockFriends", "ImportFacebookFriends", "ImportSteamFriends",
   "CreateGroup",
+  -- The game shows no profile; the server would take a name or an avatar address of any length, and fail on a NUL.
+  "UpdateAccount",
 }
 local CLOSED_SOCKET_MESSAGES = { "ChannelJoin" }
 
@@ -138,6 +140,8 @@ local function address_group(ip)
 end
 
 -- Counts a new account against the client's address, or refuses it when the address has made enough this hour.
+-- Sign-ups sent at once meet at the count; each one that gets there first is counted, and an hour counts at most
+-- `cap` of them, so one more attempt than that always ends in an account or a refusal over the cap.
 local function count_new_account(context)
   local cap = tonumber((context.env or {}).new_accounts_per_address_hour) or NEW_ACCOUNTS_PER_ADDRESS_HOUR
   local key = "sign_ups_" .. address_group(context.client_ip)
@@ -148,7 +152,7 @@ local function count_new_account(context)
     refusal.unless(made < cap, "too many new accounts from this address, try again later", refusal.OVER_LIMIT)
     local version = stored and stored.version or storage.CREATE_ONLY
     nk.storage_write({ storage.private_object(nil, key, { hour = hour, count = made + 1 }, version) })
-  end, "address")
+  end, "address", cap + 1)
   if not counted then
     error(caught, 0)
   end
