@@ -10,9 +10,8 @@ internal static class Database
     private const string User = "postgres";
 
     private static readonly string[] s_Programs = ["initdb", "postgres", "createdb", "psql"];
-    private static readonly Lazy<int> s_Port = new(Start);
+    private static readonly Lazy<PostgresCluster> s_Cluster = new(() => new PostgresCluster(User, ["-A", "trust"]));
     private static readonly Lock s_Creating = new();
-    private static ChildProcess? s_Process;
     private static int s_Count;
 
     /// <summary>Why no database can be started here, or null when one can.</summary>
@@ -23,7 +22,7 @@ internal static class Database
     /// <summary>A new database, ready for a server: its address as the server takes it.</summary>
     public static string Create(string nakama)
     {
-        var port = s_Port.Value;
+        var port = s_Cluster.Value.Port;
         lock (s_Creating)
         {
             if (s_Count == 0)
@@ -41,39 +40,11 @@ internal static class Database
     /// <summary>Runs a query on the database and returns its rows, each as its columns.</summary>
     public static List<string[]> Query(string database, string sql)
     {
-        var output = Tools.Run([Tools.Find("psql")!, .. Connection(s_Port.Value), "-d", database, "-AtX", "-F", "\u001f", "-R", "\u001e", "-c", sql]);
+        var output = Tools.Run([Tools.Find("psql")!, .. Connection(s_Cluster.Value.Port), "-d", database, "-AtX", "-F", "\u001f", "-R", "\u001e", "-c", sql]);
         return [.. output.TrimEnd('\n').Split('\u001e', StringSplitOptions.RemoveEmptyEntries).Select(row => row.Split('\u001f'))];
     }
 
     private static string[] Connection(int port) => ["-h", "127.0.0.1", "-p", port.ToString(System.Globalization.CultureInfo.InvariantCulture), "-U", User];
 
     private static string Address(int port, string name) => $"{User}@127.0.0.1:{port}/{name}";
-
-    private static int Start()
-    {
-        var port = 0;
-        ChildProcess Launch(bool _)
-        {
-            var folder = Directory.CreateTempSubdirectory("zolt-db-").FullName;
-            string[] asUser = Tools.IsRoot ? ["runuser", "-u", User, "--"] : [];
-            if (Tools.IsRoot)
-            {
-                // PostgreSQL refuses to run as root.
-                Tools.Run(["chown", User, folder]);
-            }
-
-            Tools.Run([.. asUser, Tools.Find("initdb")!, "-D", folder + "/data", "-A", "trust", "-U", User, "--no-sync"]);
-            port = LoopbackPorts.Run.Take();
-            string[] settings =
-            [
-                "-p", port.ToString(System.Globalization.CultureInfo.InvariantCulture), "-k", folder,
-                "-c", "listen_addresses=127.0.0.1", "-c", "fsync=off", "-c", "synchronous_commit=off", "-c", "full_page_writes=off",
-                "-c", "max_connections=500",
-            ];
-            return new ChildProcess("PostgreSQL", [Tools.Find("postgres")!, "-D", folder + "/data", .. settings], "INT", leave: folder, user: User);
-        }
-
-        s_Process = LoopbackPorts.Start(Launch, line => line.Contains("ready to accept connections", StringComparison.Ordinal), TimeSpan.FromSeconds(60));
-        return port;
-    }
 }

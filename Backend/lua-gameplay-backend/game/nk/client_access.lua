@@ -13,6 +13,9 @@ local client_access = {}
 
 -- The sign-ins that the game offers. Each gets its account from the scripts before its reply.
 local SIGN_INS = { "AuthenticateDevice", "AuthenticateCustom", "AuthenticateGoogle", "AuthenticateGameCenter" }
+-- A variable of every session that they hand out, by which the game tells a server that runs these scripts from one
+-- that serves the bare API, such as one started with an empty module path.
+local SESSION_MARK, SESSION_MARK_VALUE = "rules", "zolt"
 -- Those whose ids a client can make up, each with the server's function that finds an account by its id. Google and
 -- Game Center vouch for each of theirs.
 local MADE_UP_SIGN_INS = { AuthenticateDevice = "authenticate_device", AuthenticateCustom = "authenticate_custom" }
@@ -158,12 +161,23 @@ local function count_new_account(context)
   end
 end
 
-local function sign_up(find_account)
+-- Marks the session that the sign-in will hand out, over any variable of that name that the client sent.
+local function mark_session(request)
+  if type(request) == "table" and type(request.account) == "table" then
+    local vars = type(request.account.vars) == "table" and request.account.vars or {}
+    vars[SESSION_MARK] = SESSION_MARK_VALUE
+    request.account.vars = vars
+  end
+  return request
+end
+
+-- Before a sign-in: counts the account that it would make, for those whose ids a client can make up.
+local function sign_in(find_account)
   return function(context, request)
-    if makes_account(nk[find_account], request) then
+    if find_account and makes_account(nk[find_account], request) then
       count_new_account(context)
     end
-    return request
+    return mark_session(request)
   end
 end
 
@@ -181,11 +195,9 @@ function client_access.register()
     nk.register_rt_before(refuse, message)
   end
   nk.register_req_before(replies.guarded("LinkDevice", link_device), "LinkDevice")
-  for sign_in, find_account in pairs(MADE_UP_SIGN_INS) do
-    nk.register_req_before(replies.guarded(sign_in, sign_up(find_account)), sign_in)
-  end
-  for _, sign_in in ipairs(SIGN_INS) do
-    nk.register_req_after(make_account, sign_in)
+  for _, request in ipairs(SIGN_INS) do
+    nk.register_req_before(replies.guarded(request, sign_in(MADE_UP_SIGN_INS[request])), request)
+    nk.register_req_after(make_account, request)
   end
 end
 

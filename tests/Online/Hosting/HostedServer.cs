@@ -1,0 +1,142 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using YamlDotNet.RepresentationModel;
+
+namespace Zolt.Online;
+
+/// <summary>
+/// A server set up by running the shell commands of the hosting page's set-up, as a host would type them in one root
+/// shell, on loopback and free ports; only the values of its first block, where the host says where things go, are
+/// the test's own. PostgreSQL stands ready as Debian's does: its superuser signs in as the system user of its name,
+/// and a client over TCP gives a password.
+/// </summary>
+internal sealed partial class HostedServer : IDisposable
+{
+    private const string Section = "## Setting up a host";
+
+    private readonly PostgresCluster m_Cluster;
+    private readonly string m_Folder;
+    private readonly ChildProcess? m_Server;
+
+    public HostedServer()
+    {
+        m_Cluster = new PostgresCluster(Tools.IsRoot ? PostgresCluster.SystemUser : Environment.UserName, ["--auth-local=peer", "--auth-host=scram-sha-256"]);
+        m_Folder = Directory.CreateTempSubdirectory("zolt-host-").FullName;
+        try
+        {
+            Port = LoopbackPorts.Run.Take(1);
+            ConsolePort = LoopbackPorts.Run.Take(3);
+            Tools.Run(["bash", "-c", Script()]);
+            // As a service does, with the server's program on its PATH.
+            m_Server = new ChildProcess("The hosted server", [Home + "/start"], setUp: start => start.Environment["PATH"] = Programs + ":" + start.Environment["PATH"]);
+            m_Server.WaitFor(line => line.Contains("\"Startup done\"", StringComparison.Ordinal), TimeSpan.FromSeconds(60));
+            NakamaServer.WaitUntilAnswering(m_Server, Port, ConsolePort);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public int Port { get; }
+
+    public int ConsolePort { get; }
+
+    public int DatabasePort => m_Cluster.Port;
+
+    /// <summary>The server's folder.</summary>
+    public string Home => m_Folder + "/home";
+
+    /// <summary>Where the server's program is found as nakama, as on a host.</summary>
+    private string Programs => m_Folder + "/bin";
+
+    /// <summary>The lines of the server's log.</summary>
+    public List<string> Logged(Func<string, bool> test) => m_Server?.Lines(test) ?? [];
+
+    /// <summary>A setting from the secrets that the page made, such as "socket.server_key"; of a list, its first.</summary>
+    public string Secret(string path)
+    {
+        var settings = new YamlStream();
+        using (var reader = File.OpenText(Home + "/secrets.yml"))
+        {
+            settings.Load(reader);
+        }
+
+        var node = settings.Documents[0].RootNode;
+        foreach (var key in path.Split('.'))
+        {
+            node = ((YamlMappingNode)node)[key];
+        }
+
+        return ((YamlScalarNode)(node is YamlSequenceNode list ? list.Children[0] : node)).Value ?? "";
+    }
+
+    /// <summary>The password of the server's database role, from the database's address in the secrets.</summary>
+    public string DatabasePassword => DatabaseAddress().Match(Secret("database.address")).Groups[1].Value;
+
+    /// <summary>Runs psql over TCP as the server's database role, with that password.</summary>
+    public string QueryAsServer(string sql, string password) =>
+        Tools.Run(["env", $"PGPASSWORD={password}", Tools.Find("psql")!, "-h", "127.0.0.1", "-p", DatabasePort.ToString(CultureInfo.InvariantCulture),
+            "-U", "zolt", "-d", "zolt", "-w", "-AtX", "-c", sql]);
+
+    public void Dispose()
+    {
+        try
+        {
+            m_Server?.Dispose();
+            m_Cluster.Dispose();
+        }
+        finally
+        {
+            Directory.Delete(m_Folder, recursive: true);
+        }
+    }
+
+    /// <summary>The page's commands, its first block's values replaced by the test's.</summary>
+    private string Script()
+    {
+        var blocks = Blocks(File.ReadAllText(Repository.Root + "/docs/server.md"));
+        var values = new Dictionary<string, string>
+        {
+            ["ZOLT_HOME"] = Home,
+            ["ZOLT_USER"] = Environment.UserName,
+            ["ZOLT_PORT"] = Port.ToString(CultureInfo.InvariantCulture),
+            ["ZOLT_CONSOLE_PORT"] = ConsolePort.ToString(CultureInfo.InvariantCulture),
+            ["PGPORT"] = DatabasePort.ToString(CultureInfo.InvariantCulture),
+            ["ZOLT_SOURCE"] = Repository.Root,
+        };
+        Assert.Equal(values.Keys.Order(), Assigned().Matches(blocks[0]).Select(match => match.Groups[1].Value).Order());
+
+        Directory.CreateDirectory(Programs);
+        File.CreateSymbolicLink(Programs + "/nakama", NakamaServer.Binary!);
+        string[] prelude =
+        [
+            "set -euo pipefail",
+            $"export PATH='{Programs}:{Path.GetDirectoryName(Tools.Find("psql"))}':\"$PATH\" PGHOST='{m_Cluster.Folder}' PGDATABASE=postgres",
+            .. values.Select(pair => $"export {pair.Key}='{pair.Value}'"),
+            // Without root, the cluster is this user's, whose own sign-in is its superuser's.
+            Tools.IsRoot ? "" : "runuser() { shift 3; \"$@\"; }",
+        ];
+        return string.Join('\n', prelude.Concat(blocks.Skip(1)));
+    }
+
+    /// <summary>The set-up section's shell blocks, each without the indentation of its list item.</summary>
+    private static List<string> Blocks(string page)
+    {
+        var start = page.IndexOf(Section, StringComparison.Ordinal);
+        Assert.True(start >= 0, $"The hosting page has no \"{Section}\".");
+        var end = page.IndexOf("\n## ", start + Section.Length, StringComparison.Ordinal);
+        var section = page[start..(end < 0 ? page.Length : end)];
+        return [.. ShellBlock().Matches(section).Select(block => Regex.Replace(block.Groups[2].Value, "^" + block.Groups[1].Value, "", RegexOptions.Multiline))];
+    }
+
+    [GeneratedRegex(@"^( *)```sh\n(.*?)^\1```$", RegexOptions.Singleline | RegexOptions.Multiline)]
+    private static partial Regex ShellBlock();
+
+    [GeneratedRegex("^zolt:([^@]+)@")]
+    private static partial Regex DatabaseAddress();
+
+    [GeneratedRegex(@"^(?:export +)?([A-Z_]+)=", RegexOptions.Multiline)]
+    private static partial Regex Assigned();
+}
