@@ -7,20 +7,18 @@ namespace Zolt.Online;
 /// <summary>
 /// A server set up by running the shell commands of the hosting page's set-up, as a host would type them in one root
 /// shell, on loopback and free ports; only the values of its first block, where the host says where things go, are
-/// the test's own. PostgreSQL stands ready as Debian's does: its superuser signs in as the system user of its name,
-/// and a client over TCP gives a password.
+/// the test's own. The tests' PostgreSQL stands ready as Debian's does: its superuser comes in through its socket, and
+/// a client over TCP gives a password. The page makes its role and database there, so there is one such server a run.
 /// </summary>
 internal sealed partial class HostedServer : IDisposable
 {
     private const string Section = "## Setting up a host";
 
-    private readonly PostgresCluster m_Cluster;
     private readonly string m_Folder;
     private readonly ChildProcess? m_Server;
 
     public HostedServer()
     {
-        m_Cluster = new PostgresCluster(Tools.IsRoot ? PostgresCluster.SystemUser : Environment.UserName, ["--auth-local=peer", "--auth-host=scram-sha-256"]);
         m_Folder = Directory.CreateTempSubdirectory("zolt-host-").FullName;
         try
         {
@@ -43,7 +41,7 @@ internal sealed partial class HostedServer : IDisposable
 
     public int ConsolePort { get; }
 
-    public int DatabasePort => m_Cluster.Port;
+    public static int DatabasePort => Database.Port;
 
     /// <summary>The server's folder.</summary>
     public string Home => m_Folder + "/home";
@@ -85,7 +83,6 @@ internal sealed partial class HostedServer : IDisposable
         try
         {
             m_Server?.Dispose();
-            m_Cluster.Dispose();
         }
         finally
         {
@@ -113,9 +110,9 @@ internal sealed partial class HostedServer : IDisposable
         string[] prelude =
         [
             "set -euo pipefail",
-            $"export PATH='{Programs}:{Path.GetDirectoryName(Tools.Find("psql"))}':\"$PATH\" PGHOST='{m_Cluster.Folder}' PGDATABASE=postgres",
+            $"export PATH='{Programs}:{Path.GetDirectoryName(Tools.Find("psql"))}':\"$PATH\" PGHOST='{Database.SocketFolder}' PGUSER=postgres PGDATABASE=postgres",
             .. values.Select(pair => $"export {pair.Key}='{pair.Value}'"),
-            // Without root, the cluster is this user's, whose own sign-in is its superuser's.
+            // Without root, PostgreSQL runs as this user, as whom its superuser's commands run.
             Tools.IsRoot ? "" : "runuser() { shift 3; \"$@\"; }",
         ];
         return string.Join('\n', prelude.Concat(blocks.Skip(1)));

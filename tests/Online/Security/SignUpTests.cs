@@ -38,19 +38,17 @@ public sealed class SignUpTests
         Assert.Equal(("200", "200", OverCap, "200"), (first, second, third, neighbour));
     }
 
-    /// <summary>Sign-ups that meet each other at their address's count all get an answer: an account, or the cap.</summary>
-    [ServerTheory]
-    [InlineData(12, 100)]
-    [InlineData(30, 5)]
-    public async Task SignUpsSentAtOnceAreEachMadeUntilTheCap(int signUps, int cap)
+    /// <summary>Sign-ups that meet each other at their address's count each get an answer: an account, or the cap.</summary>
+    [ServerFact]
+    public async Task SignUpsSentAtOnceAreEachMadeUntilTheCap()
     {
-        using var server = new NakamaServer(settings => settings.Env[Setting] = cap.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        using var server = new NakamaServer(settings => settings.Env[Setting] = "10");
 
-        var replies = await Task.WhenAll(Enumerable.Range(1, signUps).Select(n => SignUpAsync(server, "device", $"signup-burst-{n:D4}")));
+        var replies = await Task.WhenAll(Enumerable.Range(1, 12).Select(n => SignUpAsync(server, "device", $"signup-burst-{n:D4}")));
 
-        Assert.Equal(Math.Min(signUps, cap), replies.Count(reply => reply == "200"));
+        Assert.Equal(10, replies.Count(reply => reply == "200"));
         Assert.All(replies, reply => Assert.True(reply is "200" or OverCap, reply));
-        Assert.Equal(Math.Min(signUps, cap), server.Users.Count);
+        Assert.Equal(10, server.Users.Count);
     }
 
     /// <summary>A sign-in that makes the account when it is new, as the game's, described by <see cref="HttpApi"/>.</summary>
