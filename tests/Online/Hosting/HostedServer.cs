@@ -41,13 +41,8 @@ internal sealed partial class HostedServer : IDisposable
 
     public int ConsolePort { get; }
 
-    public static int DatabasePort => Database.Port;
-
     /// <summary>The server's folder.</summary>
     public string Home => m_Folder + "/home";
-
-    /// <summary>Where the server's program is found as nakama, as on a host.</summary>
-    private string Programs => m_Folder + "/bin";
 
     /// <summary>The lines of the server's log.</summary>
     public List<string> Logged(Func<string, bool> test) => m_Server?.Lines(test) ?? [];
@@ -75,7 +70,7 @@ internal sealed partial class HostedServer : IDisposable
 
     /// <summary>Runs psql over TCP as the server's database role, with that password.</summary>
     public string QueryAsServer(string sql, string password) =>
-        Tools.Run(["env", $"PGPASSWORD={password}", Tools.Find("psql")!, "-h", "127.0.0.1", "-p", DatabasePort.ToString(CultureInfo.InvariantCulture),
+        Tools.Run(["env", $"PGPASSWORD={password}", Tools.Find("psql")!, "-h", "127.0.0.1", "-p", Database.Port.ToString(CultureInfo.InvariantCulture),
             "-U", "zolt", "-d", "zolt", "-w", "-AtX", "-c", sql]);
 
     public void Dispose()
@@ -90,6 +85,9 @@ internal sealed partial class HostedServer : IDisposable
         }
     }
 
+    /// <summary>Where the server's program is found as nakama, as on a host.</summary>
+    private string Programs => m_Folder + "/bin";
+
     /// <summary>The page's commands, its first block's values replaced by the test's.</summary>
     private string Script()
     {
@@ -100,7 +98,7 @@ internal sealed partial class HostedServer : IDisposable
             ["ZOLT_USER"] = Environment.UserName,
             ["ZOLT_PORT"] = Port.ToString(CultureInfo.InvariantCulture),
             ["ZOLT_CONSOLE_PORT"] = ConsolePort.ToString(CultureInfo.InvariantCulture),
-            ["PGPORT"] = DatabasePort.ToString(CultureInfo.InvariantCulture),
+            ["PGPORT"] = Database.Port.ToString(CultureInfo.InvariantCulture),
             ["ZOLT_SOURCE"] = Repository.Root,
         };
         Assert.Equal(values.Keys.Order(), Assigned().Matches(blocks[0]).Select(match => match.Groups[1].Value).Order());
