@@ -25,8 +25,12 @@ internal sealed partial class HostedServer : IDisposable
             Port = LoopbackPorts.Run.Take(1);
             ConsolePort = LoopbackPorts.Run.Take(3);
             Tools.Run(["bash", "-c", Script()]);
-            // As a service does, with the server's program on its PATH.
-            m_Server = new ChildProcess("The hosted server", [Home + "/start"], setUp: start => start.Environment["PATH"] = Programs + ":" + start.Environment["PATH"]);
+            // As a service does, with the server's program on its PATH; kept to loopback even should the page forget.
+            m_Server = new ChildProcess("The hosted server", [Home + "/start"], setUp: start =>
+            {
+                start.Environment["PATH"] = Programs + ":" + start.Environment["PATH"];
+                NakamaServer.KeepToLoopback(start);
+            });
             m_Server.WaitFor(line => line.Contains("\"Startup done\"", StringComparison.Ordinal), TimeSpan.FromSeconds(60));
             NakamaServer.WaitUntilAnswering(m_Server, Port, ConsolePort);
         }
@@ -102,6 +106,7 @@ internal sealed partial class HostedServer : IDisposable
             ["ZOLT_SOURCE"] = Repository.Root,
         };
         Assert.Equal(values.Keys.Order(), Assigned().Matches(blocks[0]).Select(match => match.Groups[1].Value).Order());
+        Assert.All(blocks.SelectMany(block => block.Split('\n')).Where(line => RunsTheServer().IsMatch(line)), line => Assert.Contains("NAKAMA_TELEMETRY=0 ", line, StringComparison.Ordinal));
 
         Directory.CreateDirectory(Programs);
         File.CreateSymbolicLink(Programs + "/nakama", NakamaServer.Binary!);
@@ -128,6 +133,9 @@ internal sealed partial class HostedServer : IDisposable
 
     [GeneratedRegex(@"^( *)```sh\n(.*?)^\1```$", RegexOptions.Singleline | RegexOptions.Multiline)]
     private static partial Regex ShellBlock();
+
+    [GeneratedRegex(@"\bnakama (migrate|--config)\b")]
+    private static partial Regex RunsTheServer();
 
     [GeneratedRegex("^zolt:([^@]+)@")]
     private static partial Regex DatabaseAddress();
