@@ -209,13 +209,14 @@ public sealed partial class NakamaServer : IDisposable
 
     /// <summary>
     /// The server says "Startup done" before its web and console listeners have bound their ports; where another
-    /// program holds one, it ends a moment later. An answer on each, of any kind, shows that it is the server's.
+    /// program holds one, it ends a moment later. An answer on each, of any kind, shows that it is the server's. Its
+    /// web side may still answer 503 while it has not reached its own gRPC side, so its health check must pass too.
     /// </summary>
     internal static void WaitUntilAnswering(ChildProcess process, int serverPort, int consolePort)
     {
         using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(1) };
         var patience = Stopwatch.StartNew();
-        while (!(Answers(http, $"http://127.0.0.1:{serverPort}/healthcheck") && Answers(http, $"http://127.0.0.1:{consolePort}/")))
+        while (!(Answers(http, $"http://127.0.0.1:{serverPort}/healthcheck", healthy: true) && Answers(http, $"http://127.0.0.1:{consolePort}/", healthy: false)))
         {
             if (process.HasExited || patience.Elapsed > s_StartTime)
             {
@@ -227,12 +228,13 @@ public sealed partial class NakamaServer : IDisposable
         }
     }
 
-    private static bool Answers(HttpClient http, string url)
+    /// <param name="healthy">Whether the answer must be a success.</param>
+    private static bool Answers(HttpClient http, string url, bool healthy)
     {
         try
         {
             using var reply = http.GetAsync(new Uri(url)).GetAwaiter().GetResult();
-            return true;
+            return reply.IsSuccessStatusCode || !healthy;
         }
         catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException)
         {
