@@ -188,7 +188,7 @@ public sealed class ConnectionLossTests : IDisposable
     [ServerFact]
     public void AfterBothTokensExpireRetrySignsInAgainToTheSameAccount()
     {
-        SignIn(settings => (settings.TokenLife, settings.RefreshTokenLife) = (TimeSpan.FromSeconds(3), TimeSpan.FromSeconds(4)));
+        SignIn(settings => (settings.TokenLife, settings.RefreshTokenLife) = (TimeSpan.FromSeconds(2), TimeSpan.FromSeconds(3)));
         var (coins, user) = (Coins, GameServices.GameBackend.AccountData()?.UserId);
         Server.WaitForIssuedTokensToExpire(refreshTokens: true);
         Server.CutSockets();

@@ -22,12 +22,16 @@ public sealed class ReceiptTests
         var again = Validate(game, "gems_pile", Receipt("pile", "token-0001"));
         var forged = Validate(game, "gems_pile", Receipt("pile", ""));
         var elsewhere = Validate(game, "gems_coffer", Receipt("pile", "token-0002"));
+        var unstorable = Validate(game, "gems_pile", Receipt("pile", "token\u0000-0006"));
 
         Assert.Equal((ResponseCode.Success, 1), (paid.ResponseCode, paid.Rewards?.Count));
         Assert.Equal((ResponseCode.DuplicateTransaction, null), (again.ResponseCode, again.Rewards));
-        Assert.Equal([ResponseCode.UnknownError, ResponseCode.UnknownError], [forged.ResponseCode, elsewhere.ResponseCode]);
+        Assert.All([forged, elsewhere, unstorable], refused => Assert.Equal(ResponseCode.UnknownError, refused.ResponseCode));
         Assert.Equal(gems + 80, Gems());
-        Assert.Equal(4, online.Server.CallsOf(Rpc));
+        Assert.Equal(5, online.Server.CallsOf(Rpc));
+
+        // Each was a refusal, not a failure of the server's.
+        Assert.Empty(online.Server.Logged(line => line.Contains("\"level\":\"error\"", StringComparison.Ordinal)));
     }
 
     [ServerFact]

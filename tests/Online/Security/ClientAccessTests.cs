@@ -1,4 +1,5 @@
 using Nakama;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Zolt.Online;
@@ -48,10 +49,11 @@ public sealed class ClientAccessTests
 
     /// <summary>
     /// The game makes no friends itself, so a client may not ask for one, nor block or import any: each would grow
-    /// another player's rows. A friend that the server has made is still listed.
+    /// another player's rows. A friend that the server has made is still listed. Nor does it show a profile, so a
+    /// client changes none, not even with a name or avatar too long or too odd to keep.
     /// </summary>
     [ServerFact]
-    public async Task FriendRequestsAreTurnedDownAndTheFriendsListStillWorks()
+    public async Task FriendRequestsAndProfileChangesAreTurnedDownAndTheFriendsListStillWorks()
     {
         using var server = new NakamaServer();
         var client = server.Client();
@@ -62,6 +64,20 @@ public sealed class ClientAccessTests
         await Assert.ThrowsAsync<ApiResponseException>(() => client.BlockFriendsAsync(asking, [asked.UserId]));
         await Assert.ThrowsAsync<ApiResponseException>(() => client.ImportSteamFriendsAsync(asking, "steam-token"));
         Assert.Equal([["0", "0"]], server.Query("select (select count(*) from user_edge), (select count(*) from notification)"));
+        object[] profiles =
+        [
+            new { display_name = "Player" },
+            new { display_name = new string('n', 256) },
+            new { avatar_url = "https://example.com/" + new string('a', 200_000) },
+            new { display_name = "a\u0000b", lang_tag = "a\u0000b" },
+        ];
+        foreach (var profile in profiles)
+        {
+            var answer = await HttpApi.SendAsync(server, HttpMethod.Put, "/v2/account", JsonConvert.SerializeObject(profile), HttpApi.Bearer(asking));
+            Assert.StartsWith("404 ", answer, StringComparison.Ordinal);
+        }
+
+        Assert.Equal([["", "", "en"]], server.Query($"select coalesce(display_name, ''), coalesce(avatar_url, ''), lang_tag from users where id = '{asking.UserId}'"));
 
         server.Query($"""
             insert into user_edge (source_id, destination_id, position, state)

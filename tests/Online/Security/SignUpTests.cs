@@ -38,18 +38,17 @@ public sealed class SignUpTests
         Assert.Equal(("200", "200", OverCap, "200"), (first, second, third, neighbour));
     }
 
+    /// <summary>Sign-ups that meet each other at their address's count each get an answer: an account, or the cap.</summary>
     [ServerFact]
-    public async Task SignUpsSentAtOnceStillStopAtTheCap()
+    public async Task SignUpsSentAtOnceAreEachMadeUntilTheCap()
     {
-        using var server = new NakamaServer(settings => settings.Env[Setting] = "5");
+        using var server = new NakamaServer(settings => settings.Env[Setting] = "10");
 
-        var replies = await Task.WhenAll(Enumerable.Range(1, 30).Select(n => SignUpAsync(server, "device", $"signup-burst-{n:D4}")));
+        var replies = await Task.WhenAll(Enumerable.Range(1, 12).Select(n => SignUpAsync(server, "device", $"signup-burst-{n:D4}")));
 
-        var made = replies.Count(reply => reply == "200");
-        Assert.InRange(made, 1, 5);
-        Assert.All(replies, reply => Assert.True(
-            reply == "200" || reply == OverCap || reply == "409 10 address busy", reply));
-        Assert.Equal(made, server.Users.Count);
+        Assert.Equal(10, replies.Count(reply => reply == "200"));
+        Assert.All(replies, reply => Assert.True(reply is "200" or OverCap, reply));
+        Assert.Equal(10, server.Users.Count);
     }
 
     /// <summary>A sign-in that makes the account when it is new, as the game's, described by <see cref="HttpApi"/>.</summary>

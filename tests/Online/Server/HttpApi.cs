@@ -19,9 +19,14 @@ internal static class HttpApi
     public static AuthenticationHeaderValue Bearer(Nakama.ISession session) => new("Bearer", session.AuthToken);
 
     /// <summary>Posts the body to the path and describes the reply: "200", or the status with the error's code and message.</summary>
-    public static async Task<string> PostAsync(NakamaServer server, string path, string body, AuthenticationHeaderValue authorization, string? forwardedFor = null)
+    public static Task<string> PostAsync(NakamaServer server, string path, string body, AuthenticationHeaderValue authorization, string? forwardedFor = null) =>
+        SendAsync(server, HttpMethod.Post, path, body, authorization, forwardedFor);
+
+    /// <summary>Sends the body to the path with that method, and describes the reply as <see cref="PostAsync"/> does.</summary>
+    public static async Task<string> SendAsync(
+        NakamaServer server, HttpMethod method, string path, string body, AuthenticationHeaderValue authorization, string? forwardedFor = null)
     {
-        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri($"http://127.0.0.1:{server.Port}{path}")) { Content = new StringContent(body) };
+        using var request = new HttpRequestMessage(method, new Uri($"http://127.0.0.1:{server.Port}{path}")) { Content = new StringContent(body) };
         request.Headers.Authorization = authorization;
         if (forwardedFor != null)
         {

@@ -172,7 +172,8 @@ public sealed partial class NakamaServer : IDisposable
         Stop();
     }
 
-    private static string? Binary =>
+    /// <summary>The server's program, or null when there is none.</summary>
+    internal static string? Binary =>
         Environment.GetEnvironmentVariable("NAKAMA") is { Length: > 0 } named ? (File.Exists(named) ? named : null) : Tools.Find("nakama");
 
     private void TakePorts()
@@ -190,7 +191,12 @@ public sealed partial class NakamaServer : IDisposable
         }
 
         var folder = Directory.CreateTempSubdirectory("zolt-server-").FullName;
-        CopyFolder(Repository.Root + "/Backend/lua-gameplay-backend/game", folder + "/modules/game");
+        Directory.CreateDirectory(folder + "/modules");
+        if (Settings.GameScripts)
+        {
+            CopyFolder(Repository.Root + "/Backend/lua-gameplay-backend/game", folder + "/modules/game");
+        }
+
         foreach (var (name, source) in Settings.Scripts)
         {
             File.WriteAllText(Path.Combine(folder, "modules", name), source);
@@ -199,15 +205,18 @@ public sealed partial class NakamaServer : IDisposable
         return new ChildProcess("The game server", [Binary!, .. CommandLine(folder)], leave: folder, setUp: KeepToLoopback);
     }
 
+    private void WaitUntilAnswering(ChildProcess process) => WaitUntilAnswering(process, ServerPort, ConsolePort);
+
     /// <summary>
     /// The server says "Startup done" before its web and console listeners have bound their ports; where another
-    /// program holds one, it ends a moment later. An answer on each, of any kind, shows that it is the server's.
+    /// program holds one, it ends a moment later. An answer on each, of any kind, shows that it is the server's. Its
+    /// web side may still answer 503 while it has not reached its own gRPC side, so its health check must pass too.
     /// </summary>
-    private void WaitUntilAnswering(ChildProcess process)
+    internal static void WaitUntilAnswering(ChildProcess process, int serverPort, int consolePort)
     {
         using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(1) };
         var patience = Stopwatch.StartNew();
-        while (!(Answers(http, $"http://127.0.0.1:{ServerPort}/healthcheck") && Answers(http, $"http://127.0.0.1:{ConsolePort}/")))
+        while (!(Answers(http, $"http://127.0.0.1:{serverPort}/healthcheck", healthy: true) && Answers(http, $"http://127.0.0.1:{consolePort}/", healthy: false)))
         {
             if (process.HasExited || patience.Elapsed > s_StartTime)
             {
@@ -219,12 +228,13 @@ public sealed partial class NakamaServer : IDisposable
         }
     }
 
-    private static bool Answers(HttpClient http, string url)
+    /// <param name="healthy">Whether the answer must be a success.</param>
+    private static bool Answers(HttpClient http, string url, bool healthy)
     {
         try
         {
             using var reply = http.GetAsync(new Uri(url)).GetAwaiter().GetResult();
-            return true;
+            return reply.IsSuccessStatusCode || !healthy;
         }
         catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException)
         {

@@ -15,6 +15,9 @@ public sealed class ServerSettings
     /// <summary>The console keeps the address and credentials of the shipped settings, which the command line otherwise replaces.</summary>
     public bool ShippedConsole { get; set; }
 
+    /// <summary>Whether its module path holds the game's scripts; without them it serves the bare API.</summary>
+    public bool GameScripts { get; set; } = true;
+
     /// <summary>Scripts that the server runs after the game's own, by file name, such as one that breaks a rule.</summary>
     public Dictionary<string, string> Scripts { get; } = [];
 

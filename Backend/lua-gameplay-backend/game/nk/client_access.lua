@@ -13,6 +13,9 @@ local client_access = {}
 
 -- The sign-ins that the game offers. Each gets its account from the scripts before its reply.
 local SIGN_INS = { "AuthenticateDevice", "AuthenticateCustom", "AuthenticateGoogle", "AuthenticateGameCenter" }
+-- A variable of every session that they hand out, by which the game tells a server that runs these scripts from one
+-- that serves the bare API, such as one started with an empty module path.
+local SESSION_MARK, SESSION_MARK_VALUE = "rules", "zolt"
 -- Those whose ids a client can make up, each with the server's function that finds an account by its id. Google and
 -- Game Center vouch for each of theirs.
 local MADE_UP_SIGN_INS = { AuthenticateDevice = "authenticate_device", AuthenticateCustom = "authenticate_custom" }
@@ -24,6 +27,8 @@ local CLOSED_REQUESTS = {
   "AuthenticateSteam",
   "AddFriends", "BlockFriends", "ImportFacebookFriends", "ImportSteamFriends",
   "CreateGroup",
+  -- The game shows no profile; the server would take a name or an avatar address of any length, and fail on a NUL.
+  "UpdateAccount",
 }
 local CLOSED_SOCKET_MESSAGES = { "ChannelJoin" }
 
@@ -138,6 +143,8 @@ local function address_group(ip)
 end
 
 -- Counts a new account against the client's address, or refuses it when the address has made enough this hour.
+-- Sign-ups sent at once meet at the count; each one that gets there first is counted, and an hour counts at most
+-- `cap` of them, so one more attempt than that always ends in an account or a refusal over the cap.
 local function count_new_account(context)
   local cap = tonumber((context.env or {}).new_accounts_per_address_hour) or NEW_ACCOUNTS_PER_ADDRESS_HOUR
   local key = "sign_ups_" .. address_group(context.client_ip)
@@ -148,18 +155,29 @@ local function count_new_account(context)
     refusal.unless(made < cap, "too many new accounts from this address, try again later", refusal.OVER_LIMIT)
     local version = stored and stored.version or storage.CREATE_ONLY
     nk.storage_write({ storage.private_object(nil, key, { hour = hour, count = made + 1 }, version) })
-  end, "address")
+  end, "address", cap + 1)
   if not counted then
     error(caught, 0)
   end
 end
 
-local function sign_up(find_account)
+-- Marks the session that the sign-in will hand out, over any variable of that name that the client sent.
+local function mark_session(request)
+  if type(request) == "table" and type(request.account) == "table" then
+    local vars = type(request.account.vars) == "table" and request.account.vars or {}
+    vars[SESSION_MARK] = SESSION_MARK_VALUE
+    request.account.vars = vars
+  end
+  return request
+end
+
+-- Before a sign-in: counts the account that it would make, for those whose ids a client can make up.
+local function sign_in(find_account)
   return function(context, request)
-    if makes_account(nk[find_account], request) then
+    if find_account and makes_account(nk[find_account], request) then
       count_new_account(context)
     end
-    return request
+    return mark_session(request)
   end
 end
 
@@ -177,11 +195,9 @@ function client_access.register()
     nk.register_rt_before(refuse, message)
   end
   nk.register_req_before(replies.guarded("LinkDevice", link_device), "LinkDevice")
-  for sign_in, find_account in pairs(MADE_UP_SIGN_INS) do
-    nk.register_req_before(replies.guarded(sign_in, sign_up(find_account)), sign_in)
-  end
-  for _, sign_in in ipairs(SIGN_INS) do
-    nk.register_req_after(make_account, sign_in)
+  for _, request in ipairs(SIGN_INS) do
+    nk.register_req_before(replies.guarded(request, sign_in(MADE_UP_SIGN_INS[request])), request)
+    nk.register_req_after(make_account, request)
   end
 end
 

@@ -25,7 +25,9 @@ local function read_test_receipt(receipt)
   local inner = calls.decode(receipt).json
   local purchase = type(inner) == "string" and calls.decode(inner) or {}
   local token = purchase.purchaseToken
-  refusal.unless(type(token) == "string" and token ~= "" and purchase.purchaseState == PURCHASED, "invalid receipt")
+  -- The token becomes part of a storage key, which can hold no control character.
+  refusal.unless(type(token) == "string" and token ~= "" and not token:find("%c") and purchase.purchaseState == PURCHASED,
+    "invalid receipt")
   return { { product_id = purchase.productId, transaction_id = token, environment = "SANDBOX" } }
 end
 

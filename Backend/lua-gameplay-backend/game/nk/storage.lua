@@ -40,9 +40,10 @@ function storage.is_conflict(caught)
 end
 
 -- Calls step(), again while it meets another request's write, and gives back what pcall gives. One that keeps
--- meeting others gives false and a refusal that says the account (or `what`) is busy: nothing of its own was saved.
-function storage.retry(step, what)
-  for _ = 1, MAX_ATTEMPTS do
+-- meeting others, `attempts` times or four, gives false and a refusal that says the account (or `what`) is busy:
+-- nothing of its own was saved.
+function storage.retry(step, what, attempts)
+  for _ = 1, attempts or MAX_ATTEMPTS do
     local done, outcome = pcall(step)
     if done or not storage.is_conflict(outcome) then
       return done, outcome

@@ -7,6 +7,10 @@ public sealed partial class NakamaGameBackend
     private const int AlreadyExistsStatus = 6;
     private const int UnauthorizedStatus = 401;
 
+    // A session variable that the game's scripts set, and its value.
+    private const string RulesVar = "rules";
+    private const string RulesName = "zolt";
+
     private ISession? m_NakamaSession;
     private AuthenticationData? m_AuthenticationData;
     private AccountData? m_AccountData;
@@ -114,7 +118,16 @@ public sealed partial class NakamaGameBackend
         await BeginSessionAsync(await session, authData);
     }
 
-    private Task<ISession> RequestSessionAsync(AuthenticationData authData, bool create) => authData.Platform switch
+    /// <summary>Signs in, on a server that runs the game's scripts: they mark each session that they hand out.</summary>
+    private async Task<ISession> RequestSessionAsync(AuthenticationData authData, bool create)
+    {
+        var session = await RequestPlatformSessionAsync(authData, create);
+        return session.Vars != null && session.Vars.TryGetValue(RulesVar, out var rules) && rules == RulesName
+            ? session
+            : throw new InvalidOperationException("The game server is not set up: it does not run the game's scripts.");
+    }
+
+    private Task<ISession> RequestPlatformSessionAsync(AuthenticationData authData, bool create) => authData.Platform switch
     {
         AuthenticationPlatform.Device => m_NakamaClient.AuthenticateDeviceAsync(authData.Token, create: create),
         AuthenticationPlatform.GooglePlayGames => m_NakamaClient.AuthenticateGoogleAsync(authData.Token, create: create),
