@@ -98,15 +98,15 @@ end
 
 -- Runs play(turn), again if another request got to the account first. Calls that keep meeting others on the same
 -- account are told that it is busy: nothing of theirs was saved, and the client sends them again. The third value is
--- true when a script error, not a rule, ended the call.
+-- true when a script error, not a rule, ended the call. The step hands back the turn it played: on the server, a step
+-- that runs again after an error no longer changes the locals of the function around it.
 function account_turns.attempt(context, play)
-  local turn
   local played, outcome = storage.retry(function()
-    turn = account_turns.begin(context)
-    return play(turn)
+    local turn = account_turns.begin(context)
+    return { turn = turn, payload = play(turn) }
   end)
   if played then
-    return { response_code = 0, payload = outcome }, turn
+    return { response_code = 0, payload = outcome.payload }, outcome.turn
   end
 
   local code, message = refusal.read(outcome)
