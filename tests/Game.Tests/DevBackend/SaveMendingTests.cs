@@ -64,6 +64,28 @@ public sealed class SaveMendingTests
         Assert.Contains("start afresh: rating_prompts[2], wallet.gem", Assert.Single(game.Host.Errors).Message);
     }
 
+    /// <summary>Which of the two was meant cannot be told, so the saved game is damaged: it is set aside whole, and a new game begins.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAccountOrAMemberOfItStoredTwiceIsDamage(bool twoAccounts)
+    {
+        using var game = new LocalGame();
+        game.Race();
+        var text = File.ReadAllText(game.SaveFile);
+        var key = $"\"{AccountKey(Objects(game))}\":";
+        var damaged = twoAccounts
+            ? "{" + key + """{"version":1,"value":{}},""" + text[1..]
+            : text.Insert(text.IndexOf("\"value\":{", text.IndexOf(key, StringComparison.Ordinal), StringComparison.Ordinal) + 9, "\"xp\":9999,");
+        File.WriteAllText(game.SaveFile, damaged);
+
+        game.Restart();
+
+        Assert.Equal(damaged, File.ReadAllText(game.SaveFile + ".damaged"));
+        Assert.Contains("could not be read", Assert.Single(game.Host.Errors).Message);
+        Assert.Equal((0, 0), (game.Points(), game.Player.Leveling.Xp));
+    }
+
     /// <summary>Each kind of value that JSON can hold, and none at all.</summary>
     private static readonly (string Kind, string? Json)[] s_EveryKind =
         [("text", "\"x\""), ("number", "5"), ("boolean", "true"), ("null", "null"), ("list", "[1,2]"), ("object", """{"x":1}"""), ("missing", null)];
