@@ -11,6 +11,7 @@ local random = require("game.lib.random")
 local refusal = require("game.rules.refusal")
 local storage = require("game.nk.storage")
 local tables = require("game.lib.tables")
+local waits = require("game.rules.waits")
 local wallet = require("game.rules.wallet")
 
 local account_turns = {}
@@ -41,19 +42,26 @@ local function create_account(user_id, untrusted)
   write_account(user_id, account, untrusted and untrusted.version or storage.CREATE_ONLY)
 end
 
--- Mends a stored account that holds what the rules could not have written, and saves it at once, so that each
--- unsound part is reported once. Returns whether anything was mended.
+-- Mends a stored account that holds what the rules could not have written, or a wait further off than they could have
+-- set it, and saves it at once, so that each unsound part is reported once. Returns whether anything was mended.
 local function mend_account(user_id, stored)
-  -- A new id is drawn only when one is needed, so that a sound account costs the ids of a request nothing.
-  local mended = mending.mend(stored.value, accounts.new("", calls.now()))
-  if not mended then
+  local now = calls.now()
+  local mended = mending.mend(stored.value, accounts.new("", now))
+  local brought_back = waits.bound(stored.value, now)
+  if not (mended or brought_back) then
     return false
   end
+  -- A new id is drawn only when one is needed, so that a sound account costs the ids of a request nothing.
   if stored.value.character_id == "" then
     stored.value.character_id = nk.uuid_v4()
   end
-  nk.logger_error("the stored account of user " .. user_id .. " held unsound values, which start afresh: "
-    .. table.concat(mended, ", "))
+  if mended then
+    nk.logger_error("the stored account of user " .. user_id .. " held unsound values, which start afresh: "
+      .. table.concat(mended, ", "))
+  end
+  if brought_back then
+    nk.logger_warn("the stored account of user " .. user_id .. " waited beyond what the rules set, from a clock once ahead")
+  end
   write_account(user_id, stored.value, stored.version)
   return true
 end
