@@ -37,13 +37,14 @@ public sealed class SaveMendingTests
         game.Await(game.Backend.FtueCompleteStepAsync("ftue_ms_first_race"));
         var (sound, points) = (StoredAccount(game), game.Points());
         WriteAccount(game, With(sound, path, unsound));
+        var written = File.ReadAllText(game.SaveFile);
 
         game.Restart();
 
         var (expected, mended) = (With(sound, path, fresh), StoredAccount(game));
         Assert.True(JsonNode.DeepEquals(expected, mended), $"{expected.ToJsonString()}\n{mended.ToJsonString()}");
         Assert.Contains($"start afresh: {path}", Assert.Single(game.Host.Errors).Message);
-        Assert.Empty(Directory.GetFiles(game.Host.Profile.DataFolder, "*.damaged*"));
+        Assert.Equal(written, File.ReadAllText(Assert.Single(Directory.GetFiles(game.Host.Profile.DataFolder, "*.damaged*"))));
         Assert.Equal(points, game.Points());
     }
 
@@ -104,12 +105,14 @@ public sealed class SaveMendingTests
         var faults = new List<string>();
         var parts = Parts(sound, []).ToList();
         Assert.True(parts.Count > 80, $"only {parts.Count} parts");
+        Assert.All(parts.Skip(1).Select(Describe), part => Assert.True(RepairedParts.WordsFor(part) != null, $"{part} has no words for the player"));
 
         foreach (var part in parts)
         {
             foreach (var (kind, json) in s_EveryKind)
             {
                 var where = $"{Describe(part)} as {kind}";
+                Array.ForEach(Directory.GetFiles(game.Host.Profile.DataFolder, "*.damaged*"), File.Delete);
                 WriteObjects(game, With(Objects(game), sound, part, json));
                 var errors = game.Host.Errors.Count();
                 if (!game.Await(game.Backend.FetchPlayerDataAsync()).IsSuccessful || !game.Await(game.Backend.FetchPlayerDataAsync()).IsSuccessful)

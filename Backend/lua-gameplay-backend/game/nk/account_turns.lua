@@ -58,6 +58,10 @@ local function mend_account(user_id, stored)
   if mended then
     nk.logger_error("the stored account of user " .. user_id .. " held unsound values, which start afresh: "
       .. table.concat(mended, ", "))
+    -- The client keeps its saved game as it was and tells the player; a server's log is all that its players need.
+    if nk.keep_before_repair then
+      nk.keep_before_repair(mended)
+    end
   end
   if brought_back then
     nk.logger_warn("the stored account of user " .. user_id .. " waited beyond what the rules set, from a clock once ahead")
