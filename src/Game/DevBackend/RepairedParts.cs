@@ -4,7 +4,7 @@ namespace Zolt.Game;
 public static class RepairedParts
 {
     /// <summary>More than this many reads as a list to skim, not a sentence.</summary>
-    private const int MostNamed = 3;
+    private const int MostNamed = 4;
 
     /// <summary>By the part's first name, or by its first two where they say more.</summary>
     private static readonly Dictionary<string, string> s_Words = new(StringComparer.Ordinal)

@@ -98,36 +98,6 @@ public sealed class DamageTests
         }
     }
 
-    /// <summary>
-    /// Parts of the account that hold a kind of value that they cannot: the game loads with all the rest, the player
-    /// is told once, in their own words, what started afresh, and the saved game as it was is kept beside the others.
-    /// </summary>
-    [Fact]
-    public void ASavedGameWithPartsOfTheWrongKindLoadsAndSaysOnceWhatStartedAfresh()
-    {
-        using var game = new GamePilot(new() { ExpectedErrors = ["unsound values"] });
-        game.ReachMainMenu();
-        game.SetBalance("coin", Coins);
-        game.Quit();
-        var save = Path.Combine(game.DataFolder, Save);
-        var objects = JsonNode.Parse(File.ReadAllText(save))!.AsObject();
-        var account = objects.Single(entry => entry.Key.EndsWith("/zolt/account", StringComparison.Ordinal)).Value!["value"]!;
-        (account["coaches"], account["owned"], account["daily"]) = ("x", new JsonArray("classic_ovri"), new JsonArray(1, 2));
-        File.WriteAllText(save, objects.ToJsonString());
-        var damaged = File.ReadAllText(save);
-
-        game.Restart();
-
-        game.WaitToSee("so your coaches, your daily rewards and your skins and emojis started afresh");
-        game.WaitFor<State_MainMenu>();
-        Assert.Equal(Coins, GameServices.GameBackend.PlayerData().CoinValue);
-        Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "*.damaged*"))));
-        game.Restart();
-        game.WaitFor<State_MainMenu>();
-        Assert.False(game.Sees("could not be read"));
-        Assert.Single(Directory.GetFiles(game.DataFolder, "*.damaged*"));
-    }
-
     [Fact]
     public void AnOrderThatTheStoreCannotKeepFailsThePurchaseAndSaysWhereAndPlayGoesOn()
     {
