@@ -58,7 +58,7 @@ local function mend_account(user_id, stored)
   if mended then
     nk.logger_error("the stored account of user " .. user_id .. " held unsound values, which start afresh: "
       .. table.concat(mended, ", "))
-    -- The client keeps its saved game as it was and tells the player; a server's log is all that its players need.
+    -- The client also keeps its saved game as it was and tells the player; a server has no such file to keep.
     if nk.keep_before_repair then
       nk.keep_before_repair(mended)
     end
