@@ -52,7 +52,7 @@ end
 
 -- Keeps the file as it was, before a write repairs the parts named, such as "wallet.gem".
 function storage.keep_before_repair(parts)
-  host_keep_object(FILE, table.concat(parts, "\n"))
+  host_keep_object(FILE, host_retrieve_object(FILE), table.concat(parts, "\n"))
 end
 
 function storage.write(writes)

@@ -93,13 +93,13 @@ public sealed partial class LuaDevelopmentGameBackend
         TellPlayer("Saved game damaged", "Your saved game could not be read. It has been kept aside, and a new game begins.");
     }
 
-    /// <summary>Keeps the file as it was beside the others, before the scripts repair the parts named in it.</summary>
-    private static void KeepObjectBeforeRepair(string key, string[] parts)
+    /// <summary>Keeps the file's text as it was beside the others, before the scripts repair the parts named in it.</summary>
+    private static void KeepObjectBeforeRepair(string key, string text, string[] parts)
     {
         var path = ObjectPath(key);
         try
         {
-            DebugLog.Warn(DebugChannel, $"The saved game as it was before its repair is kept as {SafeFile.KeepAside(path, SafeFile.ReadText(path) ?? "")}.");
+            DebugLog.Warn(DebugChannel, $"The saved game as it was before its repair is kept as {SafeFile.KeepAside(path, text)}.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -154,7 +154,7 @@ public sealed partial class LuaDevelopmentGameBackend
         lua.SetProcedure("host_persist_object", texts => NakamaPersistObject(texts[0], texts[1]));
         lua.SetFunction("host_retrieve_object", texts => NakamaRetrieveObject(texts[0]));
         lua.SetProcedure("host_set_aside_object", texts => SetAsideObject(texts[0]));
-        lua.SetProcedure("host_keep_object", texts => KeepObjectBeforeRepair(texts[0], texts[1].Split('\n')));
+        lua.SetProcedure("host_keep_object", texts => KeepObjectBeforeRepair(texts[0], texts[1], texts[2].Split('\n')));
     }
 
     private void DestroyLuaState()
