@@ -1,3 +1,4 @@
+using System.Globalization;
 using Nakama;
 
 namespace Zolt.Online;
@@ -107,6 +108,7 @@ public sealed class AccountTests
         Assert.Equal(coins + 7, Coins());
     }
 
+    /// <summary>A wait further off than the rules could set it, as a clock once far ahead leaves, is brought back beside it.</summary>
     [ServerFact]
     public void AnUnsoundValueInAStoredAccountStartsAfreshAloneAndIsLoggedOnce()
     {
@@ -116,7 +118,7 @@ public sealed class AccountTests
         game.Await(GameServices.GameBackend.DebugAddCurrencyAsync("coin", 777));
         var coins = Coins();
         var account = $"where user_id = '{GameServices.GameBackend.AccountData()!.UserId}' and collection = 'zolt' and key = 'account'";
-        online.Server.Query("update storage set value = jsonb_set(value, '{wallet,gem}', '\"lots\"') " + account);
+        online.Server.Query("update storage set value = jsonb_set(jsonb_set(value, '{wallet,gem}', '\"lots\"'), '{daily,next_at}', '2000000000') " + account);
 
         game.Await(GameServices.GameBackend.FetchPlayerDataAsync());
         game.Await(GameServices.GameBackend.FetchPlayerDataAsync());
@@ -124,6 +126,8 @@ public sealed class AccountTests
         Assert.Equal((coins, 20), (Coins(), Gems()));
         Assert.Equal("20", online.Server.Query("select value->'wallet'->>'gem' from storage " + account)[0][0]);
         Assert.Single(online.Server.Logged(line => line.Contains("start afresh: wallet.gem", StringComparison.Ordinal)));
+        var nextClaim = long.Parse(online.Server.Query("select value->'daily'->>'next_at' from storage " + account)[0][0], CultureInfo.InvariantCulture);
+        Assert.InRange(nextClaim, 0, DateTimeOffset.UtcNow.ToUnixTimeSeconds() + 86400);
     }
 
     private static int Coins() => GameServices.GameBackend.PlayerData().CoinValue;

@@ -50,6 +50,11 @@ function storage.read(addresses)
   return found
 end
 
+-- Keeps the file as it was, before a write repairs the parts named, such as "wallet.gem".
+function storage.keep_before_repair(parts)
+  host_keep_object(FILE, host_retrieve_object(FILE), table.concat(parts, "\n"))
+end
+
 function storage.write(writes)
   local objects = load_all()
   for _, write in ipairs(writes) do

@@ -18,6 +18,8 @@ local nk = {
   storage_write = storage.write,
   time = host_time,
   uuid_v4 = host_generate_uuid,
+  -- The client's own: a server has no saved game on the player's device to keep.
+  keep_before_repair = storage.keep_before_repair,
 }
 
 function nk.register_rpc(handler, id)

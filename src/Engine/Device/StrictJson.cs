@@ -13,13 +13,23 @@ public static class StrictJson
 {
     private static readonly JsonLoadSettings s_Load = new() { LineInfoHandling = LineInfoHandling.Ignore };
 
+    private static readonly JsonLoadSettings s_LoadNamesOnce = new()
+    {
+        LineInfoHandling = LineInfoHandling.Ignore,
+        DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error,
+    };
+
     /// <summary>The text's one value. Texts that look like dates stay texts, and every number is a double or an integer.</summary>
+    /// <param name="namesOnce">
+    /// Refuses an object that names a member twice, of which the reader would keep the last: in a record that only this
+    /// program writes, two of a member are damage, and which one was meant cannot be told.
+    /// </param>
     /// <exception cref="JsonReaderException">The text is not sound JSON.</exception>
-    public static JToken Parse(string json)
+    public static JToken Parse(string json, bool namesOnce = false)
     {
         Scan(json);
         using var reader = new Reader(json);
-        var value = JToken.ReadFrom(reader, s_Load);
+        var value = JToken.ReadFrom(reader, namesOnce ? s_LoadNamesOnce : s_Load);
         return reader.Read() ? throw new JsonReaderException("There is more after the JSON value.") : value;
     }
 

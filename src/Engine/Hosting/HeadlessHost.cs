@@ -61,6 +61,9 @@ public sealed class HeadlessHost : IHost, IDisposable
     /// <summary>Lets time pass in one long frame, as it does while a machine sleeps.</summary>
     public void Skip(TimeSpan time) => Advance((float)time.TotalSeconds);
 
+    /// <summary>Sets the wall clock, as a player may set their device's, with no time passing in the game.</summary>
+    public void SetClock(DateTime utcNow) => UtcNow = utcNow;
+
     /// <summary>
     /// Steps until the condition holds, for that many seconds of game time at most. While the game's work on other
     /// threads runs, the clock keeps to real speed, so a file or a server takes the game time it takes a player.

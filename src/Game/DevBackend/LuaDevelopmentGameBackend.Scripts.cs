@@ -90,15 +90,39 @@ public sealed partial class LuaDevelopmentGameBackend
     {
         var aside = SafeFile.SetAside(ObjectPath(key));
         DebugLog.Error(DebugChannel, $"The saved game could not be read. It is kept as {aside}, and a new game begins.");
+        TellPlayer("Saved game damaged", "Your saved game could not be read. It has been kept aside, and a new game begins.");
+    }
+
+    /// <summary>Keeps the file's text as it was beside the others, before the scripts repair the parts named in it.</summary>
+    private static void KeepObjectBeforeRepair(string key, string text, string[] parts)
+    {
+        var path = ObjectPath(key);
+        try
+        {
+            DebugLog.Warn(DebugChannel, $"The saved game as it was before its repair is kept as {SafeFile.KeepAside(path, text)}.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The repair goes on: without it the player could not play at all.
+            DebugLog.Error(DebugChannel, $"The saved game as it was before its repair could not be kept beside {path}: {exception.Message}");
+        }
+
+        TellPlayer(
+            "Saved game repaired",
+            $"Part of your saved game could not be read, so {RepairedParts.Describe(parts)} started afresh. Everything else is as you left it.");
+    }
+
+    private static void TellPlayer(string title, string body)
+    {
         if (GameServiceRegistry.TryGet<ToastManager>(out var toasts))
         {
             var toast = new ToastData();
-            toast.SetTitle("Saved game damaged");
-            toast.SetBody("Your saved game could not be read. It has been kept aside, and a new game begins.");
+            toast.SetTitle(title);
+            toast.SetBody(body);
             toasts.AddToast(toast);
 
-            // A damaged save is found while the game loads, long before the menu would let toasts through, and the
-            // player should know why they are starting again before they start.
+            // Damage is found while the game loads, long before the menu would let toasts through, and the player
+            // should know what has changed before they play on.
             toasts.DisplayToast(true);
         }
     }
@@ -130,6 +154,7 @@ public sealed partial class LuaDevelopmentGameBackend
         lua.SetProcedure("host_persist_object", texts => NakamaPersistObject(texts[0], texts[1]));
         lua.SetFunction("host_retrieve_object", texts => NakamaRetrieveObject(texts[0]));
         lua.SetProcedure("host_set_aside_object", texts => SetAsideObject(texts[0]));
+        lua.SetProcedure("host_keep_object", texts => KeepObjectBeforeRepair(texts[0], texts[1], texts[2].Split('\n')));
     }
 
     private void DestroyLuaState()

@@ -133,6 +133,37 @@ public sealed class RulesTests : IDisposable
         IEnumerable<(RewardState, int)> Paths() => m_Game.Player.DailyRewards.Select(path => (path.State, path.Day));
     }
 
+    /// <summary>
+    /// A claim, spent energy and a training begun while the clock stood far ahead leave waits that end long after the clock is
+    /// put right: each is brought back to the longest it could be, and pays no more than once.
+    /// </summary>
+    [Fact]
+    public void WaitsLeftFarAheadByAClockPutRightAreBroughtBackAndPayOnce()
+    {
+        var (hero, today) = (m_Game.Hero.UUID, m_Game.Host.UtcNow);
+        m_Game.Give("flag", "can_do_daily_rewards");
+        // The first coach trains for seconds only.
+        m_Game.Give("coach", "climb", rarity: eRarity.Legendary);
+        m_Game.Give("coach", "climb", rarity: eRarity.Legendary);
+        m_Game.Host.SetClock(today.AddDays(400));
+        m_Game.Await(Backend.DailyRewardClaimAsync("default", hero));
+        m_Game.Await(Backend.TrainingStartAsync(hero, m_Game.Hero.Coaches[^1].Id));
+        m_Game.Await(Backend.DebugConsumeCurrencyAsync("energy", 5));
+        m_Game.Host.SetClock(today.AddDays(-2));
+        m_Game.Await(Backend.FetchPlayerDataAsync());
+
+        var daily = Assert.Single(m_Game.Player.DailyRewards);
+        Assert.Equal(RewardState.Claimed, daily.State);
+        Assert.InRange(daily.EndTimeUTC!.Value - m_Game.Host.UtcNow, TimeSpan.Zero, TimeSpan.FromDays(1));
+        Assert.Equal(60, m_Game.Hero.ActiveCoach()?.CostToFinishNow());
+        Assert.InRange(m_Game.Player.EnergyRegenTimeRemainingUntilNext!.Value, TimeSpan.Zero, TimeSpan.FromMinutes(4));
+
+        Assert.Empty(m_Game.Await(Backend.DailyRewardClaimAsync("default", hero)).Data ?? []);
+        m_Game.Skip(TimeSpan.FromDays(1));
+        Assert.Equal([(RewardState.Ready, 2)], m_Game.Player.DailyRewards.Select(path => (path.State, path.Day)));
+        Assert.NotEmpty(m_Game.Await(Backend.DailyRewardClaimAsync("default", hero)).Data ?? []);
+    }
+
     [Fact]
     public void TheShopStaysTheSameAllDaySellsAllItShowsAndChangesOvernight()
     {

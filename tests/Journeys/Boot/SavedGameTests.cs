@@ -1,4 +1,4 @@
-using System.Text.RegularExpressions;
+using System.Text.Json.Nodes;
 
 namespace Zolt.Journeys;
 
@@ -22,21 +22,35 @@ public sealed class SavedGameTests
         game.WaitFor<State_CharacterSelect>();
     }
 
+    /// <summary>
+    /// Parts of the save that hold what they cannot, out of bounds or of the wrong kind: the game loads with all the
+    /// rest, the player is told once, in their own words, what started afresh, and the save as it was is kept beside.
+    /// </summary>
     [Fact]
-    public void OneUnsoundValueInTheSaveCostsOnlyThatValue()
+    public void UnsoundPartsOfTheSaveCostOnlyThemselvesAndThePlayerIsToldOnce()
     {
         using var game = new GamePilot();
         game.ReachMainMenu();
         game.SetBalance("coin", 4321);
         game.Quit();
         var save = Path.Combine(game.DataFolder, "nakama_storage.object");
-        File.WriteAllText(save, Regex.Replace(File.ReadAllText(save), "\"gem\":\\d+", "\"gem\":\"lots\""));
+        var objects = JsonNode.Parse(File.ReadAllText(save))!.AsObject();
+        var account = objects.Single(entry => entry.Key.EndsWith("/zolt/account", StringComparison.Ordinal)).Value!["value"]!;
+        account["wallet"]!["gem"] = "lots";
+        (account["coaches"], account["owned"], account["daily"]) = ("x", new JsonArray("classic_ovri"), new JsonArray(1, 2));
+        File.WriteAllText(save, objects.ToJsonString());
+        var damaged = File.ReadAllText(save);
 
-        game.ExpectError("start afresh: wallet.gem");
+        game.ExpectError("start afresh: coaches, daily, owned, wallet.gem");
         game.Restart();
 
+        game.WaitToSee("so your coaches, your daily rewards, your skins and emojis and your gems started afresh");
         game.WaitFor<State_MainMenu>();
         Assert.Equal((4321, 20), (GameServices.GameBackend.PlayerData().CoinValue, GameServices.GameBackend.PlayerData().GemValue));
-        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged*"));
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "*.damaged*"))));
+        game.Restart();
+        game.WaitFor<State_MainMenu>();
+        Assert.False(game.Sees("could not be read"));
+        Assert.Single(Directory.GetFiles(game.DataFolder, "*.damaged*"));
     }
 }

@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Zolt.Online;
 
 /// <summary>One player on several devices at once, whose calls keep meeting each other on the account.</summary>
@@ -6,28 +8,44 @@ public sealed class SharedAccountTests
     private const int Devices = 8;
     private const int CallsEach = 15;
 
+    /// <summary>As many races as keep meeting each other without keeping any of them out.</summary>
+    private const int Racers = 4;
+
+    /// <summary>Each reply shows the account as its own call left it, also when the call was played again after meeting another.</summary>
     [ServerFact]
-    public async Task EveryParallelCallEndsInSuccessOnceSentAgainWhileTheAccountIsBusy()
+    public async Task EveryParallelCallEndsInSuccessOnceSentAgainWhileTheAccountIsBusyAndAnswersWithItsOwnState()
     {
         using var server = new NakamaServer();
         var figures = new LoadFigures();
         var deviceId = "shared-" + Guid.NewGuid().ToString("N");
         var devices = await Task.WhenAll(Enumerable.Range(0, Devices).Select(_ => LoadDevice.SignInAsync(server.Client(), deviceId, figures)));
-        var start = await CoinsAsync(devices[0]);
+        var setUp = await devices[0].SendAsync("debug_remove_requirements") ?? throw new InvalidOperationException("The account could not be set up.");
+        var race = Race(setUp);
+
+        // The tutorial's first race is free, so the races' energies are told apart, not counted down.
+        var raced = await Task.WhenAll(devices.Take(Racers).Select(device => Task.Run(() => device.SendAsync("race", race))));
+
+        var energies = raced.Select(reply => Energy(reply!.PlayerStateJson)).ToList();
+        Assert.Equal(Racers, energies.Distinct().Count());
+        var (start, after) = await StateAsync(devices[0]);
+        Assert.Equal(energies.Min(), after);
 
         var answered = await Task.WhenAll(devices.Select(device => Task.Run(async () =>
         {
-            var count = 0;
+            var coins = new List<int>();
             for (var i = 0; i < CallsEach; i++)
             {
-                count += await device.SendAsync("debug_add_currency", Currency("coin", 1)) == null ? 0 : 1;
+                if (await device.SendAsync("debug_add_currency", Currency("coin", 1)) is { } reply)
+                {
+                    coins.Add(AccountSnapshot.Read(reply.PlayerStateJson).Coins);
+                }
             }
 
-            return count;
+            return coins;
         })));
 
         Assert.Empty(figures.Errors);
-        Assert.Equal(Devices * CallsEach, answered.Sum());
+        Assert.Equal(Enumerable.Range(start + 1, Devices * CallsEach), answered.SelectMany(coins => coins).Order());
         Assert.Equal(start + (Devices * CallsEach), await CoinsAsync(devices[0]));
     }
 
@@ -101,7 +119,24 @@ public sealed class SharedAccountTests
 
     private static bool IsResent(LogEntry line) => line.Message.Contains("account busy, sending again", StringComparison.Ordinal);
 
+    private static int Energy(string? playerState) => (int)JObject.Parse(playerState!)["wallet"]!["energy"]!["value"]!;
+
+    private static object Race(Response reply) => new
+    {
+        character_id = (string)JObject.Parse(reply.PlayerStateJson!)["characters"]![0]!["uuid"]!,
+        collection_id = AccountSnapshot.Ladder,
+        cup_id = (string?)null,
+        level_idx = 0,
+        segment_idx = -1,
+    };
+
     private static object Currency(string currency, int amount) => new { currency = new Dictionary<string, int> { [currency] = amount } };
+
+    private static async Task<(int Coins, int Energy)> StateAsync(LoadDevice device)
+    {
+        var state = await device.FetchAsync("zo_fetch_player_state");
+        return (AccountSnapshot.Read(state).Coins, Energy(state));
+    }
 
     private static async Task<int> CoinsAsync(LoadDevice device) =>
         AccountSnapshot.Read(await device.FetchAsync("zo_fetch_player_state")).Coins;

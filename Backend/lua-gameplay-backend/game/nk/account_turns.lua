@@ -11,6 +11,7 @@ local random = require("game.lib.random")
 local refusal = require("game.rules.refusal")
 local storage = require("game.nk.storage")
 local tables = require("game.lib.tables")
+local waits = require("game.rules.waits")
 local wallet = require("game.rules.wallet")
 
 local account_turns = {}
@@ -41,19 +42,30 @@ local function create_account(user_id, untrusted)
   write_account(user_id, account, untrusted and untrusted.version or storage.CREATE_ONLY)
 end
 
--- Mends a stored account that holds what the rules could not have written, and saves it at once, so that each
--- unsound part is reported once. Returns whether anything was mended.
+-- Mends a stored account that holds what the rules could not have written, or a wait further off than they could have
+-- set it, and saves it at once, so that each unsound part is reported once. Returns whether anything was mended.
 local function mend_account(user_id, stored)
-  -- A new id is drawn only when one is needed, so that a sound account costs the ids of a request nothing.
-  local mended = mending.mend(stored.value, accounts.new("", calls.now()))
-  if not mended then
+  local now = calls.now()
+  local mended = mending.mend(stored.value, accounts.new("", now))
+  local brought_back = waits.bound(stored.value, now)
+  if not (mended or brought_back) then
     return false
   end
+  -- A new id is drawn only when one is needed, so that a sound account costs the ids of a request nothing.
   if stored.value.character_id == "" then
     stored.value.character_id = nk.uuid_v4()
   end
-  nk.logger_error("the stored account of user " .. user_id .. " held unsound values, which start afresh: "
-    .. table.concat(mended, ", "))
+  if mended then
+    nk.logger_error("the stored account of user " .. user_id .. " held unsound values, which start afresh: "
+      .. table.concat(mended, ", "))
+    -- The client also keeps its saved game as it was and tells the player; a server has no such file to keep.
+    if nk.keep_before_repair then
+      nk.keep_before_repair(mended)
+    end
+  end
+  if brought_back then
+    nk.logger_warn("the stored account of user " .. user_id .. " waited beyond what the rules set, from a clock once ahead")
+  end
   write_account(user_id, stored.value, stored.version)
   return true
 end
@@ -98,15 +110,15 @@ end
 
 -- Runs play(turn), again if another request got to the account first. Calls that keep meeting others on the same
 -- account are told that it is busy: nothing of theirs was saved, and the client sends them again. The third value is
--- true when a script error, not a rule, ended the call.
+-- true when a script error, not a rule, ended the call. The step hands back the turn it played: on the server, a step
+-- that runs again after an error no longer changes the locals of the function around it.
 function account_turns.attempt(context, play)
-  local turn
   local played, outcome = storage.retry(function()
-    turn = account_turns.begin(context)
-    return play(turn)
+    local turn = account_turns.begin(context)
+    return { turn = turn, payload = play(turn) }
   end)
   if played then
-    return { response_code = 0, payload = outcome }, turn
+    return { response_code = 0, payload = outcome.payload }, outcome.turn
   end
 
   local code, message = refusal.read(outcome)

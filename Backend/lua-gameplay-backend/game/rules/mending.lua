@@ -62,10 +62,23 @@ local function optional(check)
   end
 end
 
+-- A JSON object reads as a table whose keys are all texts; a list, or a table with items, is none.
+local function is_object(value)
+  if type(value) ~= "table" then
+    return false
+  end
+  for name in pairs(value) do
+    if type(name) ~= "string" then
+      return false
+    end
+  end
+  return true
+end
+
 -- A record whose members are checked one by one; any other member is kept as it is.
 local function record(members)
   return function(value, fresh, note, path)
-    if type(value) ~= "table" then
+    if not is_object(value) then
       return false
     end
     local kept = tables.copy(value)
@@ -84,7 +97,7 @@ end
 -- A record whose parts mean nothing apart, such as a coach or a purchase: it is sound whole or not at all.
 local function whole_record(members)
   return function(value)
-    if type(value) ~= "table" then
+    if not is_object(value) then
       return false
     end
     local sound = true
@@ -104,7 +117,7 @@ end
 -- and an entry of the fresh map that is missing comes back.
 local function map(key, check)
   return function(value, fresh, note, path)
-    if type(value) ~= "table" then
+    if not is_object(value) then
       return false
     end
     local kept = {}
@@ -192,6 +205,9 @@ local function coach_list(value, fresh, note, path)
   local sound, kept = list(leaf(function(item)
     return coach(item) and (item.state ~= "Active" or (item.start_period ~= nil and item.end_period ~= nil))
   end))(value, fresh, note, path)
+  if not sound then
+    return false
+  end
   for position = #kept, coaches.slots + 1, -1 do
     note(path .. "[" .. position .. "]")
     kept[position] = nil
@@ -260,8 +276,14 @@ function mending.mend(account, fresh)
   local function note(path)
     mended[#mended + 1] = path:sub(2)
   end
-  local _, kept = ACCOUNT(account, fresh, note, "")
-  assert(kept, "the stored account is not a record")
+  local sound, kept = ACCOUNT(account, fresh, note, "")
+  if not sound then
+    -- Nothing in it can be told apart, so every part starts afresh.
+    kept = fresh
+    for name in pairs(fresh) do
+      note("." .. name)
+    end
+  end
   mend_what_is_worn(kept, fresh, note)
   if #mended == 0 then
     return nil

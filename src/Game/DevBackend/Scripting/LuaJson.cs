@@ -26,7 +26,8 @@ internal static class LuaJson
     {
         try
         {
-            return Read(script, StrictJson.Parse(text));
+            // What the scripts read is their own saved game or a request of the game's, neither of which names a member twice.
+            return Read(script, StrictJson.Parse(text, namesOnce: true));
         }
         catch (JsonException exception)
         {
