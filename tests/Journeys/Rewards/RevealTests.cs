@@ -77,6 +77,16 @@ public sealed class RevealTests : IDisposable
     }
 
     [Fact]
+    public void TheHintToOpenTheChestWaitsForItToLand()
+    {
+        m_Game.Reveal(Coins(1));
+        m_Game.Run(0.5);
+        Assert.False(m_Game.Sees("Tap to Open"));
+        m_Game.Run(1);
+        Assert.True(m_Game.Sees("Tap to Open"));
+    }
+
+    [Fact]
     public void BalancesAreCountedInTheOrderShownThoughTheLooseRewardWasGrantedFirst()
     {
         m_Game.Reveal(
@@ -169,9 +179,10 @@ public sealed class RevealTests : IDisposable
         chest.SetSprites(Art.Get("chest_rare_open"), Art.Get("chest_rare_closed"));
         chest.Set3DChest(null);
         chest.Reset();
-        chest.Enter();
+        var landed = false;
+        chest.Enter(() => landed = true);
         Assert.False(chest.Complete());
-        Assert.True(chest.Complete());
+        Assert.True(chest.Complete() && landed);
 
         var opened = false;
         chest.MoveToOpen(() => opened = true);

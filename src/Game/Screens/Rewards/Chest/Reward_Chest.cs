@@ -34,8 +34,8 @@ public sealed partial class Reward_Chest : AnimatedDisplay
         m_3DChest.QuickClose();
     }
 
-    /// <summary>The chest leaps in from below and bounces to rest.</summary>
-    public void Enter()
+    /// <summary>The chest leaps in from below and bounces to rest, and then <paramref name="onLanded"/> runs.</summary>
+    public void Enter(Action onLanded)
     {
         m_ImgChest.Alpha = 0;
         m_Light.LocalScale = m_Moveable.LocalScale = Vector3.Zero;
@@ -47,7 +47,7 @@ public sealed partial class Reward_Chest : AnimatedDisplay
             .Insert(0.35f, m_Moveable.TweenAnchoredY(160, 0.3f).WithEase(Ease.OutSine))
             .Insert(0.65f, m_Moveable.TweenScale(1, 0.25f).WithEase(Ease.OutSine))
             .Insert(0.75f, m_Moveable.TweenAnchoredY(0, 0.25f).WithEase(Ease.OutBounce));
-        Play(entrance, null);
+        Play(entrance, onLanded);
     }
 
     /// <summary>The chest sinks to make room for its rewards, rattling harder and harder, and bursts open.</summary>
