@@ -65,12 +65,12 @@ public sealed class LadderSky : Widget
     private void Scatter(Widget layer, Vector2 shift)
     {
         var area = Rect.Inset(-Overhang);
-        var reach = (Screen.WindowWidth - area.Width) / 2;
+        var halfWindow = Screen.WindowWidth / 2;
         for (var copy = 0; copy < layer.Children.Count; copy++)
         {
             var stretch = (Widget)layer.Children[copy];
             var offset = (copy + 1) / 2 * (copy % 2 == 0 ? 1 : -1) * area.Width;
-            stretch.Active = MathF.Abs(offset) - area.Width / 2 < reach;
+            stretch.Active = MathF.Abs(offset) - area.Width / 2 < halfWindow;
             for (var i = 0; stretch.Active && i < stretch.Children.Count; i++)
             {
                 var point = s_Scatter * i + shift / area.Size;
