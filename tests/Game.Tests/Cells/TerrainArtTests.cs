@@ -4,8 +4,8 @@ namespace Zolt.Game.Tests;
 
 public sealed class TerrainArtTests
 {
-    /// <summary>The ring of a flight's dot, in its sprite, less its outline.</summary>
-    private static readonly SKRectI s_Dot = SKRectI.Create(14, 82, 72, 72);
+    /// <summary>The middle of a flight's dot, in its sprite, where its icon is.</summary>
+    private static readonly SKRectI s_Dot = SKRectI.Create(24, 92, 52, 52);
 
     [Fact]
     public void AGlowingFlightStillShowsItsIcon()
@@ -16,7 +16,7 @@ public sealed class TerrainArtTests
         Assert.True(glowing > plain / 2, $"The glow leaves {glowing} of the icon's contrast of {plain}.");
     }
 
-    /// <summary>How far apart the darkest and the brightest pixel of the dot are, drawn on the dark of the preview.</summary>
+    /// <summary>How far apart the darkest and the brightest pixel of the dot's middle are.</summary>
     private static int Contrast(params Sprite?[] layers)
     {
         using var bitmap = new SKBitmap(100, 208);
