@@ -26,6 +26,6 @@ internal static class Program
         }
 
         var matched = options.Against == null || PictureComparison.Print(tour.Pictures, options.Against);
-        return failures == 0 && matched ? 0 : 1;
+        return failures == 0 && matched && tour.HardEdges.Count == 0 ? 0 : 1;
     }
 }

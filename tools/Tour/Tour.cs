@@ -7,10 +7,14 @@ public sealed class Tour(string folder, WindowSize size)
     private const double SettleSeconds = 1;
 
     private readonly List<string> m_Pictures = [];
+    private readonly List<string> m_HardEdges = [];
     private GamePilot? m_Game;
 
     /// <summary>The files written so far, in order.</summary>
     public IReadOnlyList<string> Pictures => m_Pictures;
+
+    /// <summary>Each straight cut found in a picture of a wide window, with the picture's name.</summary>
+    public IReadOnlyList<string> HardEdges => m_HardEdges;
 
     private GamePilot Game => m_Game ?? throw new InvalidOperationException("No chapter is being played.");
 
@@ -34,6 +38,11 @@ public sealed class Tour(string folder, WindowSize size)
         Game.Screenshot(path);
         m_Pictures.Add(path);
         Console.WriteLine(path);
+        foreach (var cut in Pilot.HardEdges.Find(path))
+        {
+            m_HardEdges.Add($"{Path.GetFileName(path)}: a hard edge at {cut}");
+            Console.Error.WriteLine(m_HardEdges[^1]);
+        }
     }
 
     /// <summary>False when the chapter failed; the reason is printed, and the screen it stopped at is saved.</summary>

@@ -6,7 +6,9 @@ internal sealed record TourOptions(string Folder, WindowSize Size, IReadOnlyList
     public static string Usage => $"""
         Usage: Tour FOLDER [--size WxH] [--only CHAPTER[,CHAPTER...]] [--against EARLIER_FOLDER]
 
-        With --against, each picture is set against the one of the same name in that folder.
+        With --against, each picture is set against the one of the same name in that folder. In a window wider than
+        the portrait column, art that the column's sides or the bars' copies of a background cut off in a straight line
+        is reported as a hard edge, and fails the tour.
 
         Chapters: {string.Join(", ", Chapter.All().Select(chapter => chapter.Name))}
         """;

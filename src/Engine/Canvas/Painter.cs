@@ -133,9 +133,11 @@ public sealed class Painter
     }
 
     /// <summary>Narrows the clip to a rectangle of the current widget. False when nothing is left of it.</summary>
-    internal bool ClipTo(Rect rect)
+    /// <summary>Narrows the clip to a rectangle, or only to its top and bottom when it carries on across the bars.</summary>
+    internal bool ClipTo(Rect rect, bool acrossBars = false)
     {
-        State.Clip = State.Clip.Intersect(ToPixels(rect));
+        var pixels = ToPixels(rect);
+        State.Clip = State.Clip.Intersect(acrossBars ? new Rect(0, pixels.Y, Screen.WindowSize.X, pixels.Height) : pixels);
         return !State.Clip.IsEmpty;
     }
 

@@ -77,7 +77,8 @@ public partial class Widget(string? name = null) : Node(name)
 
     /// <summary>
     /// Lets the widget and everything in it draw over the bars beside the column of a wide window, as rays or scenery
-    /// that carry on past the column do, where the column's edge would otherwise cut them. Presses are not affected.
+    /// that carry on past the column do, where the column's edge would otherwise cut them. A widget that clips its
+    /// children then clips them only above and below, and what it shows over the bars can be pressed there.
     /// </summary>
     public bool SpillsIntoBars { get; set; }
 
@@ -103,7 +104,7 @@ public partial class Widget(string? name = null) : Node(name)
     /// <summary>The front-most widget of this tree that stops a press at a point of the canvas.</summary>
     public Widget? HitTest(Vector2 point)
     {
-        if (!Active || IgnoresInput || (ClipsChildren && !ToCanvas(ClipRect).Contains(point)))
+        if (!Active || IgnoresInput || (ClipsChildren && !ChildClip().Contains(point)))
         {
             return null;
         }
@@ -152,7 +153,7 @@ public partial class Widget(string? name = null) : Node(name)
 
     private void DrawChildren(Painter painter)
     {
-        if (ClipsChildren && !painter.ClipTo(ClipRect))
+        if (ClipsChildren && !painter.ClipTo(ClipRect, acrossBars: SpillsIntoBars))
         {
             return;
         }
@@ -198,6 +199,13 @@ public partial class Widget(string? name = null) : Node(name)
     }
 
     private Rect ToCanvas(Rect rect) => rect.Transformed(Painter.Flatten(WorldMatrix));
+
+    /// <summary>Where a press reaches the children, on the canvas.</summary>
+    private Rect ChildClip()
+    {
+        var clip = ToCanvas(ClipRect);
+        return SpillsIntoBars ? new Rect(-Screen.WindowWidth / 2, clip.Y, Screen.WindowWidth, clip.Height) : clip;
+    }
 
     private void Change(ref Vector2 setting, Vector2 value)
     {

@@ -102,6 +102,13 @@ public static class WidgetExtensions
         return widget;
     }
 
+    /// <summary>Repeats the widget across the bars of a wide window: see <see cref="Widget.FillsBars"/>.</summary>
+    public static T FillingBars<T>(this T widget) where T : Widget
+    {
+        widget.FillsBars = true;
+        return widget;
+    }
+
     /// <summary>Lets the widget draw over the bars of a wide window: see <see cref="Widget.SpillsIntoBars"/>.</summary>
     public static T SpillingIntoBars<T>(this T widget) where T : Widget
     {

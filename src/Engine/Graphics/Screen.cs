@@ -22,6 +22,9 @@ public static class Screen
 
     public static Vector2 CanvasSize { get; private set; }
 
+    /// <summary>How wide the whole window is in canvas units: the column and the bars beside it.</summary>
+    public static float WindowWidth => PixelsPerUnit > 0 ? MathF.Max(CanvasWidth, WindowSize.X / PixelsPerUnit) : CanvasWidth;
+
     /// <summary>The part of the viewport clear of notches and corners, as fractions from its bottom left.</summary>
     public static Rect SafeArea { get; internal set; } = Rect.Unit;
 

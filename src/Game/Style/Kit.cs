@@ -54,6 +54,12 @@ public static partial class Kit
 
     public static PexoImage Plate(Tone tone, params IEnumerable<Widget> content) => Picture(Shapes.Plate(tone)).With(content);
 
+    /// <summary>
+    /// A band along the bottom of the screen, with its sides and lower corners out of sight. In a wide window it carries
+    /// on across the bars, as far as the window's edges.
+    /// </summary>
+    public static PexoImage Sheet(Tone tone, float overhang) => Plate(tone).Inset(-overhang, 0, -overhang, -overhang).FillingBars();
+
     /// <summary>A white card around padded content. It stops presses.</summary>
     public static PexoImage Card(Widget content) =>
         new PexoImage(Shapes.Plate(Tone.Card)) { BlocksInput = true }.With(content.Inset(Gap.L, Gap.L, Gap.L, Gap.L + Shapes.Lip));

@@ -13,7 +13,7 @@ public sealed class ConsoleOverlay : SystemOverlay
     {
         m_Tabs = tabs;
         var header = Row(Heading("Debug console").Grow(), QuietButton("Close", Dismiss));
-        this.With(Shade(), new Box(Paper), Column(header, m_TabRow, Rule(), m_Page.Grow()).Spaced(24).Inset(40));
+        this.With(Shade(), new Box(Paper).FillingBars(), Column(header, m_TabRow, Rule(), m_Page.Grow()).Spaced(24).Inset(40));
         Show(tabs[0].Title);
     }
 

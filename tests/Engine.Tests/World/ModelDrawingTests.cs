@@ -80,16 +80,22 @@ public sealed class ModelDrawingTests : IDisposable
         m_Host.Input.WindowSize = new Vector2(1600, 900);
         var rays = new Box(Color.White).Sized(2600).SpillingIntoBars().With(new Box(Color.White).Sized(2000));
         var framed = new Widget { ClipsChildren = true }.Sized(400).With(new Box(Color.White).Sized(2600).SpillingIntoBars());
-        Scene.Add(new Canvas("Test").With(rays, framed, new Box(Color.White).Sized(2600)));
+        var row = new Widget { ClipsChildren = true }.Sized(400, 200).SpillingIntoBars()
+            .With(new Box(Color.White) { BlocksInput = true }.Sized(2600, 400));
+        var canvas = Scene.Add(new Canvas("Test").With(rays, framed, new Box(Color.White).Sized(2600), row));
         m_Host.Step();
         App.Draw(m_List);
 
-        // The rays and their child share one command; the framed copy keeps its frame, and the plain box the column.
+        // The rays and their child share one command; the framed copy keeps its frame, and the plain box the column. A
+        // clip that spills holds its children above and below only, and they take presses over the bars too.
         var clips = m_List.Commands.ToArray().Select(command => command.Clip).ToArray();
-        Assert.Equal(3, clips.Length);
+        Assert.Equal(4, clips.Length);
         Assert.Equal(new Rect(Vector2.Zero, Screen.WindowSize), clips[0]);
         Assert.Equal(Screen.CanvasToPixels(framed.Bounds).Size.X, clips[1].Width, 0.01f);
         Assert.Equal(Screen.Viewport, clips[2]);
+        Assert.Equal((0, Screen.WindowSize.X, Screen.CanvasToPixels(row.Bounds).Height), (clips[3].X, clips[3].Width, clips[3].Height));
+        Assert.Equal(row.Children[0], canvas.HitTest(new Vector2(900, 50)));
+        Assert.Null(canvas.HitTest(new Vector2(900, 150)));
     }
 
     [Theory]

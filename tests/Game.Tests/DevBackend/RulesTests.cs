@@ -206,6 +206,10 @@ public sealed class RulesTests : IDisposable
 
         Assert.All([first, second], wheel => Assert.Equal(
             (wheel.Segments[wheel.ResultIdx].Id, wheel.Segments[wheel.ResultIdx].Amount), (wheel.Results?.Id, wheel.Results?.Amount)));
+
+        // Whichever wheel a place earns, it goes by the name that the events screen gives the event.
+        var title = Backend.GameConfiguration().EventDefinitions["lucky_wheel"].Title;
+        Assert.All([first, second], wheel => Assert.Equal(title, wheel.Name));
         Assert.ThrowsAny<Exception>(() => m_Game.Await(Backend.WheelSpinAsync(m_Game.Hero.UUID, first.SpinAgainToken ?? "")));
         Assert.Equal(1, m_Game.NextRace("lucky_wheel").LevelIdx);
     }

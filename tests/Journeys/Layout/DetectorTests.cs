@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Zolt.Game.Kit;
 
 namespace Zolt.Journeys;
@@ -31,6 +32,32 @@ public sealed class DetectorTests
         var found = Overruns.OnScreen();
         Assert.Contains(found, overrun => overrun.Contains("planted overrun", StringComparison.Ordinal));
         Assert.DoesNotContain(found, overrun => overrun.Contains("planted clipped", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// A wide picture whose column, from x = 40 to 60, has a cloud cut by the column's side, a panel that ends in its
+    /// outline there, and a lane line: only the cut, and the one where a copy of the background ends, are hard edges.
+    /// </summary>
+    [Fact]
+    public void ArtCutStraightAtTheColumnsSidesIsFoundAndOutlinesAndStripesAreNot()
+    {
+        using var picture = new SKBitmap(100, 100);
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear(new SKColor(0x2F, 0x9B, 0xFF));
+        Fill(canvas, new SKRect(30, 0, 40, 30), SKColors.White);
+        Fill(canvas, new SKRect(20, 40, 40, 70), new SKColor(0x1B, 0x1F, 0x4B));
+        Fill(canvas, new SKRect(22, 42, 38, 68), new SKColor(0x3D, 0xB5, 0x2E));
+        Fill(canvas, new SKRect(60, 40, 64, 100), SKColors.White);
+        Fill(canvas, new SKRect(12, 70, 20, 100), SKColors.White);
+
+        Assert.Equal(new[] { "x=40, y=0..29", "x=20, y=70..99" }, HardEdges.Find(picture, 40, 20));
+        Assert.Empty(HardEdges.Find(picture, 0, 100));
+    }
+
+    private static void Fill(SKCanvas canvas, SKRect rect, SKColor colour)
+    {
+        using var paint = new SKPaint { Color = colour };
+        canvas.DrawRect(rect, paint);
     }
 
     private static void Plant(GamePilot game, Widget widget)

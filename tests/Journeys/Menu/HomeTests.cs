@@ -13,6 +13,7 @@ public sealed class HomeTests
         game.ReopenMainMenu();
         var fly = Mainline.Character.GetStat("fly");
         Assert.DoesNotContain("TRAIN", game.Texts);
+        Assert.Contains("WAITING", game.Texts);
 
         game.Tap(nameof(CoachCell), index: 1);
         game.WaitToSee("Already Training");

@@ -88,9 +88,14 @@ public sealed class RevealTests : IDisposable
     }
 
     [Fact]
-    public void ChestsComeBeforeLooseRewardsAndEmptyOnesAreSkipped()
+    public void ChestsComeFirstEmptyOnesAreSkippedAndEachAsksToBeOpenedOnceItHasLanded()
     {
         m_Game.Reveal(Coins(1), Chest(), Chest(Coins(2)), Coins(3), Chest(Coins(4)), Chest());
+        m_Game.Run(0.5);
+        Assert.False(m_Game.Sees("Tap to Open"));
+        m_Game.Run(1);
+        Assert.True(m_Game.Sees("Tap to Open"));
+
         var amounts = m_Game.CollectRewards().Select(texts => texts.Single(text => text.StartsWith('x')));
 
         Assert.Equal(["x2", "x4", "x1", "x3"], amounts);
@@ -169,9 +174,10 @@ public sealed class RevealTests : IDisposable
         chest.SetSprites(Art.Get("chest_rare_open"), Art.Get("chest_rare_closed"));
         chest.Set3DChest(null);
         chest.Reset();
-        chest.Enter();
+        var landed = false;
+        chest.Enter(() => landed = true);
         Assert.False(chest.Complete());
-        Assert.True(chest.Complete());
+        Assert.True(chest.Complete() && landed);
 
         var opened = false;
         chest.MoveToOpen(() => opened = true);

@@ -12,7 +12,8 @@ public sealed class WheelChapter : Chapter
         tour.Shoot<State_SpinTheWheel>("attract");
         game.Tap("Spin");
         tour.Shoot<State_SpinTheWheel>("spinning", settle: 0.6);
-        tour.Shoot<State_Rewards>("wheel", settle: 4);
+        tour.Shoot<State_Rewards>("wheel-landing", settle: 0.5);
+        tour.Shoot<State_Rewards>("wheel", settle: 3.5);
         game.CollectRewards();
         tour.Shoot<State_SpinTheWheel>("won");
         game.Tap("Spin Again");

@@ -77,7 +77,7 @@ local all = {
   },
   {
     id = "lucky_wheel", type = "wheel", category = "wheel",
-    title = "Lucky Wheel", sub_title = "Every race earns a spin",
+    title = "Mega Wheel", sub_title = "Every race earns a spin",
     colour = { r = 176, g = 96, b = 255 },
     cost = ONE_ENERGY,
     requirements = { needs_flag("event", "lucky_wheel", "Keep climbing Bootcamp III to earn your first spin.") },
@@ -90,12 +90,10 @@ local all = {
     difficulty = 0.3,
     wheels = {
       podium = {
-        name = "Golden Wheel",
         coin_slice(22, 80, "Rare"), slice(18, chest("common")), slice(12, gems(3)), coin_slice(14, 150, "Legendary"),
         slice(5, chest("rare")), slice(14, energy(1)), slice(14, chest("common")), slice(1, chest("epic")),
       },
       consolation = {
-        name = "Lucky Wheel",
         coin_slice(26, 30, "Uncommon"), slice(12, chest("common")), slice(14, gems(1)), coin_slice(20, 60, "Uncommon"),
         slice(2, chest("rare")), slice(12, energy(1)), coin_slice(10, 100, "Legendary"), slice(4, gems(5)),
       },

@@ -7,11 +7,13 @@ local tables = require("game.lib.tables")
 
 local wheel = {}
 
-local function spin(turn, slices)
+-- Both of an event's wheels go by the event's own title, as the events screen shows it.
+local function spin(turn, event, kind)
+  local slices = event.wheels[kind]
   local won = turn.rng:weighted(slices)
   local _, position = tables.find(slices, "reward", won.reward)
   return {
-    wheel_name = slices.name,
+    wheel_name = event.title,
     segments = tables.map(slices, function(slice)
       return slice.reward
     end),
@@ -25,7 +27,7 @@ function wheel.after_race(turn, event, place)
   local kind = field.placing(place) == "other" and "consolation" or "podium"
   local token = "spin_" .. turn.rng:seed()
   turn.account.second_spin = { token = token, event_id = event.id, kind = kind }
-  return tables.with(spin(turn, event.wheels[kind]), {
+  return tables.with(spin(turn, event, kind), {
     spin_again_option = true,
     spin_again_token = token,
     -- The second spin is free (below).
@@ -41,7 +43,7 @@ function wheel.spin_again(turn, request)
   -- The second spin takes no advert token: the client asks for it whether or not its advert could be shown, and the
   -- mediation service's word (nk/adverts.lua) may come later. A token in the wallet is kept for what needs one.
   local event = events.by_id[offer.event_id]
-  return spin(turn, event.wheels[offer.kind])
+  return spin(turn, event, offer.kind)
 end
 
 return wheel

@@ -42,7 +42,7 @@ public sealed class TitleScene : Widget
         }
 
         // Across the whole window, so that a cloud leaves a wide one at its edge, not at the column's.
-        var width = Screen.PixelsPerUnit > 0 ? MathF.Max(Screen.CanvasWidth, Screen.WindowSize.X / Screen.PixelsPerUnit) : Screen.CanvasWidth;
+        var width = Screen.WindowWidth;
         foreach (var (index, cloud) in m_Clouds.Index())
         {
             var crossed = (float)((0.2 + index * 0.62 + Time.Game * 0.012) % 1);

@@ -78,11 +78,19 @@ public static class TerrainArt
             canvas.RoundBox(SKRect.Inflate(ring, -Line, -Line), ring.Width, Brush.Gradient(ring, Color.White, Tone.Blue.Top));
             PaintArt(canvas, "icon_stat_fly", SKRect.Inflate(ring, -12, -12));
         });
-        return new(gap, middle, gap, Glow(FlightSegment, Row, SKRect.Inflate(ring, -Line, -Line), ring.Width));
+        return new(gap, middle, gap, Halo(FlightSegment, Row, ring));
     }
 
-    private static PaintedSprite Glow(float width, float height, SKRect box, float radius = 12) =>
-        Piece("glow", width, height, canvas => canvas.RoundBox(box, radius, Brush.Fill(Color.White.WithAlpha(0.75f))));
+    /// <summary>A bright rim and a light wash over a flight's dot, through which its icon still shows as it glows.</summary>
+    private static PaintedSprite Halo(float width, float height, SKRect ring) =>
+        Piece("fly_glow", width, height, canvas =>
+        {
+            canvas.RoundBox(ring, ring.Width, Brush.Fill(Color.White.WithAlpha(0.3f)));
+            canvas.RoundBox(SKRect.Inflate(ring, -Line / 2, -Line / 2), ring.Width, Brush.Stroke(Color.White, Line));
+        });
+
+    private static PaintedSprite Glow(float width, float height, SKRect box) =>
+        Piece("glow", width, height, canvas => canvas.RoundBox(box, 12, Brush.Fill(Color.White.WithAlpha(0.75f))));
 
     private static PaintedSprite Piece(string name, float width, float height, Action<SKCanvas> paint) =>
         new($"terrain_{name}", new Vector2(width, height), paint);

@@ -11,6 +11,8 @@ public partial class CoachCell
     private readonly PexoText m_TxtBot = Label(size: 40);
     private readonly PexoTimer m_Timer = Timer(Label(size: 34));
     private Widget? m_Header;
+    private Widget? m_Waiting;
+    private PexoImage? m_Tile;
     private PexoImage? m_ImgBg;
     private PexoImage? m_ImgCoach;
 
@@ -30,7 +32,9 @@ public partial class CoachCell
     {
         var cell = new CoachCell();
         cell.SetTopTxt("TRAIN");
-        return cell.Filled(Tone.Purple, Picture(Shapes.Circle).Sized(152), cell.m_TxtTop, cell.m_Timer);
+        cell.Filled(Tone.Purple, Picture(Shapes.Circle).Sized(152), cell.m_TxtTop, cell.m_Timer);
+        cell.m_Waiting = cell.Add(Label("WAITING", size: 30).Height(LineHeight).DockTop(14, 12).Hidden());
+        return cell;
     }
 
     public static CoachCell Training()
@@ -51,7 +55,7 @@ public partial class CoachCell
     }
 
     private CoachCell Filled(Tone tone, PexoImage halo, Widget top, Widget bottom) => this.With(
-        Tile(tone),
+        m_Tile = Tile(tone),
         m_ImgBg = halo.At(Anchor.Center, 0, CoachY),
         m_ImgCoach = Icon(156).At(Anchor.Center, 0, CoachY),
         m_Header = top.Height(LineHeight).DockTop(14, 12),

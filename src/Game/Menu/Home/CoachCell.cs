@@ -16,7 +16,16 @@ public sealed partial class CoachCell : PexoButton
         m_ImgCoach?.Sprite = coachSprite;
     }
 
-    public void HeaderActive(bool value) => m_Header?.Active = value;
+    /// <summary>An idle slot shows no header while another slot trains; it greys and says that it waits its turn.</summary>
+    public void HeaderActive(bool value)
+    {
+        m_Header?.Active = value;
+        if (m_Waiting != null && m_Tile != null)
+        {
+            m_Waiting.Active = !value;
+            m_Tile.Sprite = Shapes.Tile(value ? Tone.Purple : Tone.Grey);
+        }
+    }
 
     public void SetTopTxt(string text) => m_TxtTop.Text = text;
 

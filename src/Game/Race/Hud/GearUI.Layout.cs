@@ -38,7 +38,7 @@ public partial class GearUI
         const float ArcTurn = PipSpan / 2 - PipStartOffset;
 
         this.Sized(Diameter).With(
-            m_GlowEffect = Picture(Shapes.Glow).Tinted(s_FillActiveColour).Inset(-110).With(new Pulse(0.08f, 0.6f)),
+            m_GlowEffect = Picture(Shapes.Glow).Tinted(s_FillActiveColour).Inset(-110).With(new Pulse(0.08f, 0.6f)).SpillingIntoBars(),
             Picture(Shapes.Circle).Tinted(Palette.Ink),
             Picture(Shapes.Ring).Tinted(Tone.Navy.Top).Inset(Gap.XS),
             m_ImgFill = new PexoImage(Shapes.Ring) { FillMode = FillMode.Clockwise }.Inset(Gap.XS),

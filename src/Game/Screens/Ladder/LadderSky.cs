@@ -6,11 +6,18 @@ namespace Zolt.Game;
 /// The sky behind the ladder: noon at its foot, then sunset, and stars at the top, on into the bars of a wide window. It
 /// stops presses.
 /// </summary>
-public sealed class LadderSky : Box
+/// <remarks>
+/// The clouds and stars are scattered over a stretch a little wider than the column, and that stretch repeats side by
+/// side across a wide window. They are drawn whole over the bars, so that none is cut where one stretch meets the next.
+/// </remarks>
+public sealed class LadderSky : Widget
 {
     private const int CloudCount = 7;
     private const int StarCount = 30;
     private const float Overhang = 260;
+
+    /// <summary>Copies of the stretch each side of the column: enough for a window more than three times as wide as tall.</summary>
+    private const int Repeats = 2;
 
     /// <summary>Multiples of these, wrapped to 0..1, spread points evenly over a square with no visible pattern.</summary>
     private static readonly Vector2 s_Scatter = new(0.754878f, 0.56984f);
@@ -25,23 +32,19 @@ public sealed class LadderSky : Box
         (Color.Hex(0x171552), Color.Hex(0x4A33A8)),
     ];
 
-    private readonly Widget m_Stars = Group(Enumerable.Range(0, StarCount).Select(Star));
-    private readonly Widget m_Clouds = Group(Enumerable.Range(0, CloudCount).Select(Cloud));
+    private readonly Box m_Air = new(s_Hours[0].Top) { BlocksInput = true, FillsBars = true };
+    private readonly Widget m_Stars = Stretches(StarCount, Star);
+    private readonly Widget m_Clouds = Stretches(CloudCount, Cloud);
 
-    public LadderSky() : base(s_Hours[0].Top)
-    {
-        BlocksInput = true;
-        FillsBars = true;
-        this.With(m_Stars, m_Clouds);
-    }
+    public LadderSky() => this.With(m_Air, m_Stars, m_Clouds);
 
     public void Show(float altitude, float ceiling)
     {
         var climbed = Scalar.InverseLerp(0, ceiling, altitude);
         var hour = climbed * (s_Hours.Length - 1);
         var (before, after) = (s_Hours[(int)hour], s_Hours[(int)MathF.Ceiling(hour)]);
-        Color = Color.Lerp(before.Top, after.Top, hour % 1);
-        BottomColor = Color.Lerp(before.Bottom, after.Bottom, hour % 1);
+        m_Air.Color = Color.Lerp(before.Top, after.Top, hour % 1);
+        m_Air.BottomColor = Color.Lerp(before.Bottom, after.Bottom, hour % 1);
 
         var night = Scalar.InverseLerp(0.55f, 0.85f, climbed);
         m_Stars.Alpha = night;
@@ -54,15 +57,26 @@ public sealed class LadderSky : Box
 
     private static Widget Cloud(int index) => Picture(Art.Get("ladder_cloud")).Sized(280 + index % 3 * 100, 240);
 
-    /// <summary>What leaves at one edge comes back at the other.</summary>
+    /// <summary>The middle stretch, then one copy to the left and one to the right of it, and so on outwards.</summary>
+    private static Widget Stretches(int count, Func<int, Widget> make) =>
+        Group(Enumerable.Range(0, 2 * Repeats + 1).Select(_ => Group(Enumerable.Range(0, count).Select(make)))).SpillingIntoBars();
+
+    /// <summary>What leaves at one edge of a stretch comes back at the other, where the next stretch's copy left it.</summary>
     private void Scatter(Widget layer, Vector2 shift)
     {
         var area = Rect.Inset(-Overhang);
-        for (var i = 0; i < layer.Children.Count; i++)
+        var halfWindow = Screen.WindowWidth / 2;
+        for (var copy = 0; copy < layer.Children.Count; copy++)
         {
-            var point = s_Scatter * i + shift / area.Size;
-            point -= Vector2.Round(point, MidpointRounding.ToNegativeInfinity);
-            layer.Children[i].LocalPosition = new Vector3(area.At(point), 0);
+            var stretch = (Widget)layer.Children[copy];
+            var offset = (copy + 1) / 2 * (copy % 2 == 0 ? 1 : -1) * area.Width;
+            stretch.Active = MathF.Abs(offset) - area.Width / 2 < halfWindow;
+            for (var i = 0; stretch.Active && i < stretch.Children.Count; i++)
+            {
+                var point = s_Scatter * i + shift / area.Size;
+                point -= Vector2.Round(point, MidpointRounding.ToNegativeInfinity);
+                stretch.Children[i].LocalPosition = new Vector3(area.At(point) + new Vector2(offset, 0), 0);
+            }
         }
     }
 }

@@ -23,5 +23,5 @@ public partial class Panel_Ladder
             .Sized(144).At(Anchor.BottomRight, -Gap.Margin, BarHeight + Gap.M));
 
     private static Widget Bar(params IEnumerable<Widget> content) =>
-        Group(Plate(Tone.Navy).Inset(-Gap.XL, 0, -Gap.XL, -Gap.XL)).With(content).Height(BarHeight).DockBottom();
+        Group(Sheet(Tone.Navy, Gap.XL)).With(content).Height(BarHeight).DockBottom();
 }

@@ -10,6 +10,9 @@ public partial class Panel_LadderMeshes
     private const float RailWidth = 112;
     private const float BarWidth = 36;
 
+    /// <summary>The meadow's picture reaches this far each side of the column: as far as a window twice as wide as tall.</summary>
+    private const float MeadowWidth = 4320;
+
     private readonly LadderSky m_Sky;
     private readonly Widget m_Trough;
     private readonly PexoImage m_ImgPortrait;
@@ -18,7 +21,7 @@ public partial class Panel_LadderMeshes
     public Panel_LadderMeshes() => this.With(
         m_Sky = new LadderSky(),
         MapArea = Group(
-            BackgroundParent = Group(Picture(Art.Get("ladder_meadow")).Height(480).DockBottom()),
+            BackgroundParent = Group(Picture(Art.Get("ladder_meadow")).Sized(MeadowWidth, 480).At(Anchor.Bottom).SpillingIntoBars()),
             Rail(
                 m_Trough = Bar(Palette.Ink, BarWidth + 2 * Gap.XS),
                 FurthestBar = Bar(Palette.SoftInk, BarWidth),

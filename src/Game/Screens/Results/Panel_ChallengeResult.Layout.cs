@@ -19,7 +19,8 @@ public partial class Panel_ChallengeResult
     private readonly Widget m_RewardParent;
 
     public Panel_ChallengeResult() => this.With(
-        Plate(Tone.Navy, TrackWindow(m_RewardParent = Row(0).At(Anchor.Left, 0, -Gap.S))).Height(410).DockBottom(230, -Gap.XL),
+        Group(Plate(Tone.Navy).FillingBars(), TrackWindow(m_RewardParent = Row(0).At(Anchor.Left, 0, -Gap.S)))
+            .Height(410).DockBottom(230, -Gap.XL),
         Banner(Tone.Yellow, Label("Challenge Rewards", TextSize.Large)).Width(680).CenteredAt(Anchor.Bottom, 0, 650));
 
     /// <summary>The track moves by its anchored x, so the room for the stamps is kept by the group around it.</summary>

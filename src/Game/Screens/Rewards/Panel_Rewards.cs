@@ -21,6 +21,8 @@ public sealed partial class Panel_Rewards : Panel
 
     public void SetButtonText(string text) => m_TxtButton.Text = text;
 
+    public void ShowButtonText(bool shown) => m_TxtButton.Active = shown;
+
     public void SetupButton(Action callback) => m_BtnNext.AddAction(callback);
 
     /// <summary>Spawns the display of that name or, without one, the display that is named after its type.</summary>

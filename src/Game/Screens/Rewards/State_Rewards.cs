@@ -137,6 +137,9 @@ public sealed partial class State_Rewards : State_UIWithStateMachineWithMesh<Pan
         (m_RewardIndex, m_IsChest) = (0, true);
         m_Panel.SetCounter("");
         m_Panel.SetButtonText("Tap to Open");
+
+        // The hint waits for the chest to land; a tap that opens the chest before then leaves it out.
+        m_Panel.ShowButtonText(false);
         m_Container = SpawnChest(GameBooter.Instance.Chests.GetChest(m_Containers[m_ContainerIndex].Id));
         GameServices.SFXManager.PlaySound("UI_Swish");
         Haptics.VibratePop();
@@ -154,7 +157,7 @@ public sealed partial class State_Rewards : State_UIWithStateMachineWithMesh<Pan
         }
 
         chest.Reset();
-        chest.Enter();
+        chest.Enter(() => m_Panel.ShowButtonText(m_IsChest));
         return chest;
     }
 
@@ -167,6 +170,7 @@ public sealed partial class State_Rewards : State_UIWithStateMachineWithMesh<Pan
         GameServices.SFXManager.PlaySound("Win_Sound");
         m_Panel.SetCounter($"{m_RewardIndex + 1}/{Rewards.Count}");
         m_Panel.SetButtonText("Tap to Continue");
+        m_Panel.ShowButtonText(true);
     }
 
     private void StopReward()

@@ -23,7 +23,7 @@ public partial class Panel_Settings
         this.With(
             new ScrollerBackground(ScrollerBackground.SectionName.Main),
             m_SettingsScroll = Scroll(m_ContentTransform).Inset(top: HeaderHeight - Shapes.Lip, bottom: MenuBars.Bottom - Gap.L),
-            Plate(Tone.Navy, header.Inset(Gap.Margin + Shapes.Corner, Shapes.Corner, Gap.Margin + Shapes.Corner, Gap.S))
+            Group(Plate(Tone.Navy).FillingBars(), header.Inset(Gap.Margin + Shapes.Corner, Shapes.Corner, Gap.Margin + Shapes.Corner, Gap.S))
                 .Height(HeaderHeight + Shapes.Corner).DockTop(-Shapes.Corner, -Shapes.Corner));
     }
 

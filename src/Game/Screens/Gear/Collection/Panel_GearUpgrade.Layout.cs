@@ -45,7 +45,7 @@ public partial class Panel_GearUpgrade
                     m_BtnFilter = Button("Filter", Tone.Yellow, "icon_menu", ToolbarHeight).Width(320))
                     .Padded(Edges.Of(Gap.Margin, 0)).Height(ToolbarHeight),
                 Group(
-                    new Box(Palette.Hollow).Inset(bottom: -MenuBars.Bottom),
+                    new Box(Palette.Hollow).Inset(bottom: -MenuBars.Bottom).FillingBars(),
                     Scroll(m_ScrollRect = Column(Gap.M).Padded(new Edges(Gap.Margin, Gap.M, Gap.Margin, MenuBars.Bottom + Gap.XL)))
                         .Inset(bottom: -MenuBars.Bottom)).Grow())
                 .Inset(top: MenuBars.Top + Gap.S, bottom: MenuBars.Bottom));

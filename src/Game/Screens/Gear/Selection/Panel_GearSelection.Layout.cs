@@ -34,10 +34,10 @@ public partial class Panel_GearSelection
         this.With(
             Arena(Group(), Group(m_InfoPanel.Width(540).At(Anchor.Right))),
             Group(
-                Plate(Tone.Navy).Inset(-Shapes.Corner, 0, -Shapes.Corner, -Shapes.Corner),
+                Sheet(Tone.Navy, Shapes.Corner),
                 Label("Choose your gear", TextSize.Large).Height(80).DockTop(Gap.S),
                 m_GearScroll = Scroll(m_GearParent = Row(Gap.M).Padded(Edges.Of(Gap.Margin, Gap.L)), Axis.Horizontal)
-                    .Height(350).DockTop(84),
+                    .Height(350).DockTop(84).SpillingIntoBars(),
                 Group(
                     m_BtnBack = IconButton("icon_back", Tone.Red, SideButtonSize).Named("Back").At(Anchor.Left)
                         .Sounding(PexoButton.eButtonSFX.Back),

@@ -33,7 +33,9 @@ public partial class LadderLeagueObject
     /// <summary>A new league lies beyond a chequered finish line, and its badge towers over the card.</summary>
     private void LayOutLeague()
     {
-        Line.Add(new PexoImage(Art.Get("ladder_finish_line")) { Fit = ImageFit.Stretch }.Inset(RailX, -36, 0, -36));
+        // The picture holds three lengths of the line, as far as the line runs, so that its squares keep their size.
+        Line.Add(new PexoImage(Art.Get("ladder_finish_line")) { Fit = ImageFit.Stretch }.Inset(RailX, -36, -PastTheColumn, -36)
+            .SpillingIntoBars());
         m_Card.Add(Column(0, m_TxtLeague.Height(76), m_TxtSubtitle.Height(60), m_Shelf).Inset(Gap.M, 84, Gap.M, Gap.L));
         Body.With(
             new Sunburst(760, 0.6f).CenteredAt(Anchor.Top, 0, -240),

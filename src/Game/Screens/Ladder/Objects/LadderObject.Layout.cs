@@ -6,6 +6,12 @@ public partial class LadderObject
 {
     protected const float RailX = Panel_LadderMeshes.RailX;
 
+    /// <summary>
+    /// How far the line across the map runs past the column's right side, on over the bar of a wide window: further than a
+    /// window twice as wide as tall reaches, and twice the length that the line has in the column.
+    /// </summary>
+    protected const float PastTheColumn = 2 * (Screen.CanvasWidth - RailX);
+
     private const float BodyLeft = 372;
     private const float IslandWidth = 480;
     private const float RaceWidth = 816;
@@ -54,7 +60,7 @@ public partial class LadderObject
     /// <summary>The mark on a prize that has been won.</summary>
     protected Widget Tick() => WhenComplete(Icon("stamp_pass", 104));
 
-    private static Box Stripe(Color colour) => new Box(colour).Inset(RailX, -5, 0, -5);
+    private static Box Stripe(Color colour) => new Box(colour).Inset(RailX, -5, -PastTheColumn, -5).SpillingIntoBars();
 
     private static Widget RacePreview(out TerrainDisplay terrain, out Widget current)
     {

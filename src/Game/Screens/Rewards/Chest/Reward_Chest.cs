@@ -6,6 +6,9 @@ public sealed partial class Reward_Chest : AnimatedDisplay
     private const float OpensAt = 0.55f;
     private const float OpenY = -240;
 
+    /// <summary>When the entering chest first touches down, a little into its bounce.</summary>
+    private const float LandsAt = 0.85f;
+
     private Sprite? m_ChestClosed;
     private Sprite? m_ChestOpen;
     private bool m_Is3D;
@@ -34,8 +37,8 @@ public sealed partial class Reward_Chest : AnimatedDisplay
         m_3DChest.QuickClose();
     }
 
-    /// <summary>The chest leaps in from below and bounces to rest.</summary>
-    public void Enter()
+    /// <summary>The chest leaps in from below and bounces to rest; <paramref name="onLanded"/> runs as it touches down.</summary>
+    public void Enter(Action onLanded)
     {
         m_ImgChest.Alpha = 0;
         m_Light.LocalScale = m_Moveable.LocalScale = Vector3.Zero;
@@ -46,7 +49,8 @@ public sealed partial class Reward_Chest : AnimatedDisplay
             .Insert(0.35f, m_Moveable.TweenScale(0.85f, 0.25f).WithEase(Ease.OutSine))
             .Insert(0.35f, m_Moveable.TweenAnchoredY(160, 0.3f).WithEase(Ease.OutSine))
             .Insert(0.65f, m_Moveable.TweenScale(1, 0.25f).WithEase(Ease.OutSine))
-            .Insert(0.75f, m_Moveable.TweenAnchoredY(0, 0.25f).WithEase(Ease.OutBounce));
+            .Insert(0.75f, m_Moveable.TweenAnchoredY(0, 0.25f).WithEase(Ease.OutBounce))
+            .InsertCallback(LandsAt, onLanded);
         Play(entrance, null);
     }
 
