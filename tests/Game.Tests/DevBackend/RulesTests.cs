@@ -50,16 +50,19 @@ public sealed class RulesTests : IDisposable
     }
 
     [Fact]
-    public void OnlyThePlayersRunnerWearsTheirSkin()
+    public void EveryRunnerWearsASkinOfItsOwnAndOnlyThePlayerTheirs()
     {
-        // Drawn from all fourteen skins, one of five bots would wear it in about a third of the races.
+        // Drawn from all fourteen skins, one of five bots would wear the player's in about a third of the races, and two
+        // bots would share one in more than half.
         const string Worn = "yellow_toro";
         m_Game.Await(Backend.EquipSkinAsync(m_Game.Hero.UUID, Worn));
         m_Game.Give("currency", "energy", 30);
         for (var race = 0; race < 20; race++)
         {
-            var wearers = m_Game.Race().Participants.Where(runner => runner.SkinID == Worn).Select(runner => runner.UserID);
+            var participants = m_Game.Race().Participants;
+            var wearers = participants.Where(runner => runner.SkinID == Worn).Select(runner => runner.UserID);
             Assert.Equal([m_Game.Player.UserUUID], wearers);
+            Assert.Equal(participants.Length, participants.Select(runner => runner.SkinID).Distinct().Count());
         }
     }
 

@@ -24,6 +24,9 @@ public sealed partial class RaceCameraTests
         }
     }
 
+    private static string KindOfCourse(LevelData level) =>
+        string.Join(' ', [level.Theme?.Name, .. level.Chunks?.Select(chunk => chunk.ThemeType) ?? []]);
+
     /// <summary>From the opening shot to the list of finishers. Gives the moments watched, and those in which a rival hid the player.</summary>
     private static (int Moments, int Hidden) Watch(GamePilot game)
     {
@@ -62,7 +65,9 @@ public sealed partial class RaceCameraTests
             var feet = camera.WorldToCanvas(player.Controller.Position);
             var head = camera.WorldToCanvas(player.Controller.Position + Vector3.UnitY * RunnerHeight);
             var where = $"at {player.Controller.Position} from {camera.Node.Position}";
-            Assert.True(feet.Z > 0 && Math.Abs(feet.X) < 380 && feet.Y > -560 && head.Y < 560, $"Out of view {where}");
+            // A screen taller than 9:16 shows more below, under the picture that the camera frames.
+            var middle = (Screen.CanvasSize.Y - Screen.MinCanvasHeight) / 2;
+            Assert.True(feet.Z > 0 && Math.Abs(feet.X) < 380 && feet.Y - middle > -560 && head.Y - middle < 560, $"Out of view {where}");
             Assert.True(head.Y - feet.Y > 210, $"Only {head.Y - feet.Y} tall {where}");
             var blocker = scenery.Between(camera.Node.Position, player.Controller.Position + Vector3.UnitY * RunnerHeight / 2);
             Assert.True(blocker == null, $"Behind {blocker} {where}");
@@ -78,6 +83,11 @@ public sealed partial class RaceCameraTests
                 var gap = new Vector3(landing.X, Math.Min(takeOff.Y, landing.Y) - GapDepth, (Math.Max(player.Controller.Position.Z, takeOff.Z) + landing.Z) / 2);
                 var where = $"from {camera.Node.Position}";
                 Assert.True(InSight(gap) && InSight(landing + new Vector3(0, 0.3f, 1)), $"The gap at {gap} or its landing is out of sight {where}");
+                var beyond = landing + new Vector3(0, 0.3f, LandingSeenAhead);
+                var (shown, halfway) = (camera.WorldToCanvas(beyond), player.Controller.Position.Z > (takeOff.Z + landing.Z) / 2);
+                Assert.True(
+                    InSight(beyond) && (!halfway || shown.Y < Screen.CanvasSize.Y / 2 - LandingBelowTheTop),
+                    $"The landing at {beyond} shows at {shown.Y}, under the top of the picture at {Screen.CanvasSize.Y / 2}, {where}");
                 var dropSeen = InSight(new Vector3(landing.X, Floor + 1, landing.Z - 0.5f));
                 return now.Value with { DropSeen = dropSeen || (last is { } seen && seen.Landing == landing && seen.DropSeen) };
             }

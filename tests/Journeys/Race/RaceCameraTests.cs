@@ -16,6 +16,13 @@ public sealed partial class RaceCameraTests
     /// </summary>
     private const float MostTimesHidden = 0.02f;
 
+    /// <summary>
+    /// Over a gap the landing shows this far past its edge, and from halfway over this far under the top of the picture,
+    /// clear of the place badge: where the runner will come down, not only the face of a cliff.
+    /// </summary>
+    private const float LandingSeenAhead = 3;
+    private const float LandingBelowTheTop = 300;
+
     /// <summary>How far along its path the runner will be this much later is the track just ahead of it.</summary>
     private const float TrackAheadSeconds = 0.3f;
 
@@ -37,16 +44,22 @@ public sealed partial class RaceCameraTests
     /// <summary>The wheel makes its courses as the ladders do, from a seed of its own for each race.</summary>
     private const int WheelCourses = 12;
 
-    /// <summary>Between them these races have every theme and every focus.</summary>
-    [Theory]
-    [InlineData(0)]
-    [InlineData(280)]
-    [InlineData(470)]
-    [InlineData(620)]
-    [InlineData(760)]
-    public void ThePlayerAndTheWayAheadStayLargeAndInPlainViewOfASmoothCamera(int points)
+    /// <summary>
+    /// Between them these races have every theme and every focus, each seen through a window of the usual shape, one
+    /// taller and one wider than it.
+    /// </summary>
+    public static TheoryData<int, int, int> PointsAndSizes => new()
     {
-        using var game = new GamePilot();
+        { 0, 540, 960 }, { 280, 540, 960 }, { 470, 540, 960 }, { 620, 540, 960 }, { 760, 540, 960 },
+        { 0, 450, 1000 }, { 280, 450, 1000 }, { 470, 450, 1000 }, { 620, 450, 1000 }, { 760, 450, 1000 },
+        { 0, 600, 800 }, { 280, 600, 800 }, { 470, 600, 800 }, { 620, 600, 800 }, { 760, 600, 800 },
+    };
+
+    [Theory]
+    [MemberData(nameof(PointsAndSizes))]
+    public void ThePlayerAndTheWayAheadStayLargeAndInPlainViewOfASmoothCamera(int points, int width, int height)
+    {
+        using var game = new GamePilot(new PilotOptions { Size = new(width, height) });
         game.ReachMainMenu();
         game.Climb(Math.Max(points, 1));
         game.ShowRace(game.RequestRace("trail_boots"));
@@ -54,7 +67,11 @@ public sealed partial class RaceCameraTests
         Assert.True(hidden <= MostTimesHidden * moments, $"Hidden by a rival in {hidden} of {moments} moments");
     }
 
-    /// <summary>Every course that the rules serve: each segment of every ladder and challenge, and the wheel's first.</summary>
+    /// <summary>
+    /// Every kind of course that the rules serve: each segment of every ladder and challenge, and the wheel's first, but
+    /// once for each theme and order of terrains. The mainline comes round to the same ones again and again, a row longer
+    /// or shorter here and there, and the races above sample its later stages.
+    /// </summary>
     [Theory]
     [InlineData("mainline_ovri_ladder")]
     [InlineData("lantern_festival")]
@@ -67,7 +84,8 @@ public sealed partial class RaceCameraTests
         game.ReachMainMenuUnlocked(points: 1);
         game.Await(GameServices.GameBackend.DebugRemoveRequirementsAsync());
         var (moments, hidden) = (0, 0);
-        foreach (var race in ServedRaces(game, eventId))
+        var courses = new HashSet<string>();
+        foreach (var race in ServedRaces(game, eventId).Where(race => courses.Add(KindOfCourse(race.Level))))
         {
             game.ShowRace(race);
             var (watched, behindRivals) = Watch(game);

@@ -112,20 +112,27 @@ local function bot_gear(rng, opposition, right_stat)
   return rng:pick(choices).urn
 end
 
--- Any skin but the one the player wears, so that the player's runner is the only one that looks like theirs.
-local function rival_skin(rng, account)
-  local others = tables.filter(cosmetics.skin, function(skin)
+-- The skins that the bots may wear: any but the one the player wears, so that the player's runner is the only one that
+-- looks like theirs.
+local function rival_skins(account)
+  return tables.filter(cosmetics.skin, function(skin)
     return skin.id ~= account.skin
   end)
-  return rng:pick(others).id
 end
 
-local function new_bot(rng, name, opposition, style, race)
+-- Takes a skin out of the wardrobe, so that no two bots look alike while it lasts; a field larger than the catalogue
+-- draws the rest from all of them again.
+local function rival_skin(rng, wardrobe, account)
+  local skins = #wardrobe > 0 and wardrobe or rival_skins(account)
+  return table.remove(skins, rng:int(1, #skins)).id
+end
+
+local function new_bot(rng, name, opposition, style, race, wardrobe)
   local bot = {
     user_id = "bot_" .. name:lower(),
     display_name = name,
     gear_level = opposition.gear_level,
-    skin = rival_skin(rng, race.account),
+    skin = rival_skin(rng, wardrobe, race.account),
   }
   if opposition.gear_level > 0 then
     bot.gear_uid = bot_gear(rng, opposition, rng:chance(style.right_gear_chance) and race.main_stat or nil)
@@ -165,9 +172,9 @@ function lineup.draw(turn, gear_id, opposition, level)
     timer = simulation.timer(level),
   }
   race.time = field_time(race, opposition)
-  local names = rng:shuffled(bots.names)
+  local names, wardrobe = rng:shuffled(bots.names), rival_skins(account)
   local participants = tables.map(rng:shuffled(styles()), function(style, i)
-    return new_bot(rng, names[i], opposition, style, race)
+    return new_bot(rng, names[i], opposition, style, race, wardrobe)
   end)
 
   local position = rng:pick(field.player_lanes)

@@ -13,11 +13,16 @@ public sealed partial class CameraBoom
     private static readonly Framing s_Flying = new(Side: 0.35f, Height: 4.6f, Reach: 1.05f, Aim: 0.4f, Ahead: 4);
     private static readonly Framing s_Landing = new(Side: 0.35f, Height: 4.4f, Reach: 0.65f, Aim: 0, Ahead: 2);
 
-    /// <summary>Over a gap it looks down as far as keeps the landing's edge this far below the top of the picture, and
-    /// the runner's head this far below it, in canvas units.</summary>
-    private const float LandingBelowTheTop = 130;
+    /// <summary>
+    /// Over a gap it looks down as far as keeps the ground this far past the landing's edge this far below the top of the
+    /// picture, under the place badge, and the runner's head this far below it, in canvas units; and no further up than
+    /// keeps the runner's feet this far above the bottom.
+    /// </summary>
+    private const float LandingSeenPast = 3;
+    private const float LandingBelowTheTop = 380;
     private const float HeadBelowTheTop = 520;
     private const float HeadHeight = 1.6f;
+    private const float FeetAboveTheBottom = 440;
 
     /// <summary>Near a gate, under its banner, which hangs from 4.9.</summary>
     private const float HeightUnderBanner = 4.3f;
@@ -44,12 +49,15 @@ public sealed partial class CameraBoom
         var framing = Framing.Lerp(s_Flying, s_Landing, across);
         var (height, behind) = (framing.Height + lift, framing.Reach * Length);
 
+        // Framed for a screen of 9:16: a taller one keeps the top where it is and shows more below.
         var focalLength = Screen.MinCanvasHeight / 2 / float.TanPi(fieldOfView / 360);
-        var top = Screen.CanvasSize.Y / 2;
-        var landing = MathF.Atan((height - (flight.Landing - runner.Y)) / (behind + flight.To - runner.Z));
+        var half = Screen.MinCanvasHeight / 2;
+        var landing = MathF.Atan((height - (flight.Landing - runner.Y)) / (behind + flight.To + LandingSeenPast - runner.Z));
         var head = MathF.Atan((height - HeadHeight) / behind);
-        var pitch = Math.Min(
-            landing + MathF.Atan((top - LandingBelowTheTop) / focalLength), head + MathF.Atan((top - HeadBelowTheTop) / focalLength));
+        var feet = MathF.Atan(height / behind);
+        var pitch = Math.Max(
+            feet - MathF.Atan((half - FeetAboveTheBottom) / focalLength),
+            Math.Min(landing + MathF.Atan((half - LandingBelowTheTop) / focalLength), head + MathF.Atan((half - HeadBelowTheTop) / focalLength)));
         return framing with { Height = height, Aim = height - (behind + framing.Ahead) * MathF.Tan(pitch) };
     }
 
