@@ -79,14 +79,16 @@ public sealed class RaceClosenessTests(ITestOutputHelper output)
         Assert.True(full.Won - untrained.Won >= 15, $"{full.Won} % won against {untrained.Won} % untrained");
     }
 
-    // At every stage of the ladder, ten more on every stat wins at least as much as one more level of gear.
+    // At every stage of the ladder, ten more on every stat wins at least as much as one more level of gear: in the bronze
+    // league with the gear of the bootcamp, and later with every gear.
     [Theory]
     [InlineData("bronze", 10, 1, 11, 22)]
     [InlineData("gold", 25, 3, 35, 46)]
     [InlineData("diamond", 40, 5, 51, 58)]
     public void TrainingCountsAsMuchAsAGearLevelAtEveryStage(string league, int stat, int gearLevel, int first, int last)
     {
-        var build = Build.Collector(stat, gearLevel, Build.Range(first, last));
+        var segments = Build.Range(first, last);
+        var build = league == "bronze" ? Build.New with { Segments = segments } : Build.Collector(stat, gearLevel, segments);
         var figures = Measure(new Profile($"{league}, stats {stat}, gear at level {gearLevel}", build));
         var trained = Measure(new Profile($"{league}, stats {stat + 10}, gear at level {gearLevel}", build with { Stat = stat + 10 }));
         var upgraded = Measure(new Profile($"{league}, stats {stat}, gear at level {gearLevel + 1}", build with { GearLevel = gearLevel + 1 }));
