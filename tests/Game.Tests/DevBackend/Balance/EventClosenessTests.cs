@@ -66,9 +66,10 @@ public sealed class EventClosenessTests(ITestOutputHelper output)
     [InlineData(Festival)]
     public void TrainingAndUpgradesWinMore(string eventId)
     {
+        // Both lose far more than their bounds ask, so fewer races tell.
         var full = Measure(eventId, "mid", Build.Mid);
-        var lowerGear = Measure(eventId, "mid, gear at level 1", Build.Mid with { GearLevel = 1 });
-        var untrained = Measure(eventId, $"mid, stats {Build.New.Stat}", Build.Mid with { Stat = Build.New.Stat });
+        var lowerGear = Measure(eventId, "mid, gear at level 1", Build.Mid with { GearLevel = 1 }, races: 150);
+        var untrained = Measure(eventId, $"mid, stats {Build.New.Stat}", Build.Mid with { Stat = Build.New.Stat }, races: 150);
 
         Assert.True(full.Won - lowerGear.Won >= 10, $"{full.Won} % won against {lowerGear.Won} % with lower gear");
         Assert.True(full.Won - untrained.Won >= 15, $"{full.Won} % won against {untrained.Won} % untrained");

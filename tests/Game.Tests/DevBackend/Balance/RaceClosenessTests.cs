@@ -54,11 +54,11 @@ public sealed class RaceClosenessTests(ITestOutputHelper output)
 
         // On run courses the rarest gear needs a run-up, and a board picks up speed as it goes.
         var running = Build.Collector(60, 7, [48, 52, 56, 60, 64]);
-        var skates = Measure(new Profile("advanced on run courses", running));
-        var board = Measure(new Profile("advanced on run courses, hover board", running, "hover_board"));
+        var skates = Measure(new Profile("advanced on run courses", running) { Races = 150 });
+        var board = Measure(new Profile("advanced on run courses, hover board", running, "hover_board") { Races = 150 });
         var sprint = new Profile("sprint_challenge: stats 35", Build.Collector(35, 3, [35])) { Event = "sprint_challenge", Stages = [5], Scoring = 3 };
         var sprintSkates = Measure(sprint);
-        var sprintBoard = Measure(sprint with { Name = "sprint_challenge: stats 35, hover board", Choice = "hover_board" });
+        var sprintBoard = Measure(sprint with { Name = "sprint_challenge: stats 35, hover board", Choice = "hover_board", Races = 150 });
 
         Assert.True(skates.Won >= board.Won, $"{skates.Won} % won against {board.Won} % on the board");
         Assert.True(sprintSkates.Won >= sprintBoard.Won - 10, $"{sprintSkates.Won} % won against {sprintBoard.Won} % on the board");
@@ -72,7 +72,8 @@ public sealed class RaceClosenessTests(ITestOutputHelper output)
         var build = Pick(name);
         var full = Measure(new Profile(name, build));
         var lowerGear = Measure(new Profile($"{name}, gear at level {lowerLevel}", build with { GearLevel = lowerLevel }));
-        var untrained = Measure(new Profile($"{name}, stats {Build.New.Stat}", build with { Stat = Build.New.Stat }));
+        // Untrained, nearly every race is lost, far under the bound, so fewer races tell.
+        var untrained = Measure(new Profile($"{name}, stats {Build.New.Stat}", build with { Stat = Build.New.Stat }) { Races = 100 });
 
         Assert.All([lowerGear, untrained], AssertClose);
         Assert.True(full.Won - lowerGear.Won >= 10, $"{full.Won} % won against {lowerGear.Won} % with lower gear");
@@ -89,9 +90,10 @@ public sealed class RaceClosenessTests(ITestOutputHelper output)
     {
         var segments = Build.Range(first, last);
         var build = league == "bronze" ? Build.New with { Segments = segments } : Build.Collector(stat, gearLevel, segments);
-        var figures = Measure(new Profile($"{league}, stats {stat}, gear at level {gearLevel}", build));
-        var trained = Measure(new Profile($"{league}, stats {stat + 10}, gear at level {gearLevel}", build with { Stat = stat + 10 }));
-        var upgraded = Measure(new Profile($"{league}, stats {stat}, gear at level {gearLevel + 1}", build with { GearLevel = gearLevel + 1 }));
+        var profile = new Profile($"{league}, stats {stat}, gear at level {gearLevel}", build) { Races = 150 };
+        var figures = Measure(profile);
+        var trained = Measure(profile with { Name = $"{league}, stats {stat + 10}, gear at level {gearLevel}", Build = build with { Stat = stat + 10 } });
+        var upgraded = Measure(profile with { Name = $"{league}, stats {stat}, gear at level {gearLevel + 1}", Build = build with { GearLevel = gearLevel + 1 } });
 
         Assert.True(trained.Won - figures.Won >= Math.Max(upgraded.Won - figures.Won, 5),
             $"{figures.Won} % won, {trained.Won} % trained and {upgraded.Won} % upgraded");
@@ -113,9 +115,10 @@ public sealed class RaceClosenessTests(ITestOutputHelper output)
     [Fact]
     public void TheLaddersStrengthAndTheFestivalsEdgeMakeAStageHarder()
     {
-        var easyLeague = Measure(new Profile("mid, early silver", Build.Mid with { Segments = Build.Range(23, 26) }));
-        var hardLeague = Measure(new Profile("mid, late gold", Build.Mid with { Segments = Build.Range(43, 46) }));
-        var festival = new Profile("", Build.Mid) { Event = "lantern_festival", Scoring = 3 };
+        // The figures lie far apart, so fewer races tell.
+        var easyLeague = Measure(new Profile("mid, early silver", Build.Mid with { Segments = Build.Range(23, 26) }) { Races = 100 });
+        var hardLeague = Measure(new Profile("mid, late gold", Build.Mid with { Segments = Build.Range(43, 46) }) { Races = 100 });
+        var festival = new Profile("", Build.Mid) { Event = "lantern_festival", Scoring = 3, Races = 150 };
         var easyNight = Measure(festival with { Name = "lantern_festival: mid, edge -3", Stages = [0] });
         var hardNight = Measure(festival with { Name = "lantern_festival: mid, edge +5", Stages = [7] });
 
