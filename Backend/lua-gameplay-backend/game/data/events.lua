@@ -19,11 +19,15 @@ local function needs_power(power)
   return { key = "power_level", op = ">=", param = power, text = "Train your hero to " .. power .. " power." }
 end
 
--- A challenge is a ladder of one point and one reward a segment. Its stages set their own strength, but the field leans
--- further towards the player, and strays less far from them, than a ladder's does: a challenge is open to players of
--- every strength, and none of them should know its outcome before the start.
-local LEAN = { stats = 0.97, gear = 0.9 }
-local REACH = 0.01
+-- A challenge is a ladder of one point and one reward a segment. Its stages set their own strength, and as a challenge is
+-- open to players of every strength, the field leans further towards the player than a ladder's does; but not so far
+-- that strength stops telling: a stage is hard for a player under its strength and won often by one above it.
+local LEAN = { stats = 0.9, gear = 0.92 }
+local REACH = { ahead = 0.03, behind = 0.045 }
+-- The festival and the wheel are as hard as the player's league, and as players far ahead of their league or behind it
+-- race them too, the field forgives more of their training and strays less far from them.
+local NIGHT_LEAN = { stats = 0.86, gear = 0.55 }
+local NIGHT_REACH = { ahead = 0.02, behind = 0.03 }
 
 local function challenge(common, stages)
   return tables.map(stages, function(stage, position)
@@ -64,7 +68,7 @@ local all = {
     requirements = { needs_flag("event", "lantern_festival", "Reach Bronze League II to join in.") },
     -- Each stage's bots are `edge` stronger than those of the ladder's stage where the player stands. A podium field
     -- runs faster, and as players far ahead of their league or behind it race here too, it strays less far from them.
-    segments = challenge({ points = PODIUM, theme = "neon", pace = 1.02, reach = 0.02 }, {
+    segments = challenge({ points = PODIUM, theme = "neon", pace = 1.03, lean = NIGHT_LEAN, reach = NIGHT_REACH }, {
       { edge = -3, reward = coins(150) },
       { edge = -1, reward = chest("common") },
       { edge = 0, reward = gems(10) },
@@ -84,8 +88,9 @@ local all = {
     -- Its bots are as strong as those of the ladder's stage where the player stands. As a podium earns the better
     -- wheel, they run faster, and as for the festival, they stray less far from the player.
     edge = 0,
-    pace = 1.02,
-    reach = 0.02,
+    pace = 1.03,
+    lean = NIGHT_LEAN,
+    reach = NIGHT_REACH,
     -- How hard its courses are: 0 is as hard as a ladder's first segment, 1 its last.
     difficulty = 0.3,
     wheels = {
@@ -105,7 +110,7 @@ local all = {
     colour = { r = 72, g = 208, b = 120 },
     requirements = { needs_flag("feature", "can_do_events", "Unlock events in Bootcamp II.") },
     -- A podium is easier to reach than a win, so its field runs faster.
-    segments = challenge({ points = PODIUM, focus = "run", lean = LEAN, reach = REACH, pace = 1.025 }, {
+    segments = challenge({ points = PODIUM, focus = "run", lean = LEAN, reach = REACH, pace = 1.035 }, {
       { strength = 9, gear_level = 1, reward = coins(100) },
       { strength = 13, gear_level = 1, reward = prize.shards("trail_boots", 8) },
       { strength = 17, gear_level = 2, reward = gems(15) },

@@ -70,7 +70,7 @@ local all = tables.map({
   {
     id = "comet_skates", name = "Comet Skates", stat = "run", theme = "crystal", rarity = "Epic",
     description = "They need a run-up to catch light. After that, good luck stopping.",
-    boost = 0.45, per_level = 0.06, distance = 12, unlock = 3,
+    boost = 0.5, per_level = 0.06, distance = 16, unlock = 2,
   },
   {
     id = "ice_picks", name = "Ice Picks", stat = "climb", theme = "adventure", rarity = "Common",

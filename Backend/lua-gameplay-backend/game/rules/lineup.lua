@@ -72,9 +72,10 @@ local function field_time(race, opposition)
   local lean, reach, follow = opposition.lean or bots.lean, opposition.reach or bots.reach, bots.follow
   local stage = with_stage_gear(race, opposition, stage_stats(opposition))
   local trained = with_stage_gear(race, opposition, race.account.stats)
-  local best = time_with(race, recommended(race.account, race.main_stat) or race.gear_id)
+  -- A choice faster than the recommended gear is leaned towards too, so that no pick runs away with the race.
+  local best = math.min(chosen, time_with(race, race.recommended or race.gear_id))
   local leaning = stage * (trained / stage) ^ lean.stats * (best / trained) ^ lean.gear
-  local within = math.max(best * (1 - reach), math.min(best * (1 + reach), leaning))
+  local within = math.max(best * (1 - reach.behind), math.min(best * (1 + reach.ahead), leaning))
   return within * math.max(1, chosen / (best * (1 + follow.after))) ^ follow.share
 end
 
@@ -104,12 +105,22 @@ local function bot_stats(rng, race, opposition, bot_gear, gear_level, seconds)
   return stats
 end
 
-local function bot_gear(rng, opposition, right_stat)
+-- Bots carry gear of the stage's rarities, but none rarer than the gear recommended to the player: a bot's power then
+-- says how it runs beside the player.
+local function bot_gear(rng, race, opposition, right_stat)
+  local rarest = race.recommended and gear.rarity_rank[gear.by_id[race.recommended].rarity] or math.huge
   local choices = tables.filter(gear.all, function(definition)
     return opposition.strength >= bots.gear_from_strength[definition.rarity]
+      and gear.rarity_rank[definition.rarity] <= rarest
       and (right_stat == nil or definition.primary_stat_type == right_stat)
   end)
   return rng:pick(choices).urn
+end
+
+-- The level of the bots' gear: the stage's, or that of the gear recommended to the player where it is lower.
+local function bot_gear_level(race, opposition)
+  local owned = race.recommended and race.account.gear[race.recommended]
+  return math.min(opposition.gear_level, owned and owned.level or opposition.gear_level)
 end
 
 -- The skins that the bots may wear: any but the one the player wears, so that the player's runner is the only one that
@@ -131,11 +142,11 @@ local function new_bot(rng, name, opposition, style, race, wardrobe)
   local bot = {
     user_id = "bot_" .. name:lower(),
     display_name = name,
-    gear_level = opposition.gear_level,
+    gear_level = bot_gear_level(race, opposition),
     skin = rival_skin(rng, wardrobe, race.account),
   }
   if opposition.gear_level > 0 then
-    bot.gear_uid = bot_gear(rng, opposition, rng:chance(style.right_gear_chance) and race.main_stat or nil)
+    bot.gear_uid = bot_gear(rng, race, opposition, rng:chance(style.right_gear_chance) and race.main_stat or nil)
   elseif race.gear_id then
     -- The tutorial's field brings what the player brings, so that it runs beside them all the way.
     bot.gear_uid, bot.gear_level = race.gear_id, race.account.gear[race.gear_id].level
@@ -171,6 +182,7 @@ function lineup.draw(turn, gear_id, opposition, level)
     gear_id = gear_id,
     timer = simulation.timer(level),
   }
+  race.recommended = recommended(account, race.main_stat)
   race.time = field_time(race, opposition)
   local names, wardrobe = rng:shuffled(bots.names), rival_skins(account)
   local participants = tables.map(rng:shuffled(styles()), function(style, i)

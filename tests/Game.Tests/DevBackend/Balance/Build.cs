@@ -23,5 +23,8 @@ public sealed record Build(int Stat, string[] Gear, int GearLevel, int[] Segment
     /// <summary>The tutorial's two races, with the gear a new player has.</summary>
     public static Build Tutorial { get; } = new(10, ["trail_boots"], 1, Range(0, 1));
 
+    /// <summary>Every gear, all at one level.</summary>
+    public static Build Collector(int stat, int gearLevel, int[] segments) => new(stat, s_All, gearLevel, segments);
+
     public static int[] Range(int first, int last) => [.. Enumerable.Range(first, last - first + 1)];
 }
