@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Zolt.Journeys;
@@ -6,6 +7,8 @@ public sealed class DamageTests
 {
     private const string Save = "nakama_storage.object";
     private const int Coins = 1234;
+
+    private const string EndlessFile = "/dev/zero";
 
     private const string PendingPurchaseKey = "iap_purchase:pile";
 
@@ -23,11 +26,27 @@ public sealed class DamageTests
         Garbled,
         Appended,
         Folder,
+
+        /// <summary>A link to a device with no end, which a reader that trusts the file to end would never finish.</summary>
+        EndlessLink,
+
+        /// <summary>Sound content made one byte longer than its reader takes, with what the format lets it ignore.</summary>
+        Oversize,
     }
 
     /// <summary>Every file that a game keeps in its data folder once it has been played a little.</summary>
     private static readonly string[] s_Files =
         [Save, Preferences.FileName, GameNotificationsManager.DefaultFilename, DesktopNotificationCenter.FileName, DesktopStore.FileName];
+
+    /// <summary>The most that each file's reader takes.</summary>
+    private static readonly Dictionary<string, int> s_Bounds = new()
+    {
+        [Save] = LuaDevelopmentGameBackend.MaxSaveBytes,
+        [Preferences.FileName] = Preferences.MaxFileBytes,
+        [GameNotificationsManager.DefaultFilename] = DefaultSerializer.MaxFileBytes,
+        [DesktopNotificationCenter.FileName] = DesktopNotificationCenter.MaxFileBytes,
+        [DesktopStore.FileName] = DesktopStore.MaxFileBytes,
+    };
 
     /// <summary>
     /// The files that only the desktop program or the online game keeps, each damaged by tests of its own: the lock
@@ -77,7 +96,12 @@ public sealed class DamageTests
 
         var setAside = Assert.Single(Directory.GetFileSystemEntries(game.DataFolder, "*.damaged*"));
         Assert.Equal($"{file}.damaged", Path.GetFileName(setAside));
-        Assert.Equal(damaged, damage == Damage.Folder ? File.ReadAllBytes(Path.Combine(setAside, "kept")) : File.ReadAllBytes(setAside));
+        Assert.Equal(damaged, damage switch
+        {
+            Damage.Folder => File.ReadAllBytes(Path.Combine(setAside, "kept")),
+            Damage.EndlessLink => Encoding.UTF8.GetBytes(new FileInfo(setAside).LinkTarget ?? ""),
+            _ => File.ReadAllBytes(setAside),
+        });
         Assert.Contains(file, Assert.Single(game.Logged.Skip(before), entry => entry.Level == LogSeverity.Error).ToString());
         Assert.All(others, path => Assert.True(File.Exists(path), $"{path} is gone"));
         if (file == Save)
@@ -315,15 +339,24 @@ public sealed class DamageTests
     private static Dictionary<string, string> StoredPreferences(GamePilot game) =>
         JsonText.Read<Dictionary<string, string>>(File.ReadAllText(PreferencesFile(game))) ?? [];
 
-    /// <summary>A folder in the file's place holds the file, as if it had been moved in there by hand.</summary>
+    /// <summary>
+    /// A folder in the file's place holds the file, as if it had been moved in there by hand; a link stands for where
+    /// it leads. JSON may end in any amount of white space, and a byte past the notifications' last record is first
+    /// found too many once the file has been read.
+    /// </summary>
     private static byte[] Spoil(string path, Damage damage)
     {
         var bytes = File.ReadAllBytes(path);
-        if (damage == Damage.Folder)
+        switch (damage)
         {
-            File.Delete(path);
-            File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(path).FullName, "kept"), bytes);
-            return bytes;
+            case Damage.Folder:
+                File.Delete(path);
+                File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(path).FullName, "kept"), bytes);
+                return bytes;
+            case Damage.EndlessLink:
+                File.Delete(path);
+                File.CreateSymbolicLink(path, EndlessFile);
+                return Encoding.UTF8.GetBytes(EndlessFile);
         }
 
         var spoilt = damage switch
@@ -331,6 +364,7 @@ public sealed class DamageTests
             Damage.Empty => [],
             Damage.CutShort => bytes[..(bytes.Length / 2)],
             Damage.Appended => [.. bytes, .. "\n}\u0001"u8],
+            Damage.Oversize => [.. bytes, .. Enumerable.Repeat((byte)' ', s_Bounds[Path.GetFileName(path)] + 1 - bytes.Length)],
             _ => [.. bytes[..(bytes.Length / 3)], .. Enumerable.Repeat((byte)0xFF, bytes.Length / 3), .. bytes[(2 * bytes.Length / 3)..]],
         };
         File.WriteAllBytes(path, spoilt);
