@@ -14,6 +14,9 @@ public static class DiskTrouble
     private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
     private const int WindowsWriteProtected = unchecked((int)0x80070013);
 
+    public const string NoSpaceLeft = "the device has no space left";
+    public const string ReadOnly = "the device cannot be written to";
+
     private static volatile string? s_Current;
 
     static DiskTrouble() => ProcessState.OnReset(() => s_Current = null);
@@ -21,12 +24,11 @@ public static class DiskTrouble
     /// <summary>What stopped the last write that failed for one of these causes, until a write succeeds again.</summary>
     public static string? Current => s_Current;
 
-    /// <summary>The cause, as one sentence for the player, when it is one of these; otherwise null.</summary>
+    /// <summary><see cref="NoSpaceLeft"/> or <see cref="ReadOnly"/> when that is the cause; otherwise null.</summary>
     public static string? Explain(Exception failure) => failure switch
     {
-        IOException { HResult: NoSpace or QuotaExceeded or WindowsDiskFull or WindowsHandleDiskFull } =>
-            "The device has no space left",
-        IOException { HResult: ReadOnlyFileSystem or WindowsWriteProtected } => "The device cannot be written to",
+        IOException { HResult: NoSpace or QuotaExceeded or WindowsDiskFull or WindowsHandleDiskFull } => NoSpaceLeft,
+        IOException { HResult: ReadOnlyFileSystem or WindowsWriteProtected } => ReadOnly,
         _ => null,
     };
 

@@ -55,6 +55,22 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(before, Directory.GetFileSystemEntries(m_Folder));
     }
 
+    /// <summary>Neither can be another copy's claim, so each is set aside, and the new claim turns a second copy away.</summary>
+    [Theory]
+    [InlineData("running.lock")]
+    [InlineData("/nowhere/running.lock")]
+    public void ALockThatLeadsNowhereIsSetAsideAndClaimedAfresh(string target)
+    {
+        var path = Path.Combine(m_Folder, "running.lock");
+        File.CreateSymbolicLink(path, target);
+
+        using (new DataFolderLock(m_Folder))
+        {
+            Assert.Equal(target, new FileInfo(path + ".damaged").LinkTarget);
+            Assert.Contains("already running", Assert.Throws<LaunchException>(() => new DataFolderLock(m_Folder)).Message);
+        }
+    }
+
     [WindowFact(needs: "Xvfb")]
     public void NoDisplayOrAnOldDriverGetsOneSentence()
     {
