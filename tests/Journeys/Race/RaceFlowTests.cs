@@ -62,7 +62,7 @@ public sealed class RaceFlowTests
     [Fact]
     public void ARaceThatCannotBeSavedOnAFullDiskSaysSoAndTheNextTryRuns()
     {
-        using var game = new GamePilot(new() { ExpectedErrors = ["No space left on device"] });
+        using var game = new GamePilot();
         game.ReachMainMenu();
         game.Tap("Play");
         game.WaitFor<State_GearSelection>();
