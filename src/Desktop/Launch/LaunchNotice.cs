@@ -27,10 +27,13 @@ public static class LaunchNotice
     private static readonly Color s_GreenBottom = new(0x3D, 0xB5, 0x2E, 0xFF);
     private static readonly Color s_GreenLip = new(0x1F, 0x7A, 0x22, 0xFF);
 
-    /// <summary>Returns at once where no window can be opened: the console has the message already.</summary>
+    /// <summary>
+    /// Returns at once where no window can be opened, or where the game's own window is open already and so refused by
+    /// its driver: the console has the message.
+    /// </summary>
     public static void Show(string message)
     {
-        if (!HasDisplay())
+        if (!HasDisplay() || Raylib.IsWindowReady())
         {
             return;
         }
