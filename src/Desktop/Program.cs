@@ -41,6 +41,7 @@ public static class Program
         catch (LaunchException exception)
         {
             Console.Error.WriteLine(exception.Message);
+            LaunchNotice.Show(exception.Message);
             return CannotStart;
         }
     }

@@ -8,30 +8,29 @@ public sealed class DataFolderLock : IDisposable
 {
     private const string LockFileName = "running.lock";
 
+    // What a claim held by another process is refused with: EWOULDBLOCK on Linux and on the BSDs, then Windows' own.
+    private const int LinuxHeld = 11;
+    private const int BsdHeld = 35;
+    private const int WindowsSharingViolation = unchecked((int)0x80070020);
+    private const int WindowsLockViolation = unchecked((int)0x80070021);
+
     private readonly FileStream m_File;
 
     /// <exception cref="LaunchException">The folder cannot be written, or another copy of the game is using it.</exception>
     public DataFolderLock(string folder)
     {
         CheckWritable(folder);
-        var path = Path.Combine(folder, LockFileName);
-        try
-        {
-            m_File = Claim(path);
-        }
-        catch (IOException exception)
-        {
-            throw new LaunchException($"Zolt is already running with the data folder {folder}.", exception);
-        }
+        m_File = Claim(Path.Combine(folder, LockFileName), folder);
     }
 
     public void Dispose() => m_File.Dispose();
 
     /// <summary>
-    /// The file holds nothing: what matters is that this process has it open. So a folder in its place, or a file that
-    /// this user may not open, is set aside, as it cannot be another copy's claim, and a new file is made.
+    /// The file holds nothing: what matters is that this process has it open. So whatever stands in its place and
+    /// cannot be opened for a reason other than another copy's claim, such as a folder, a file that this user may not
+    /// open or a link that leads round in a loop, is set aside, and a new file is made.
     /// </summary>
-    private static FileStream Claim(string path)
+    private static FileStream Claim(string path, string folder)
     {
         if (Directory.Exists(path))
         {
@@ -40,15 +39,41 @@ public sealed class DataFolderLock : IDisposable
 
         try
         {
-            return new FileStream(path, LockOptions());
+            return Open(path, folder);
         }
-        catch (UnauthorizedAccessException exception)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            var aside = TrySetAside(path) ?? throw new LaunchException($"Zolt cannot open {path}: {exception.Message}", exception);
-            Console.Error.WriteLine($"{path} could not be opened and was set aside as {aside}.");
-            return new FileStream(path, LockOptions());
+            var aside = TrySetAside(path) ?? throw CannotOpen(path, exception);
+            Console.Error.WriteLine($"{path} could not be opened and was set aside as {aside}: {exception.Message}");
+        }
+
+        try
+        {
+            return Open(path, folder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw CannotOpen(path, exception);
         }
     }
+
+    private static FileStream Open(string path, string folder)
+    {
+        try
+        {
+            return new FileStream(path, LockOptions());
+        }
+        catch (IOException exception) when (IsHeld(exception))
+        {
+            throw new LaunchException($"Zolt is already running with the data folder {folder}.", exception);
+        }
+    }
+
+    private static bool IsHeld(IOException exception) => OperatingSystem.IsWindows()
+        ? exception.HResult is WindowsSharingViolation or WindowsLockViolation
+        : exception.HResult == (OperatingSystem.IsLinux() ? LinuxHeld : BsdHeld);
+
+    private static LaunchException CannotOpen(string path, Exception cause) => new($"Zolt cannot open {path}: {cause.Message}", cause);
 
     private static string? TrySetAside(string path)
     {
@@ -95,6 +120,10 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
-    private static LaunchException Unwritable(string folder, Exception cause) =>
-        new($"Zolt cannot write to its data folder {folder}; choose another with --data-dir.", cause);
+    private static LaunchException Unwritable(string folder, Exception cause) => new(DiskTrouble.Explain(cause) switch
+    {
+        DiskTrouble.NoSpaceLeft => $"Zolt cannot write to its data folder {folder}: {DiskTrouble.NoSpaceLeft}. Free some space, or choose another folder with --data-dir.",
+        { } trouble => $"Zolt cannot write to its data folder {folder}: {trouble}. Choose another folder with --data-dir.",
+        null => $"Zolt cannot write to its data folder {folder}; choose another with --data-dir.",
+    }, cause);
 }

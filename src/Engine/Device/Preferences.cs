@@ -13,6 +13,9 @@ public static class Preferences
     /// <summary>Far more than any value of the game's needs, and far less than the file format can hold.</summary>
     public const int MaxValueLength = 1 << 20;
 
+    /// <summary>Room for several values at their longest, where the game's own keys take a few kilobytes.</summary>
+    public const int MaxFileBytes = 8 << 20;
+
     /// <summary>Finds bytes that are not sound UTF-8, which a lenient decoder would quietly replace.</summary>
     private static readonly UTF8Encoding s_StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
     private static Dictionary<string, string> s_Values = [];
@@ -107,7 +110,7 @@ public static class Preferences
         (s_Values, s_Pending) = ([], new());
         try
         {
-            s_Values = SafeFile.ReadBytes(FilePath) is { } json ? ReadValues(json) : [];
+            s_Values = SafeFile.ReadBytes(FilePath, MaxFileBytes) is { } json ? ReadValues(json) : [];
         }
         catch (Exception exception) when (exception is JsonException or DecoderFallbackException or InvalidDataException)
         {

@@ -5,6 +5,8 @@ namespace Zolt.Engine;
 /// <summary>Writes files so that a kill at any moment leaves the old content or the new, readable by its owner only.</summary>
 public static class SafeFile
 {
+    private const int ReadChunk = 1 << 16;
+
     public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
 
     public static void WriteBytes(string path, ReadOnlySpan<byte> bytes)
@@ -26,9 +28,11 @@ public static class SafeFile
             }
 
             File.Move(temporary, path, overwrite: true);
+            DiskTrouble.Clear();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            DiskTrouble.Note(exception);
             Forget(temporary);
             throw;
         }
@@ -47,14 +51,20 @@ public static class SafeFile
     }
 
     /// <summary>
-    /// The file's bytes, or null when there is none. What stands in its place but cannot be read, such as a folder or
-    /// a file that this user may not read, is damage to its owner like a file that it cannot make sense of.
+    /// The file's bytes, or null when there is none. What stands in its place but cannot be read, such as a folder, a
+    /// file that this user may not read or one larger than its owner could ever have written, is damage to its owner
+    /// like a file that it cannot make sense of.
     /// </summary>
+    /// <param name="maxBytes">The most that the file's owner writes. A device with no end is read no further than this.</param>
     /// <exception cref="InvalidDataException">Something is there, but it cannot be read.</exception>
-    public static byte[]? ReadBytes(string path) => Read(path, File.ReadAllBytes);
+    public static byte[]? ReadBytes(string path, int maxBytes) => Read(path, file => ReadAtMost(file, maxBytes));
 
     /// <inheritdoc cref="ReadBytes"/>
-    public static string? ReadText(string path) => Read(path, File.ReadAllText);
+    public static string? ReadText(string path, int maxBytes) => Read(path, file =>
+    {
+        using var reader = new StreamReader(new MemoryStream(ReadAtMost(file, maxBytes)), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    });
 
     /// <summary>Moves a damaged file, or a folder where a file belongs, out of the way without overwriting an earlier one, and says where to.</summary>
     public static string SetAside(string path)
@@ -95,6 +105,20 @@ public static class SafeFile
         {
             throw new InvalidDataException($"{path} cannot be read: {exception.Message}", exception);
         }
+    }
+
+    /// <summary>Reads one byte past the bound at most, so that what has no end costs no more than a file that is too long.</summary>
+    private static byte[] ReadAtMost(string path, int maxBytes)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        using var bytes = new MemoryStream();
+        var buffer = new byte[Math.Min(maxBytes + 1, ReadChunk)];
+        for (int read; bytes.Length <= maxBytes && (read = stream.Read(buffer, 0, (int)Math.Min(buffer.Length, maxBytes + 1 - bytes.Length))) > 0;)
+        {
+            bytes.Write(buffer, 0, read);
+        }
+
+        return bytes.Length <= maxBytes ? bytes.ToArray() : throw new InvalidDataException($"{path} is longer than the {maxBytes} bytes that it could hold.");
     }
 
     /// <summary>Deletes what a failed write left, if it can: the failure of the write is the one worth telling.</summary>

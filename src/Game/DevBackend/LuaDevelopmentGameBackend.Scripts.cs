@@ -8,6 +8,12 @@ public sealed partial class LuaDevelopmentGameBackend
     /// <summary>In milliseconds. It makes the screens behave as they do with a real server.</summary>
     public const int ArtificialDelayPerRequest = 500;
 
+    /// <summary>
+    /// Many times what years of play leave, and little enough to read, parse and write back at every save. Past it the
+    /// file is no save of this game's.
+    /// </summary>
+    public const int MaxSaveBytes = 4 << 20;
+
     public const string LocalDevelopmentScriptDirectory = "Backend/lua-gameplay-backend/host/";
     public const string ClientValidationScriptDirectory = "Backend/client-validation/";
 
@@ -77,7 +83,7 @@ public sealed partial class LuaDevelopmentGameBackend
     {
         try
         {
-            return SafeFile.ReadText(ObjectPath(key)) ?? "{ }";
+            return SafeFile.ReadText(ObjectPath(key), MaxSaveBytes) ?? "{ }";
         }
         catch (InvalidDataException exception)
         {

@@ -19,8 +19,15 @@ public static class Sorry
         DailyRewardClaim = 14,
     }
 
-    public static State_PopUp Show(eOperation operation, string text = "Something went wrong, please try again later.")
+    /// <param name="text">Without one, a device that could not be written at the last try is named as the cause.</param>
+    public static State_PopUp Show(eOperation operation, string? text = null)
     {
+        text ??= DiskTrouble.Current switch
+        {
+            DiskTrouble.NoSpaceLeft => $"The game could not be saved: {DiskTrouble.NoSpaceLeft}. Please free some space and try again.",
+            { } trouble => $"The game could not be saved: {trouble}.",
+            null => "Something went wrong, please try again later.",
+        };
         var popUp = PopUpFactory.Info("Sorry!", $"{text}\n[{(int)operation}]", showClose: true);
         GameServices.GameStateManager.Push(popUp, IStateMachine.ePushType.Pause);
         return popUp;

@@ -12,9 +12,12 @@ public sealed class DesktopNotificationCenter : INotificationCenter
     public const string FileName = "notification_center.json";
     public const string LaunchOption = "--notification";
 
+    /// <summary>Thousands of notifications, where the game schedules a few dozen and shows the last fifty.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
     private const int MaxDisplayed = 50;
 
-    private readonly LedgerFile<Ledger> m_File = new(FileName);
+    private readonly LedgerFile<Ledger> m_File = new(FileName, MaxFileBytes);
     private readonly Dictionary<string, NotificationChannel> m_Channels = [];
     private readonly Ledger m_Ledger;
     private bool m_Asking;

@@ -18,7 +18,10 @@ public sealed class DesktopStore : IAppStore, IStoreController, IStoreExtensions
 
     public const string FileName = "store_orders.json";
 
-    private readonly LedgerFile<List<StoreOrder>> m_File = new(FileName);
+    /// <summary>Thousands of orders, where a player has a few waiting at most.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
+    private readonly LedgerFile<List<StoreOrder>> m_File = new(FileName, MaxFileBytes);
     private readonly List<StoreOrder> m_Orders;
     private readonly Dictionary<string, StoreProduct> m_Products = [];
     private IStoreListener? m_Listener;

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Zolt.Platform;
 
 /// <summary>What a stand-in keeps between runs, as a JSON file in the data folder.</summary>
-internal sealed class LedgerFile<T>(string fileName) where T : class, new()
+internal sealed class LedgerFile<T>(string fileName, int maxBytes) where T : class, new()
 {
     private readonly string m_Path = Path.Combine(Device.DataFolder, fileName);
 
@@ -12,7 +12,7 @@ internal sealed class LedgerFile<T>(string fileName) where T : class, new()
     {
         try
         {
-            if (SafeFile.ReadText(m_Path) is not { } text)
+            if (SafeFile.ReadText(m_Path, maxBytes) is not { } text)
             {
                 return new T();
             }

@@ -1,11 +1,14 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Zolt.Journeys;
 
-public sealed class DamageTests
+public sealed class DamageTests(PlayedDataFolder played) : IClassFixture<PlayedDataFolder>, IDisposable
 {
     private const string Save = "nakama_storage.object";
     private const int Coins = 1234;
+
+    private const string EndlessFile = "/dev/zero";
 
     private const string PendingPurchaseKey = "iap_purchase:pile";
 
@@ -23,17 +26,38 @@ public sealed class DamageTests
         Garbled,
         Appended,
         Folder,
+
+        /// <summary>A link to a device with no end, which a reader that trusts the file to end would never finish.</summary>
+        EndlessLink,
+
+        /// <summary>Sound content made one byte longer than its reader takes, with what the format lets it ignore.</summary>
+        Oversize,
     }
 
     /// <summary>Every file that a game keeps in its data folder once it has been played a little.</summary>
     private static readonly string[] s_Files =
         [Save, Preferences.FileName, GameNotificationsManager.DefaultFilename, DesktopNotificationCenter.FileName, DesktopStore.FileName];
 
+    /// <summary>The most that each file's reader takes.</summary>
+    private static readonly Dictionary<string, int> s_Bounds = new()
+    {
+        [Save] = LuaDevelopmentGameBackend.MaxSaveBytes,
+        [Preferences.FileName] = Preferences.MaxFileBytes,
+        [GameNotificationsManager.DefaultFilename] = DefaultSerializer.MaxFileBytes,
+        [DesktopNotificationCenter.FileName] = DesktopNotificationCenter.MaxFileBytes,
+        [DesktopStore.FileName] = DesktopStore.MaxFileBytes,
+    };
+
     /// <summary>
     /// The files that only the desktop program or the online game keeps, each damaged by tests of its own: the lock
     /// and the logs by LaunchTests, the queue of analytics events by ObjectDatabaseTests.
     /// </summary>
     private static readonly string[] s_DamagedElsewhere = ["running.lock", "zolt.log", "zolt.previous.log", "analytics.db"];
+
+    /// <summary>Where a test keeps its copy of the played folder.</summary>
+    private readonly string m_Folder = Path.Combine(Directory.CreateTempSubdirectory("zolt-damage-").FullName, "data");
+
+    public void Dispose() => Directory.Delete(Path.GetDirectoryName(m_Folder)!, recursive: true);
 
     public static TheoryData<string, Damage> EveryFileEveryDamage()
     {
@@ -52,11 +76,7 @@ public sealed class DamageTests
     [Fact]
     public void TheDamageTableHasEveryFileOfAPlayedDataFolder()
     {
-        using var game = new GamePilot();
-        PlayALittle(game);
-        game.Quit();
-
-        var kept = Directory.GetFileSystemEntries(game.DataFolder).Select(Path.GetFileName).ToList();
+        var kept = played.Entries.ToList();
         Assert.Empty(kept.Except(s_Files).Except(s_DamagedElsewhere));
         Assert.Empty(s_Files.Except(kept));
     }
@@ -65,20 +85,21 @@ public sealed class DamageTests
     [MemberData(nameof(EveryFileEveryDamage))]
     public void ADamagedFileIsSetAsideAndTheGameStartsWithAllThatWasSound(string file, Damage damage)
     {
-        using var game = new GamePilot(new() { ExpectedErrors = ["damaged", "could not be read"] });
-        PlayALittle(game);
-        game.Quit();
-        var others = Directory.GetFiles(game.DataFolder).Where(path => Path.GetFileName(path) != file).ToList();
-        var damaged = Spoil(Path.Combine(game.DataFolder, file), damage);
-        var before = game.Logged.Count;
+        var damaged = Array.Empty<byte>();
+        using var game = played.Launch(m_Folder, folder => damaged = Spoil(Path.Combine(folder, file), damage), new() { ExpectedErrors = ["damaged", "could not be read"] });
+        var others = played.Entries.Where(name => name != file).Select(name => Path.Combine(m_Folder, name)).ToList();
 
-        game.Restart();
         game.WaitUntil(() => game.IsIn<State_MainMenu>() || game.IsIn<State_TermsPopUp>() || game.IsIn<State_CharacterSelect>());
 
         var setAside = Assert.Single(Directory.GetFileSystemEntries(game.DataFolder, "*.damaged*"));
         Assert.Equal($"{file}.damaged", Path.GetFileName(setAside));
-        Assert.Equal(damaged, damage == Damage.Folder ? File.ReadAllBytes(Path.Combine(setAside, "kept")) : File.ReadAllBytes(setAside));
-        Assert.Contains(file, Assert.Single(game.Logged.Skip(before), entry => entry.Level == LogSeverity.Error).ToString());
+        Assert.Equal(damaged, damage switch
+        {
+            Damage.Folder => File.ReadAllBytes(Path.Combine(setAside, "kept")),
+            Damage.EndlessLink => Encoding.UTF8.GetBytes(new FileInfo(setAside).LinkTarget ?? ""),
+            _ => File.ReadAllBytes(setAside),
+        });
+        Assert.Contains(file, Assert.Single(game.Logged, entry => entry.Level == LogSeverity.Error).ToString());
         Assert.All(others, path => Assert.True(File.Exists(path), $"{path} is gone"));
         if (file == Save)
         {
@@ -169,16 +190,15 @@ public sealed class DamageTests
     [MemberData(nameof(EveryPreferenceDamaged))]
     public void ADamagedPreferenceIsSetAsideAndOnlyThatKeyStartsAfresh(string key, string damaged)
     {
-        using var game = new GamePilot(new() { ExpectedErrors = ["damaged"] });
-        PlayALittle(game);
-        game.Quit();
-        var before = StoredPreferences(game);
-        Assert.Empty(before.Keys.Except(EveryPreferenceDamaged().Select(row => (string)row[0])));
-        Assert.True(before.ContainsKey(key), $"Nothing stored {key}");
-        File.WriteAllText(PreferencesFile(game), JsonText.Write(new Dictionary<string, string>(before) { [key] = damaged }));
-        var logged = game.Logged.Count;
+        var before = new Dictionary<string, string>();
+        using var game = played.Launch(m_Folder, folder =>
+        {
+            before = StoredPreferences(folder);
+            Assert.Empty(before.Keys.Except(EveryPreferenceDamaged().Select(row => (string)row[0])));
+            Assert.True(before.ContainsKey(key), $"Nothing stored {key}");
+            File.WriteAllText(PreferencesFile(folder), JsonText.Write(new Dictionary<string, string>(before) { [key] = damaged }));
+        }, new() { ExpectedErrors = ["damaged"] });
 
-        game.Restart();
         game.WaitUntil(() => game.IsIn<State_MainMenu>() || game.IsIn<State_TermsPopUp>());
         if (!game.IsIn<State_MainMenu>())
         {
@@ -191,18 +211,18 @@ public sealed class DamageTests
         game.Quit();
 
         // Nothing reads the language, so nothing finds it damaged; the rating prompt is offered and puts itself off.
-        var after = StoredPreferences(game);
+        var after = StoredPreferences(m_Folder);
         if (key is "Language" or RatingTime)
         {
             Assert.Equal(key == RatingTime, damaged != after[key]);
             Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged*"));
-            Assert.DoesNotContain(game.Logged.Skip(logged), entry => entry.Level == LogSeverity.Error);
+            Assert.DoesNotContain(game.Logged, entry => entry.Level == LogSeverity.Error);
         }
         else
         {
             var setAside = Assert.Single(Directory.GetFiles(game.DataFolder, "*.damaged*"));
             Assert.Equal(damaged, File.ReadAllText(setAside));
-            Assert.Single(game.Logged.Skip(logged), entry => entry.Level == LogSeverity.Error && entry.ToString().Contains(key));
+            Assert.Single(game.Logged, entry => entry.Level == LogSeverity.Error && entry.ToString().Contains(key));
             Assert.NotEqual(damaged, after.GetValueOrDefault(key));
         }
 
@@ -215,17 +235,16 @@ public sealed class DamageTests
     [Fact]
     public void AValueKeptAsANumberOrARecordRatherThanTextIsReadAsItsTextAndCostsNoOtherKey()
     {
-        using var game = new GamePilot();
-        PlayALittle(game);
-        game.Quit();
-        var before = StoredPreferences(game);
-        var file = JsonNode.Parse(File.ReadAllText(PreferencesFile(game)))!.AsObject();
-        file["AudioMaster"] = 0.25;
-        file["HapticEnable"] = 0;
-        file["data_privacy"] = JsonNode.Parse(before["data_privacy"]);
-        File.WriteAllText(PreferencesFile(game), file.ToJsonString());
-
-        game.Restart();
+        var before = new Dictionary<string, string>();
+        using var game = played.Launch(m_Folder, folder =>
+        {
+            before = StoredPreferences(folder);
+            var file = JsonNode.Parse(File.ReadAllText(PreferencesFile(folder)))!.AsObject();
+            file["AudioMaster"] = 0.25;
+            file["HapticEnable"] = 0;
+            file["data_privacy"] = JsonNode.Parse(before["data_privacy"]);
+            File.WriteAllText(PreferencesFile(folder), file.ToJsonString());
+        });
 
         game.WaitFor<State_MainMenu>();
         Assert.Equal(Coins, GameServices.GameBackend.PlayerData().CoinValue);
@@ -233,7 +252,7 @@ public sealed class DamageTests
         Assert.False(UserPreferences.General.HapticEnabled);
         Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged*"));
         game.Quit();
-        Assert.Equal(before["device_id"], StoredPreferences(game)["device_id"]);
+        Assert.Equal(before["device_id"], StoredPreferences(m_Folder)["device_id"]);
     }
 
     [Theory]
@@ -254,7 +273,7 @@ public sealed class DamageTests
     }
 
     /// <summary>Leaves a save of its own, scheduled notifications and an order that the store has still to settle.</summary>
-    private static void PlayALittle(GamePilot game)
+    internal static void PlayALittle(GamePilot game)
     {
         game.ReachMainMenu();
         game.Await(GameServices.Store.PurchaseProductAsync(Mainline.Character.UUID, "deal_gift"));
@@ -310,20 +329,29 @@ public sealed class DamageTests
         game.Tap("Purchase");
     }
 
-    private static string PreferencesFile(GamePilot game) => Path.Combine(game.DataFolder, Preferences.FileName);
+    private static string PreferencesFile(string folder) => Path.Combine(folder, Preferences.FileName);
 
-    private static Dictionary<string, string> StoredPreferences(GamePilot game) =>
-        JsonText.Read<Dictionary<string, string>>(File.ReadAllText(PreferencesFile(game))) ?? [];
+    private static Dictionary<string, string> StoredPreferences(string folder) =>
+        JsonText.Read<Dictionary<string, string>>(File.ReadAllText(PreferencesFile(folder))) ?? [];
 
-    /// <summary>A folder in the file's place holds the file, as if it had been moved in there by hand.</summary>
+    /// <summary>
+    /// A folder in the file's place holds the file, as if it had been moved in there by hand; a link stands for where
+    /// it leads. JSON may end in any amount of white space, and a byte past the notifications' last record is first
+    /// found too many once the file has been read.
+    /// </summary>
     private static byte[] Spoil(string path, Damage damage)
     {
         var bytes = File.ReadAllBytes(path);
-        if (damage == Damage.Folder)
+        switch (damage)
         {
-            File.Delete(path);
-            File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(path).FullName, "kept"), bytes);
-            return bytes;
+            case Damage.Folder:
+                File.Delete(path);
+                File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(path).FullName, "kept"), bytes);
+                return bytes;
+            case Damage.EndlessLink:
+                File.Delete(path);
+                File.CreateSymbolicLink(path, EndlessFile);
+                return Encoding.UTF8.GetBytes(EndlessFile);
         }
 
         var spoilt = damage switch
@@ -331,6 +359,7 @@ public sealed class DamageTests
             Damage.Empty => [],
             Damage.CutShort => bytes[..(bytes.Length / 2)],
             Damage.Appended => [.. bytes, .. "\n}\u0001"u8],
+            Damage.Oversize => [.. bytes, .. Enumerable.Repeat((byte)' ', s_Bounds[Path.GetFileName(path)] + 1 - bytes.Length)],
             _ => [.. bytes[..(bytes.Length / 3)], .. Enumerable.Repeat((byte)0xFF, bytes.Length / 3), .. bytes[(2 * bytes.Length / 3)..]],
         };
         File.WriteAllBytes(path, spoilt);

@@ -9,6 +9,9 @@ public sealed class LaunchTests : IDisposable
 {
     private static readonly TimeSpan s_Timeout = TimeSpan.FromSeconds(60);
 
+    /// <summary>Where there is no display, a refusal is told on the console alone, as there is no one to show it to.</summary>
+    private static readonly (string, string)[] s_NoDisplay = [("DISPLAY", ""), ("WAYLAND_DISPLAY", "")];
+
     private readonly string m_Folder = Directory.CreateTempSubdirectory("zolt-launch-").FullName;
 
     public void Dispose() => Directory.Delete(m_Folder, recursive: true);
@@ -42,17 +45,52 @@ public sealed class LaunchTests : IDisposable
         var file = Path.Combine(m_Folder, "file");
         File.WriteAllText(file, "");
 
-        AssertRefused("cannot write to its data folder", Start(["--data-dir", Path.Combine(file, "folder")]));
+        AssertRefused("cannot write to its data folder", Start(["--data-dir", Path.Combine(file, "folder")], s_NoDisplay));
     }
 
-    [Fact]
-    public void ASecondCopyIsTurnedAwayWithoutTouchingTheFolder()
+    /// <summary>The data folder is a small disk of the game's own, mounted where only the game sees it.</summary>
+    [PrivateMountTheory]
+    [InlineData("size=64k", true, DiskTrouble.NoSpaceLeft + ". Free some space")]
+    [InlineData("ro", false, DiskTrouble.ReadOnly + ". Choose another folder")]
+    public void AFullOrReadOnlyDiskIsNamedAsTheCause(string mountOptions, bool fill, string cause)
     {
+        var disk = Directory.CreateDirectory(Path.Combine(m_Folder, "disk")).FullName;
+        var script = """mount -t tmpfs -o "$1" tmpfs "$2" && { [ "$3" = False ] || cat /dev/zero > "$2/fill" 2>/dev/null; true; } && exec dotnet "$4" --data-dir "$2" """;
+        string[] arguments = ["-rm", "sh", "-c", script, "sh", mountOptions, disk, fill.ToString(), typeof(WindowHost).Assembly.Location];
+
+        AssertRefused($"Zolt cannot write to its data folder {disk}: {cause}", Start("unshare", arguments, s_NoDisplay));
+    }
+
+    [WindowFact(needs: "xdotool")]
+    public void ASecondCopyIsTurnedAwayInAWindowWithoutTouchingTheFolder()
+    {
+        VirtualDisplay.Ensure();
         using var firstCopy = new DataFolderLock(m_Folder);
         var before = Directory.GetFileSystemEntries(m_Folder);
 
-        AssertRefused("already running", Start(["--data-dir", m_Folder]));
+        var game = Start(["--data-dir", m_Folder]);
+        var title = XdoTool.Run($"{XdoTool.FindWindow(game.Id)} getwindowname");
+        XdoTool.Run($"{XdoTool.FindWindow(game.Id)} mousemove --window %1 300 150 mousedown 1 sleep 0.2 mouseup 1");
+
+        AssertRefused("already running", game);
+        Assert.Equal(LaunchNotice.Title, title.Trim());
         Assert.Equal(before, Directory.GetFileSystemEntries(m_Folder));
+    }
+
+    /// <summary>Neither can be another copy's claim, so each is set aside, and the new claim turns a second copy away.</summary>
+    [Theory]
+    [InlineData("running.lock")]
+    [InlineData("/nowhere/running.lock")]
+    public void ALockThatLeadsNowhereIsSetAsideAndClaimedAfresh(string target)
+    {
+        var path = Path.Combine(m_Folder, "running.lock");
+        File.CreateSymbolicLink(path, target);
+
+        using (new DataFolderLock(m_Folder))
+        {
+            Assert.Equal(target, new FileInfo(path + ".damaged").LinkTarget);
+            Assert.Contains("already running", Assert.Throws<LaunchException>(() => new DataFolderLock(m_Folder)).Message);
+        }
     }
 
     [WindowFact(needs: "Xvfb")]
@@ -60,7 +98,7 @@ public sealed class LaunchTests : IDisposable
     {
         VirtualDisplay.Ensure();
 
-        AssertRefused("needs a display", Start(["--data-dir", m_Folder], ("DISPLAY", ""), ("WAYLAND_DISPLAY", "")));
+        AssertRefused("needs a display", Start(["--data-dir", m_Folder], s_NoDisplay));
         AssertRefused("OpenGL 3.3", Start(["--data-dir", m_Folder], ("LIBGL_ALWAYS_SOFTWARE", "1"), ("MESA_GL_VERSION_OVERRIDE", "2.1")));
     }
 
@@ -160,9 +198,12 @@ public sealed class LaunchTests : IDisposable
         }
     }
 
-    private Process Start(string[] arguments, params (string Name, string Value)[] environment)
+    private Process Start(string[] arguments, params (string Name, string Value)[] environment) =>
+        Start("dotnet", [typeof(WindowHost).Assembly.Location, .. arguments], environment);
+
+    private Process Start(string program, string[] arguments, params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(WindowHost).Assembly.Location, .. arguments])
+        var start = new ProcessStartInfo(program, arguments)
         {
             WorkingDirectory = m_Folder,
             RedirectStandardOutput = true,

@@ -58,6 +58,24 @@ public sealed class RaceFlowTests
         game.WaitForStart();
     }
 
+    /// <summary>A link to a device that is always full stands where the save is written, as a full disk would.</summary>
+    [Fact]
+    public void ARaceThatCannotBeSavedOnAFullDiskSaysSoAndTheNextTryRuns()
+    {
+        using var game = new GamePilot();
+        game.ReachMainMenu();
+        game.Tap("Play");
+        game.WaitFor<State_GearSelection>();
+        File.CreateSymbolicLink(Path.Combine(game.DataFolder, "nakama_storage.object.tmp"), "/dev/full");
+
+        game.Tap("Race");
+        game.WaitToSee($"The game could not be saved: {DiskTrouble.NoSpaceLeft}. Please free some space and try again.\n[4]");
+        game.Tap("Close");
+        game.Tap("Race");
+
+        game.WaitFor<State_FindingPlayers>();
+    }
+
     [Fact]
     public void ARaceKeepsTheCloseUpsOfTheLooksItsRunnersWearAndFreesThoseOfTheRaceBefore()
     {

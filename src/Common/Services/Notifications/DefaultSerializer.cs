@@ -8,9 +8,13 @@ public sealed class DefaultSerializer(string path) : IPendingNotificationsSerial
     /// <summary>Version 0 had no data text in its records.</summary>
     public const byte Version = 1;
 
+    /// <summary>Thousands of notifications, where the game keeps a few dozen at most.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
     private static readonly UTF8Encoding s_Text = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private bool m_Read;
+    private bool m_Failing;
 
     public void Serialize(IList<PendingNotification> notifications)
     {
@@ -23,12 +27,18 @@ public sealed class DefaultSerializer(string path) : IPendingNotificationsSerial
         try
         {
             SafeFile.WriteBytes(path, Encode(notifications));
+            m_Failing = false;
         }
-        catch (Exception exception)
+        // The last file written stays as it was: a full disk is no reason to lose it. A run of failures, as at every
+        // pause on a full disk, is told once.
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidOperationException)
         {
-            Log.Exception(exception);
-            // The file of an earlier pause would bring back notifications that have since been cancelled.
-            Guard.Run(File.Delete, path);
+            if (!m_Failing)
+            {
+                Log.Error($"The pending notifications could not be saved in {path}: {exception.Message}");
+            }
+
+            m_Failing = true;
         }
     }
 
@@ -39,7 +49,7 @@ public sealed class DefaultSerializer(string path) : IPendingNotificationsSerial
         m_Read = true;
         try
         {
-            return SafeFile.ReadBytes(path) is { } bytes ? Decode(bytes, create) : null;
+            return SafeFile.ReadBytes(path, MaxFileBytes) is { } bytes ? Decode(bytes, create) : null;
         }
         // Whatever stops the reading, the bytes are not a file that this version wrote, so it is damage like any other.
         catch (Exception exception)

@@ -81,13 +81,30 @@ public sealed class NotificationFileTests : IDisposable
         Assert.Equal(Bytes("01 00000000"), File.ReadAllBytes(m_Path));
     }
 
-    [Fact]
-    public void AFailedWriteLeavesNothingToRestore()
+    /// <summary>A link to a device that is always full stands where the new file is written, as a full disk would.</summary>
+    [Theory]
+    [InlineData(true, "No space left on device")]
+    [InlineData(false, "without a delivery time")]
+    public void AFailedWriteKeepsTheLastFileAndIsToldOnceWithItsCause(bool diskFull, string cause)
     {
-        m_Serializer.Serialize([new(new MockGameNotification { DeliveryTime = Time.LocalNow })]);
-        m_Serializer.Serialize([new(new MockGameNotification())]);
-        Assert.Null(m_Serializer.Deserialize(m_Platform));
-        Assert.Single(m_Host.Errors);
+        var kept = new MockGameNotification { Title = "kept", DeliveryTime = Time.LocalNow.AddHours(1) };
+        m_Serializer.Serialize([new(kept)]);
+        var before = File.ReadAllBytes(m_Path);
+
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            if (diskFull)
+            {
+                File.CreateSymbolicLink(m_Path + ".tmp", "/dev/full");
+            }
+
+            m_Serializer.Serialize([new(diskFull ? kept : new MockGameNotification())]);
+        }
+
+        Assert.Equal(before, File.ReadAllBytes(m_Path));
+        var error = Assert.Single(m_Host.Errors).Message;
+        Assert.Contains(m_Path, error);
+        Assert.Contains(cause, error);
     }
 
     [Fact]

@@ -1,0 +1,38 @@
+namespace Zolt.Engine;
+
+/// <summary>
+/// The causes of a failed write that the player can mend and should be told of, in place of a vague apology: a
+/// device with no space left, or one that cannot be written.
+/// </summary>
+public static class DiskTrouble
+{
+    // Error numbers as .NET reports them: errno on Unix, the Win32 error in an HRESULT on Windows.
+    private const int NoSpace = 28;
+    private const int QuotaExceeded = 122;
+    private const int ReadOnlyFileSystem = 30;
+    private const int WindowsDiskFull = unchecked((int)0x80070070);
+    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
+    private const int WindowsWriteProtected = unchecked((int)0x80070013);
+
+    public const string NoSpaceLeft = "the device has no space left";
+    public const string ReadOnly = "the device cannot be written to";
+
+    private static volatile string? s_Current;
+
+    static DiskTrouble() => ProcessState.OnReset(() => s_Current = null);
+
+    /// <summary>What stopped the last write that failed for one of these causes, until a write succeeds again.</summary>
+    public static string? Current => s_Current;
+
+    /// <summary><see cref="NoSpaceLeft"/> or <see cref="ReadOnly"/> when that is the cause; otherwise null.</summary>
+    public static string? Explain(Exception failure) => failure switch
+    {
+        IOException { HResult: NoSpace or QuotaExceeded or WindowsDiskFull or WindowsHandleDiskFull } => NoSpaceLeft,
+        IOException { HResult: ReadOnlyFileSystem or WindowsWriteProtected } => ReadOnly,
+        _ => null,
+    };
+
+    internal static void Note(Exception failure) => s_Current = Explain(failure) ?? s_Current;
+
+    internal static void Clear() => s_Current = null;
+}
