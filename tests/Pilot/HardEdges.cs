@@ -68,6 +68,12 @@ public static class HardEdges
     public static List<string> Find(string path)
     {
         using var picture = SKBitmap.Decode(path);
+        return Find(picture);
+    }
+
+    /// <summary>Finds the cuts in a picture of a window of its size, whose column is laid out as the game lays it.</summary>
+    public static List<string> Find(SKBitmap picture)
+    {
         var width = (int)MathF.Floor(Math.Min(picture.Width, picture.Height * Screen.CanvasWidth / Screen.MinCanvasHeight));
         return Find(picture, (picture.Width - width) / 2, width);
     }
