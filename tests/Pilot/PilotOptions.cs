@@ -26,6 +26,12 @@ public sealed record PilotOptions
     /// </summary>
     public int? Seed { get; init; }
 
+    /// <summary>
+    /// Lets the game compact its heap between races as a player's does. Without it the game skips those full
+    /// collections, which only a measure of its memory needs.
+    /// </summary>
+    public bool MeasuresMemory { get; init; }
+
     /// <summary>Changes what the device reports, such as its platform or the launch link.</summary>
     public Func<DeviceProfile, DeviceProfile> Device { get; init; } = profile => profile;
 

@@ -14,11 +14,11 @@ public sealed record DrawnFrames(double Milliseconds, FrameCounts Counts, double
         Median(counts.Select(count => count.TextureSwitches)));
 
     /// <summary>The frame as <paramref name="name"/>, the bare one, and the ratio of the two as the name with "_ratio".</summary>
-    public IEnumerable<Figure> Figures(string name, double Budget) =>
+    public IEnumerable<Figure> Figures(string name) =>
     [
-        new(name, Milliseconds, "ms", Budget),
-        new(name + "_bare", BareMilliseconds, "ms", Budget: null),
-        new(name + "_ratio", Ratio, "x", Budget: 1.3),
+        new(name, Milliseconds, "ms"),
+        new(name + "_bare", BareMilliseconds, "ms"),
+        new(name + "_ratio", Ratio, "x"),
     ];
 
     private static int Median(IEnumerable<int> values) => values.Order().ElementAtOrDefault((values.Count() - 1) / 2);

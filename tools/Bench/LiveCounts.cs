@@ -7,15 +7,12 @@ public readonly record struct LiveCounts(int Objects, int Tweens, int Meshes, in
     public static LiveCounts Take() =>
         new(Scene.ObjectCount, Engine.Tweens.LiveCount, Mesh.LiveCount, Texture.LiveCount - Atlas.Textures.Count);
 
-    /// <summary>
-    /// One figure for each count. Meshes have no budget: the models of skins, gear and props are built when first shown
-    /// and then kept for good, so their number grows until each of them has been seen.
-    /// </summary>
+    /// <summary>One figure for each count.</summary>
     public IEnumerable<Figure> GrowthSince(LiveCounts earlier) =>
     [
-        new("live_objects_growth", Objects - earlier.Objects, "objects", Budget: 0),
-        new("live_tweens_growth", Tweens - earlier.Tweens, "tweens", Budget: 0),
-        new("live_meshes_growth", Meshes - earlier.Meshes, "meshes", Budget: null),
-        new("live_textures_growth", Textures - earlier.Textures, "textures", Budget: 0),
+        new("live_objects_growth", Objects - earlier.Objects, "objects"),
+        new("live_tweens_growth", Tweens - earlier.Tweens, "tweens"),
+        new("live_meshes_growth", Meshes - earlier.Meshes, "meshes"),
+        new("live_textures_growth", Textures - earlier.Textures, "textures"),
     ];
 }

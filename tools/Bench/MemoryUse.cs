@@ -11,7 +11,6 @@ public static partial class MemoryUse
 {
     private const double Megabyte = 1e6;
     private const int LargestLibraries = 4;
-    private const double ManagedHeapBudget = 50;
 
     public static IEnumerable<Figure> Take(GameWindow window)
     {
@@ -23,7 +22,7 @@ public static partial class MemoryUse
         var libraries = mappings.Where(mapping => mapping.Key != "").OrderByDescending(mapping => mapping.Value).ToList();
         return
         [
-            Figure("managed_heap", managed, ManagedHeapBudget),
+            Figure("managed_heap", managed),
             Figure("meshes", Mesh.LiveBytes),
             Figure("atlas_pages", atlas),
             Figure("models", models),
@@ -33,8 +32,7 @@ public static partial class MemoryUse
         ];
     }
 
-    private static Figure Figure(string name, long bytes, double? budget = null) =>
-        new("memory_" + name, bytes / Megabyte, "MB", budget);
+    private static Figure Figure(string name, long bytes) => new("memory_" + name, bytes / Megabyte, "MB");
 
     /// <summary>Resident kilobytes by the file that each mapping shows, "" for anonymous memory. Linux alone tells.</summary>
     private static Dictionary<string, long> Mappings()

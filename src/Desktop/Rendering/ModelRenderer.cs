@@ -111,10 +111,7 @@ internal sealed class ModelRenderer(TextureCache textures, FrameCounter counter)
             MeshFor(draw);
         }
 
-        foreach (ref readonly var draw in pass.Draws)
-        {
-            draw.Mesh.ReleaseData();
-        }
+        pass.ReleaseWindowOnlyData();
     }
 
     private GpuMesh MeshFor(in ModelDraw draw)

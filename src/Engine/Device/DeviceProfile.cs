@@ -34,4 +34,10 @@ public sealed record DeviceProfile(string DataFolder)
     /// names a repeatable source; a player's game stays random.
     /// </summary>
     public Func<Guid> NewId { get; init; } = Guid.NewGuid;
+
+    /// <summary>
+    /// Whether the game compacts its heap at the pauses that hide it, to give memory back to the system. A test that
+    /// does not measure memory saves the two blocking full collections that it takes.
+    /// </summary>
+    public bool CompactsHeap { get; init; } = true;
 }

@@ -5,7 +5,15 @@ namespace Zolt.Engine;
 /// <summary>Runs the engine without a window on a virtual clock, as fast as the machine allows.</summary>
 public sealed class HeadlessHost : IHost, IDisposable
 {
+    /// <summary>
+    /// How often, in game seconds, the host lists what a window would draw of the world: often enough that what shows for
+    /// a moment is in it, and seldom enough that a test does not spend its time on it.
+    /// </summary>
+    private const float SecondsPerPicture = 0.25f;
+
     private readonly string? m_OwnFolder;
+    private readonly DrawList m_Picture = new();
+    private float m_SincePicture;
 
     /// <summary>Starts the engine. Without a profile it gets a data folder of its own, deleted with the host.</summary>
     public HeadlessHost(DeviceProfile? profile = null, DateTime? utcNow = null)
@@ -117,5 +125,26 @@ public sealed class HeadlessHost : IHost, IDisposable
     {
         UtcNow += TimeSpan.FromSeconds(seconds);
         App.Frame(seconds, Input);
+        m_SincePicture += seconds;
+        if (m_SincePicture >= SecondsPerPicture)
+        {
+            m_SincePicture = 0;
+            LetGoAsAWindowDoes();
+        }
+    }
+
+    /// <summary>
+    /// Lists the world as a window would draw it and lets the window-only meshes in it go of their data, as a window does
+    /// once it has copied them, so that whatever reads them later, a window among them, reads them built again. The
+    /// canvas is left out: listing it would paint its text and art, which takes a test longer than the world does.
+    /// </summary>
+    private void LetGoAsAWindowDoes()
+    {
+        m_Picture.Clear();
+        Camera.Main?.Draw(m_Picture);
+        foreach (ref readonly var command in m_Picture.Commands)
+        {
+            (command.Pass as ModelPass)?.ReleaseWindowOnlyData();
+        }
     }
 }

@@ -60,6 +60,11 @@ public sealed partial class LuaDevelopmentGameBackend
         }
 
         var result = LuaState.Call(function, mNakamaRpcContext, payload);
+        if (result.IsNil())
+        {
+            return null;
+        }
+
         var text = result.Type == DataType.String ? result.String : null;
         DebugLog.Trace(DebugChannel, $"NakamaRpc[recieved]: {rpc} {text}");
         return text;

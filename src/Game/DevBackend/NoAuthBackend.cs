@@ -31,7 +31,7 @@ public sealed class NoAuthBackend : IAccountsBackend
 
     public string SessionToken() => "";
 
-    public AccountData AccountData() => new("You", "You", nakamaAccount: null, countryCode: null);
+    public AccountData AccountData() => new("You", "You");
 
     public void RetryAndContinue()
     {

@@ -2,6 +2,8 @@ namespace Zolt.Game;
 
 public static partial class OnboardingHelpers
 {
+    private const string RaceChannel = "Onboarding Race";
+
     /// <summary>Starts a race of the main ladder without gear selection, in place of the state on top.</summary>
     public static void EnterRaceImmediately(DeeplinkManager.LinkStep data)
     {
@@ -13,7 +15,8 @@ public static partial class OnboardingHelpers
     private static async Task EnterRaceAsync(RaceIdentifier identifier, string? gearId)
     {
         var sorry = Mainline.Ladder is { } ladder
-            ? await RaceLauncher.LaunchAsync(ContextOf(ladder), identifier, gearId, IStateMachine.ePushType.Pop, Sorry.eOperation.OnboardingRace)
+            ? await RaceLauncher.LaunchAsync(
+                ContextOf(ladder), identifier, gearId, IStateMachine.ePushType.Pop, Sorry.eOperation.OnboardingRace, RaceChannel)
             : Sorry.Show(Sorry.eOperation.OnboardingRace);
         if (sorry != null)
         {

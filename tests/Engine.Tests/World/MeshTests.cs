@@ -20,7 +20,17 @@ public sealed class MeshTests
         ["more boxes than 16 bits index"] = (mesh => mesh.Repeat(2800, (boxes, i) => boxes.Box(new(i * 2, 0, 0), Vector3.One)), 2800),
     };
 
+    /// <summary>Builds that differ from a unit box at the origin in what a mesh keeps when its data is gone.</summary>
+    private static readonly Dictionary<string, Action<MeshBuilder>> s_OtherBuilds = new()
+    {
+        ["twice the vertices"] = mesh => mesh.Box(Vector3.Zero, Vector3.One).Box(Vector3.Zero, Vector3.One),
+        ["moved"] = mesh => mesh.Box(Vector3.UnitX, Vector3.One),
+        ["in another sub-mesh"] = mesh => mesh.SubMesh(1).Box(Vector3.Zero, Vector3.One),
+    };
+
     public static TheoryData<string> Solids => [.. s_Solids.Keys];
+
+    public static TheoryData<string> OtherBuilds => [.. s_OtherBuilds.Keys];
 
     [Theory]
     [MemberData(nameof(Solids))]
@@ -77,6 +87,21 @@ public sealed class MeshTests
         Assert.True(drawn.CloseUp!.Value.IsWindowOnly);
         Assert.Equal(vertices, drawn.Vertices.ToArray());
         Assert.True(drawn.HasData);
+    }
+
+    [Theory]
+    [MemberData(nameof(OtherBuilds))]
+    public void AWindowOnlyMeshBuiltAgainAsAnotherFailsItsReader(string build)
+    {
+        using var crate = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build("Crate")
+            .ForWindowOnly(() => new MeshBuilder().At(Vector3.Zero, s_OtherBuilds[build]).Build("Crate"));
+
+        crate.ReleaseData();
+
+        var failure = Assert.Throws<InvalidOperationException>(() => crate.Vertices.Length);
+        Assert.Contains("\"Crate\" was built again as another", failure.Message);
+        Assert.Throws<InvalidOperationException>(() => crate.Indices(0));
+        Assert.False(crate.HasData);
     }
 
     [Fact]

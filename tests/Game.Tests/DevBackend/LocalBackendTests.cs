@@ -191,11 +191,18 @@ public sealed class LocalBackendTests
         using var game = new LocalGame("""
             nakama_rpc_table.zo_get_shop = function() error("out of stock") end
             nakama_rpc_table.count = function() return 3 end
+            nakama_rpc_table.silent = function() end
             """);
 
         Assert.Equal(FetchErrorCode.UnknownError, game.Await(game.Backend.FetchStorefrontDataAsync()).ErrorCode);
         Assert.Matches("^LuaDevelopmentBackend Exception: .*entry.lua.*out of stock", game.Host.Errors.First().Message);
         Assert.Null(game.Await(game.Backend.NakamaRpcAsync("count", "")));
+        Assert.Null(game.Await(game.Backend.NakamaRpcAsync("silent", "")));
+        string[] traces = [.. game.Host.Logged.Select(entry => entry.Message).Where(line => line.Contains(" count") || line.Contains(" silent"))];
+        Assert.Equal(
+            ["[backend.luadevelopment] NakamaRpc[sent]: count ", "[backend.luadevelopment] NakamaRpc[recieved]: count ",
+                "[backend.luadevelopment] NakamaRpc[sent]: silent "],
+            traces);
         Assert.Equal("NakamaRpc: other not found", Assert.ThrowsAny<Exception>(() => game.Call("other", "")).Message);
         game.Race();
 

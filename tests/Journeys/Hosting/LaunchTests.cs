@@ -119,6 +119,28 @@ public sealed class LaunchTests : IDisposable
         DataFolderTests.AssertOwnerOnly(m_Folder, atLeast: 3);
     }
 
+    /// <summary>The memory that a game holds is measured without them, so a game that loads them holds more than it should.</summary>
+    [WindowFact(needs: "Xvfb")]
+    public void AGameWithoutAServerLoadsNeitherTheServersClientNorTheSystemsJson()
+    {
+        using (var player = new GamePilot(new PilotOptions { DataFolder = m_Folder }))
+        {
+            player.ReachMainMenu();
+            player.Quit();
+        }
+
+        VirtualDisplay.Ensure();
+        var game = Start(["--data-dir", m_Folder, "--size", "360x640"]);
+        WaitFor(game, "[store] ProcessPendingPurchasesAsync: calling", "opened Home");
+        var libraries = File.ReadLines($"/proc/{game.Id}/maps").Select(line => Path.GetFileName(line.Split(' ')[^1])).ToHashSet();
+        Process.Start("sh", ["-c", $"kill {game.Id}"]).WaitForExit();
+        Assert.Equal(0, Finish(game).Code);
+
+        Assert.Contains("MoonSharp.Interpreter.dll", libraries);
+        Assert.DoesNotContain("Nakama.dll", libraries);
+        Assert.DoesNotContain("System.Text.Json.dll", libraries);
+    }
+
     [WindowFact(needs: "xdotool")]
     public void ADamagedLockOrLogDoesNotStopTheGameAndTheOldLogIsKept()
     {
@@ -161,18 +183,20 @@ public sealed class LaunchTests : IDisposable
     }
 
     /// <summary>Reads the game's output until it has shown a new player the terms, its first screen.</summary>
-    private static void WaitForFirstScreen(Process game)
+    private static void WaitForFirstScreen(Process game) => WaitFor(game, "AnalyticsEvent: tc_shown", "showed the terms");
+
+    private static void WaitFor(Process game, string logged, string what)
     {
         using var deadline = new CancellationTokenSource(s_Timeout);
         while (game.StandardOutput.ReadLineAsync(deadline.Token).AsTask().GetAwaiter().GetResult() is { } line)
         {
-            if (line.Contains("AnalyticsEvent: tc_shown"))
+            if (line.Contains(logged))
             {
                 return;
             }
         }
 
-        throw new InvalidOperationException("The game ended before it showed the terms.");
+        throw new InvalidOperationException($"The game ended before it {what}.");
     }
 
     private static void AssertRefused(string reason, Process game)

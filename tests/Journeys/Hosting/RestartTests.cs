@@ -8,12 +8,14 @@ public sealed class RestartTests
         using var game = new GamePilot();
         game.ReachMainMenu();
         game.Await(ZoltGame.ModelsBuiltAhead);
+
+        // Meshes are shared between launches, and their close-ups are made as models first loom large: a launch first
+        // draws Home to make those that it shows.
+        Restart(game);
         var first = Restart(game);
         var again = Restart(game);
 
-        // Meshes are shared between launches, and their close-ups are made as models first loom large, so they may grow.
-        Assert.Equal(first with { Meshes = 0 }, again with { Meshes = 0 });
-        Assert.InRange(again.Meshes, first.Meshes, first.Meshes + 4);
+        Assert.Equal(first, again);
         Assert.True(first.Objects > 100 && first.Textures > 0, $"The menu was built and drawn: {first}");
     }
 

@@ -37,6 +37,23 @@ public sealed class WorldPictureTests
         AssertShows(new Color(0, 1, 0), game, floor);
     }
 
+    /// <summary>The window draws a race that it joins late from the meshes built again, which are those that it let go.</summary>
+    [WindowFact]
+    public void MeshesThatWentWithoutAWindowAreDrawnBuiltAgain()
+    {
+        using var game = new GamePilot(new PilotOptions { Window = true });
+        game.ReachMainMenu();
+        game.EnterRace();
+        game.WaitForStart();
+        game.Run(1);
+        Mesh[] released = [.. Scene.Root.FindAll<MeshRenderer>().Select(renderer => renderer.Mesh).Where(mesh => !mesh.HasData)];
+
+        using var picture = game.Window.Capture();
+
+        Assert.Contains(released, mesh => mesh.Name == "MergedMesh");
+        Assert.True(game.Window.LastFrame.Triangles > 0);
+    }
+
     private static void AssertShows(Color expected, GamePilot game, Vector2 point)
     {
         game.Step();

@@ -95,6 +95,7 @@ public sealed class TutorialTests
         Deeplinker.HandleBootupDeeplink();
         game.ExpectError("not the player's current race");
         game.WaitToSee("[0]");
+        Assert.Contains(game.Logged, entry => entry.Exception?.Message.Contains("not the player's current race") == true);
         game.Tap("Close");
         Assert.NotSame(before, game.WaitFor<State_MainMenu>());
         Assert.Equal(1, GameServices.GameStateManager.GetStateCount());

@@ -101,6 +101,10 @@ public sealed class RaceFlowTests
 
         Assert.All(races[^1], mesh => Assert.True(mesh.CloseUp?.IsValueCreated, mesh.Name));
         Assert.All(races[^2].Except(races[^1]), mesh => Assert.False(mesh.CloseUp?.IsValueCreated, mesh.Name));
+
+        // The meshes outlive the run, but not the close-ups of its last race.
+        game.Restart();
+        Assert.All(races[^1], mesh => Assert.False(mesh.CloseUp?.IsValueCreated, mesh.Name));
     }
 
     [Theory]

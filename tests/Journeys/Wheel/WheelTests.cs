@@ -17,6 +17,7 @@ public sealed class WheelTests
         Assert.True(game.Sees("Exit"));
 
         game.Tap("Spin Again");
+        Assert.Single(backend.Calls, call => call.Name == nameof(IGameBackend.WheelSpinAsync));
         game.Tap("Close");
         var again = Answer<WheelData>(game, backend, nameof(IGameBackend.WheelSpinAsync));
         Assert.False(again.SpinAgainOption);

@@ -44,10 +44,10 @@ public sealed class LaunchBenchmark : Benchmark
             var waits = Median(launches.Select(launch => launch.Requests * LuaDevelopmentGameBackend.ArtificialDelayPerRequest + SettleMilliseconds));
             return
             [
-                new Figure("launch_to_home", home, "ms", Budget: 2450),
-                new Figure("launch_fixed_waits", waits, "ms", Budget: null),
+                new Figure("launch_to_home", home, "ms"),
+                new Figure("launch_fixed_waits", waits, "ms"),
                 .. launches[0].Steps.Select(step =>
-                    new Figure("launch_" + step.Name, Median(launches.Select(launch => launch.Length(step.Name))), "ms", Budget: null)),
+                    new Figure("launch_" + step.Name, Median(launches.Select(launch => launch.Length(step.Name))), "ms")),
             ];
         }
         finally

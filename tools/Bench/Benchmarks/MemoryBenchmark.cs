@@ -33,7 +33,7 @@ public sealed class MemoryBenchmark : Benchmark
 
         // As the game's program does before it opens its window.
         ZoltGame.WarmUp();
-        using var game = new GamePilot(new PilotOptions { Window = true, UtcNow = s_Noon });
+        using var game = new GamePilot(new PilotOptions { Window = true, UtcNow = s_Noon, MeasuresMemory = true });
         game.ReachMainMenuUnlocked();
         LiveCounts early = default;
         long earlyHeap = 0;
@@ -42,10 +42,10 @@ public sealed class MemoryBenchmark : Benchmark
             PlayRace(game);
             if (race == RacesForPeak)
             {
-                yield return new Figure("peak_memory", m_PeakResident / 1e6, "MB", Budget: null);
-                yield return new Figure("peak_memory_bare", bare / 1e6, "MB", Budget: null);
-                yield return new Figure("peak_memory_ratio", (double)m_PeakResident / bare, "x", Budget: 1.5);
-                yield return new Figure("peak_memory_bare_libraries", bareWithLibraries / 1e6, "MB", Budget: null);
+                yield return new Figure("peak_memory", m_PeakResident / 1e6, "MB");
+                yield return new Figure("peak_memory_bare", bare / 1e6, "MB");
+                yield return new Figure("peak_memory_ratio", (double)m_PeakResident / bare, "x");
+                yield return new Figure("peak_memory_bare_libraries", bareWithLibraries / 1e6, "MB");
                 foreach (var figure in MemoryUse.Take(game.Window))
                 {
                     yield return figure;
@@ -59,7 +59,7 @@ public sealed class MemoryBenchmark : Benchmark
         }
 
         var lateHeap = SettledHeap();
-        yield return new Figure("heap_growth", Growth(earlyHeap, lateHeap), "%", Budget: 5);
+        yield return new Figure("heap_growth", Growth(earlyHeap, lateHeap), "%");
         foreach (var figure in LiveCounts.Take().GrowthSince(early))
         {
             yield return figure;

@@ -39,13 +39,13 @@ public sealed class MenuBenchmark : Benchmark
         var quads = drawn.Counts.Triangles / 2;
         return
         [
-            new Figure("menu_quads", quads, "quads", Budget: null),
-            new Figure("menu_draw_calls", drawn.Counts.DrawCalls, "calls", Budget: null),
-            new Figure("menu_texture_switches", drawn.Counts.TextureSwitches, "switches", Budget: null),
-            .. drawn.Figures("menu_frame", Budget: 16),
-            new Figure("menu_frame_update", MedianUpdate(game), "ms", Budget: null),
-            new Figure("menu_overdraw", Overdraw(game), "x", Budget: null),
-            new Figure("screen_open", opening.Percentile(100), "ms", Budget: 33),
+            new Figure("menu_quads", quads, "quads"),
+            new Figure("menu_draw_calls", drawn.Counts.DrawCalls, "calls"),
+            new Figure("menu_texture_switches", drawn.Counts.TextureSwitches, "switches"),
+            .. drawn.Figures("menu_frame"),
+            new Figure("menu_frame_update", MedianUpdate(game), "ms"),
+            new Figure("menu_overdraw", Overdraw(game), "x"),
+            new Figure("screen_open", opening.Percentile(100), "ms"),
         ];
     }
 

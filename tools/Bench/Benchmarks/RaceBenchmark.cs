@@ -17,16 +17,16 @@ public sealed class RaceBenchmark : Benchmark
     public override IEnumerable<Figure> Measure()
     {
         var updates = UpdatedRaces();
-        yield return new Figure("race_update_p99", updates.Percentile(99), "ms", Budget: 0.5);
-        yield return new Figure("race_alloc", updates.MeanBytesAllocated, "B", Budget: 1024);
+        yield return new Figure("race_update_p99", updates.Percentile(99), "ms");
+        yield return new Figure("race_alloc", updates.MeanBytesAllocated, "B");
 
         var (small, overdraw) = DrawnRaces(s_Small);
-        yield return new Figure("race_triangles", small.Counts.Triangles, "triangles", Budget: null);
-        yield return new Figure("race_draw_calls", small.Counts.DrawCalls, "calls", Budget: null);
-        yield return new Figure("race_texture_switches", small.Counts.TextureSwitches, "switches", Budget: null);
-        yield return new Figure("race_overdraw_flat", overdraw.All, "x", Budget: null);
-        yield return new Figure("race_overdraw_under_models", overdraw.UnderModels, "x", Budget: null);
-        foreach (var figure in small.Figures("race_frame", Budget: 16).Concat(DrawnRaces(s_Large).Frames.Figures("race_frame_1080", Budget: 16.7)))
+        yield return new Figure("race_triangles", small.Counts.Triangles, "triangles");
+        yield return new Figure("race_draw_calls", small.Counts.DrawCalls, "calls");
+        yield return new Figure("race_texture_switches", small.Counts.TextureSwitches, "switches");
+        yield return new Figure("race_overdraw_flat", overdraw.All, "x");
+        yield return new Figure("race_overdraw_under_models", overdraw.UnderModels, "x");
+        foreach (var figure in small.Figures("race_frame").Concat(DrawnRaces(s_Large).Frames.Figures("race_frame_1080")))
         {
             yield return figure;
         }

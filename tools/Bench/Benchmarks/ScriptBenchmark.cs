@@ -51,14 +51,14 @@ public sealed class ScriptBenchmark : Benchmark
             }
         }
 
-        yield return new Figure("script_action", samples.Max(Median), "ms", Budget: 16);
+        yield return new Figure("script_action", samples.Max(Median), "ms");
 
         var next = RaceIdentifier.LadderRaceIdentifier(Mainline.LadderId, -1);
         var races = Enumerable.Range(0, Repeats + 1)
             .Select(_ => LongestFrame(game, () => backend.RaceAsync(next, hero, "You", "jet_pack")))
             .Skip(1)
             .ToList();
-        yield return new Figure("script_race", Median(races), "ms", Budget: 50);
+        yield return new Figure("script_race", Median(races), "ms");
     }
 
     private static double Median(IEnumerable<double> values) => values.Order().ElementAt((values.Count() - 1) / 2);

@@ -110,6 +110,15 @@ public sealed class ModelPass : IDrawPass
         }
     }
 
+    /// <summary>Lets each window-only mesh that the pass draws go of its data, once the window holds its copy of them all.</summary>
+    public void ReleaseWindowOnlyData()
+    {
+        foreach (ref readonly var draw in Draws)
+        {
+            draw.Mesh.ReleaseData();
+        }
+    }
+
     /// <summary>Puts the draws in order.</summary>
     public void End() => CollectionsMarshal.AsSpan(m_Order).Sort(CollectionsMarshal.AsSpan(m_Draws));
 

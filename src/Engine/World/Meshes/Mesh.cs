@@ -12,6 +12,7 @@ public sealed class Mesh : IDisposable
     private static long s_LiveBytes;
 
     private readonly int[] m_IndexCounts;
+    private readonly int m_VertexCount;
     private MeshVertex[]? m_Vertices;
 
     // One of the two holds the indices, the narrow one whenever 16 bits can count the vertices.
@@ -26,6 +27,7 @@ public sealed class Mesh : IDisposable
     {
         Name = name;
         m_Vertices = vertices;
+        m_VertexCount = vertices.Length;
         m_IndexCounts = [.. subMeshes.Select(indices => indices.Length)];
         bool narrow = vertices.Length <= ushort.MaxValue + 1;
         if (narrow)
@@ -135,7 +137,10 @@ public sealed class Mesh : IDisposable
         }
     }
 
-    /// <summary>Marks the mesh as read by the window alone; <paramref name="rebuild"/> makes the same mesh again.</summary>
+    /// <summary>
+    /// Marks the mesh as read by the window alone; <paramref name="rebuild"/> makes the same mesh again. A rebuild that
+    /// differs in its counts or its bounds fails its reader, since culling and framing go on by the first build's.
+    /// </summary>
     public Mesh ForWindowOnly(Func<Mesh> rebuild)
     {
         m_Rebuild = rebuild;
@@ -195,6 +200,9 @@ public sealed class Mesh : IDisposable
         }
     }
 
+    private static string Describe(Mesh mesh) =>
+        $"{mesh.m_VertexCount} vertices, indices [{string.Join(", ", mesh.m_IndexCounts)}] and bounds {mesh.Bounds}";
+
     private static Bounds Measure(MeshVertex[] vertices)
     {
         Bounds bounds = vertices.Length == 0 ? default : new Bounds(vertices[0].Position, vertices[0].Position);
@@ -207,10 +215,17 @@ public sealed class Mesh : IDisposable
     }
 
     /// <summary>Takes the data of the same mesh built again, and gives its vertices.</summary>
+    /// <exception cref="InvalidOperationException">The rebuild made another mesh.</exception>
     private MeshVertex[] Restore()
     {
         using Mesh copy = m_Rebuild!();
         MeshVertex[] vertices = copy.m_Vertices!;
+        if (vertices.Length != m_VertexCount || !copy.m_IndexCounts.AsSpan().SequenceEqual(m_IndexCounts) || copy.Bounds != Bounds)
+        {
+            throw new InvalidOperationException(
+                $"The mesh \"{Name}\" was built again as another: {Describe(copy)}, where it was {Describe(this)}.");
+        }
+
         (m_Vertices, m_NarrowIndices, m_WideIndices) = (vertices, copy.m_NarrowIndices, copy.m_WideIndices);
         if (!IsDisposed)
         {

@@ -13,18 +13,24 @@ public sealed class AccountData
         AuthenticationPlatform.Apple,
     ];
 
-    /// <summary>Without a server account only the id and the name are kept.</summary>
-    public AccountData(string userId, string username, Nakama.IApiAccount? nakamaAccount, string? countryCode)
-    {
-        UserId = userId;
-        Username = username;
-        if (nakamaAccount == null)
-        {
-            return;
-        }
+    /// <summary>
+    /// An account that no server keeps: the id and the name alone. A game without a server makes its account with this
+    /// one, whose signature names none of the server client's types, so that compiling it does not load that library.
+    /// </summary>
+    public AccountData(string userId, string username) => (UserId, Username) = (userId, username);
 
-        CountryCode = countryCode;
-        (CreateTime, DeviceIds, AppleId, GameCenterId, GoogleId) = Identities(nakamaAccount);
+    /// <summary>Without a server account only the id and the name are kept, whatever the country.</summary>
+    public AccountData(string userId, string username, Nakama.IApiAccount? nakamaAccount, string? countryCode)
+        : this(userId, username)
+    {
+        if (nakamaAccount != null)
+        {
+            CountryCode = countryCode;
+            var user = nakamaAccount.User;
+            CreateTime = ParseCreateTime(user.CreateTime);
+            DeviceIds = nakamaAccount.Devices.Select(device => device.Id).ToHashSet();
+            (AppleId, GameCenterId, GoogleId) = (user.AppleId, user.GamecenterId, user.GoogleId);
+        }
     }
 
     public string UserId { get; }
@@ -55,19 +61,6 @@ public sealed class AccountData
     public int GetAuthenticationPlatformLinkedCount() => s_LinkablePlatforms.Count(IsAuthenticationPlatformLinked);
 
     public bool IsAnyAuthenticationPlatformLinked() => GetAuthenticationPlatformLinkedCount() > 0;
-
-    /// <summary>
-    /// Reads the server's account apart from the constructor, so that a game without a server never loads the server's
-    /// client library just to make its account.
-    /// </summary>
-    private static (DateTime?, IReadOnlySet<string>, string?, string?, string?) Identities(Nakama.IApiAccount account) =>
-    (
-        ParseCreateTime(account.User.CreateTime),
-        account.Devices.Select(device => device.Id).ToHashSet(),
-        account.User.AppleId,
-        account.User.GamecenterId,
-        account.User.GoogleId
-    );
 
     private static DateTime? ParseCreateTime(string? text)
     {

@@ -7,15 +7,17 @@ namespace Zolt.Game;
 public static class RaceLauncher
 {
     /// <param name="push">How the reveal goes onto the stack; the main menu leaves it either way.</param>
+    /// <param name="faultChannel">Where a failed request is logged with its exception; without it, only a warning is.</param>
     /// <returns>The refusal that is showing, or null once the race is on its way.</returns>
     public static async Task<State_PopUp?> LaunchAsync(
-        RaceContext context, RaceIdentifier identifier, string? gearId, IStateMachine.ePushType push, Sorry.eOperation refusal)
+        RaceContext context,
+        RaceIdentifier identifier,
+        string? gearId,
+        IStateMachine.ePushType push,
+        Sorry.eOperation refusal,
+        string? faultChannel = null)
     {
-        var race = await Panel_LoadingSpinner.While(async () =>
-        {
-            var request = GameServices.GameBackend.RaceAsync(identifier, Mainline.Character.UUID, "You", gearId);
-            return await request.CompletesAsync() ? request.Result : null;
-        });
+        var race = await Panel_LoadingSpinner.While(() => RequestAsync(identifier, gearId, faultChannel));
         if (race == null)
         {
             return Sorry.Show(refusal);
@@ -26,5 +28,24 @@ public static class RaceLauncher
         states.Push(new State_FindingPlayers(context, race), push);
         states.Pop(nameof(State_MainMenu));
         return null;
+    }
+
+    private static async Task<RaceData?> RequestAsync(RaceIdentifier identifier, string? gearId, string? faultChannel)
+    {
+        var request = GameServices.GameBackend.RaceAsync(identifier, Mainline.Character.UUID, "You", gearId);
+        if (faultChannel == null)
+        {
+            return await request.CompletesAsync() ? request.Result : null;
+        }
+
+        try
+        {
+            return await request;
+        }
+        catch (Exception exception)
+        {
+            DebugLog.Exception(faultChannel, exception);
+            return null;
+        }
     }
 }

@@ -14,7 +14,13 @@ internal static class RaceTransition
     /// the screen, where the pause cannot be seen, after a level is built or freed: those leave the most garbage that
     /// the game ever makes at once, and a race that starts on top of it holds that much more memory while it draws.
     /// </summary>
-    public static void CompactHeap() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    public static void CompactHeap()
+    {
+        if (Device.Profile.CompactsHeap)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+    }
 
     private static Panel_TransitionFX? Swapped(Panel_TransitionFX? panel)
     {

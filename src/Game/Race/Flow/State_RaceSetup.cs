@@ -6,10 +6,13 @@ public sealed class State_RaceSetup(RaceData raceData, State_RaceSetup.SetupCall
     /// <summary>The advert that may follow a race.</summary>
     public const string InterstitialPlacement = "Level_Complete";
 
-    /// <summary>The meshes whose close-ups the last race built; those that the next race has no use for are freed.</summary>
+    /// <summary>
+    /// The meshes whose close-ups the last race built; those that the next race has no use for are freed, and all of them
+    /// with the run, since the meshes outlive it.
+    /// </summary>
     private static HashSet<Mesh> s_CloseUps = [];
 
-    static State_RaceSetup() => ProcessState.OnReset(() => s_CloseUps = []);
+    static State_RaceSetup() => ProcessState.OnReset(() => s_CloseUps = KeepCloseUps([]));
 
     /// <summary>The runners are in the order of the participants.</summary>
     public delegate void SetupCallback(CreatedLevel level, List<Runner> runners, Runner? playersRunner);
@@ -77,13 +80,18 @@ public sealed class State_RaceSetup(RaceData raceData, State_RaceSetup.SetupCall
             }
         }
 
-        s_CloseUps.ExceptWith(prepared);
-        foreach (var mesh in s_CloseUps)
+        s_CloseUps = KeepCloseUps(prepared);
+    }
+
+    /// <summary>Frees the close-ups of the meshes of the last race that are not among these, and gives these.</summary>
+    private static HashSet<Mesh> KeepCloseUps(HashSet<Mesh> kept)
+    {
+        foreach (var mesh in s_CloseUps.Except(kept))
         {
             mesh.ReleaseCloseUp();
         }
 
-        s_CloseUps = prepared;
+        return kept;
     }
 
     private void UseRacePaths(CreatedLevel level)

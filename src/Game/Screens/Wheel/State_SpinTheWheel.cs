@@ -171,8 +171,9 @@ public sealed partial class State_SpinTheWheel : State_UI<Panel_SpinTheWheel>
         // Nothing covers the buttons while the advert loads.
         m_IsAskingAgain = true;
 
-        // Whether a failed advert costs the spin is for the backend to say.
-        await GameServices.Advertising.ShowRewardedVideoAsync(AdvertPlacement).CompletesAsync();
+        // The request does not wait for the advert: whether a failed or unfinished advert costs the spin is for the
+        // backend to say.
+        GameServices.Advertising.ShowRewardedVideoAsync(AdvertPlacement).CompletesAsync().Forget();
         Panel_LoadingSpinner.TryShow();
         var request = GameServices.GameBackend.WheelSpinAsync(Mainline.Character.UUID, m_WheelData.SpinAgainToken);
         var granted = await request.CompletesAsync();
