@@ -129,6 +129,10 @@ public sealed class SaveMendingTests
                 {
                     faults.Add($"{where}: {lost} was lost");
                 }
+                else if (KeptAs(sound, StoredAccount(game), part) is { } kept)
+                {
+                    faults.Add($"{where}: kept as {kept}");
+                }
             }
         }
 
@@ -228,6 +232,29 @@ public sealed class SaveMendingTests
         return sound.Select(member => member.Key)
             .Where(name => name != damaged && !worn.Contains(name))
             .FirstOrDefault(name => !JsonNode.DeepEquals(sound[name], mended[name]));
+    }
+
+    /// <summary>
+    /// The kind of value that the mended account holds at the part, where it holds one of another kind than the sound
+    /// account did: an unsound value must start afresh, not be kept. An empty list and an empty record are one to the
+    /// scripts, and a part that started afresh may be either.
+    /// </summary>
+    private static string? KeptAs(JsonObject sound, JsonObject mended, object[] part)
+    {
+        static JsonNode? At(JsonNode? node, object[] part) =>
+            part.Aggregate(node, (above, step) => (above, step) switch
+            {
+                (JsonArray list, int place) when place < list.Count => list[place],
+                (JsonObject record, string name) => record[name],
+                _ => null,
+            });
+
+        static bool Empty(JsonNode node) => node is JsonArray { Count: 0 } or JsonObject { Count: 0 };
+
+        var (was, now) = (At(sound, part), At(mended, part));
+        var alike = was == null || now == null || was.GetValueKind() == now.GetValueKind()
+            || (Empty(now) && was is JsonArray or JsonObject);
+        return alike ? null : now!.GetValueKind().ToString();
     }
 
     private static string AccountKey(JsonObject objects) =>
