@@ -28,6 +28,9 @@ local REACH = { ahead = 0.03, behind = 0.045 }
 -- race them too, the field forgives more of their training and strays less far from them.
 local NIGHT_LEAN = { stats = 0.86, gear = 0.55 }
 local NIGHT_REACH = { ahead = 0.02, behind = 0.03 }
+-- The festival opens in the bronze league, where a new player still stands well under its stages: its field stays
+-- nearer to the player they are, so that a podium is within their reach too.
+local FESTIVAL_REACH = { ahead = 0.02, behind = 0.01 }
 
 local function challenge(common, stages)
   return tables.map(stages, function(stage, position)
@@ -68,7 +71,7 @@ local all = {
     requirements = { needs_flag("event", "lantern_festival", "Reach Bronze League II to join in.") },
     -- Each stage's bots are `edge` stronger than those of the ladder's stage where the player stands. A podium field
     -- runs faster, and as players far ahead of their league or behind it race here too, it strays less far from them.
-    segments = challenge({ points = PODIUM, theme = "neon", pace = 1.03, lean = NIGHT_LEAN, reach = NIGHT_REACH }, {
+    segments = challenge({ points = PODIUM, theme = "neon", pace = 1.03, lean = NIGHT_LEAN, reach = FESTIVAL_REACH }, {
       { edge = -3, reward = coins(150) },
       { edge = -1, reward = chest("common") },
       { edge = 0, reward = gems(10) },

@@ -59,6 +59,25 @@ public sealed class EventClosenessTests(ITestOutputHelper output)
         Assert.InRange(even.Won, 40, 60);
         Assert.True(over.Won >= 80, $"{over.Won} % won 20 over the stage's strength");
         RaceClosenessTests.AssertClose(even);
+        RaceClosenessTests.AssertTruthful(even);
+    }
+
+    // The stronger the player, the more often they earn the better prize, and a new player too earns it now and then; the
+    // same races as above, so they come for free.
+    [Theory]
+    [InlineData(Wheel)]
+    [InlineData(Festival)]
+    public void AStrongerPlayerEarnsThePodiumMoreOften(string eventId)
+    {
+        Figures[] figures = [.. new[] { "new", "mid", "advanced" }.Select(name => Measure(eventId, name, RaceClosenessTests.Pick(name)))];
+
+        Assert.True(figures[0].Won >= 20, $"{figures[0].Profile}: {figures[0].Won} % won");
+
+        for (var i = 1; i < figures.Length; i++)
+        {
+            Assert.True(figures[i].Won - figures[i - 1].Won >= 10,
+                $"{figures[i - 1].Profile}: {figures[i - 1].Won} % won, {figures[i].Profile}: {figures[i].Won} %");
+        }
     }
 
     [Theory]

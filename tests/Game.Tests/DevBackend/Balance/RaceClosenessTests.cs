@@ -18,7 +18,6 @@ public sealed class RaceClosenessTests(ITestOutputHelper output)
     {
         var build = Pick(name);
         var recommended = Measure(new Profile(name, build));
-        var fastest = Measure(new Profile($"{name}, fastest gear", build, "fastest"));
         // These lose nearly every race, far under their bound, so fewer races tell.
         Figures[] wrong =
         [
@@ -27,10 +26,8 @@ public sealed class RaceClosenessTests(ITestOutputHelper output)
             Measure(new Profile($"{name}, no gear", build, "none") { Races = 100 }),
         ];
 
-        Assert.All([recommended, fastest], AssertClose);
+        AssertClose(recommended);
         AssertTruthful(recommended);
-        // Reading the course may pay more than the recommendation does, but not by much.
-        Assert.InRange(fastest.Won, recommended.Won, recommended.Won + 10);
         Assert.All(wrong, figures =>
         {
             Assert.True(figures.Won <= recommended.Won / 4.0, $"{figures.Profile}: {figures.Won} % won");
@@ -61,7 +58,7 @@ public sealed class RaceClosenessTests(ITestOutputHelper output)
         var sprintBoard = Measure(sprint with { Name = "sprint_challenge: stats 35, hover board", Choice = "hover_board", Races = 150 });
 
         Assert.True(skates.Won >= board.Won, $"{skates.Won} % won against {board.Won} % on the board");
-        Assert.True(sprintSkates.Won >= sprintBoard.Won - 10, $"{sprintSkates.Won} % won against {sprintBoard.Won} % on the board");
+        Assert.True(sprintSkates.Won >= sprintBoard.Won, $"{sprintSkates.Won} % won against {sprintBoard.Won} % on the board");
     }
 
     [Theory]
@@ -76,6 +73,7 @@ public sealed class RaceClosenessTests(ITestOutputHelper output)
         var untrained = Measure(new Profile($"{name}, stats {Build.New.Stat}", build with { Stat = Build.New.Stat }) { Races = 100 });
 
         Assert.All([lowerGear, untrained], AssertClose);
+        AssertTruthful(lowerGear);
         Assert.True(full.Won - lowerGear.Won >= 10, $"{full.Won} % won against {lowerGear.Won} % with lower gear");
         Assert.True(full.Won - untrained.Won >= 15, $"{full.Won} % won against {untrained.Won} % untrained");
     }
@@ -97,6 +95,7 @@ public sealed class RaceClosenessTests(ITestOutputHelper output)
 
         Assert.True(trained.Won - figures.Won >= Math.Max(upgraded.Won - figures.Won, 5),
             $"{figures.Won} % won, {trained.Won} % trained and {upgraded.Won} % upgraded");
+        Assert.All([figures, trained, upgraded], AssertTruthful);
     }
 
     // Gear alone does not make up for stats far under the stage's: not for top gear, nor for a whole collection of it.

@@ -27,7 +27,7 @@ public static class RaceMeasure
           return simulation.expected_time(level, runner)
         end
 
-        -- The gear that the player brings: the game's own pick, none, the fastest, slowest or best-looking wrong one, or
+        -- The gear that the player brings: the game's own pick, none, the slowest or best-looking wrong one, or
         -- the one named.
         local function choose(level, account, choice)
           local main, chosen, best = levels.main_stat(level), nil, nil
@@ -39,9 +39,7 @@ public static class RaceMeasure
             if account.gear[id] then
               local rank = gear.rarity_rank[definition.rarity] * 100 + account.gear[id].level
               local right = definition.primary_stat_type == main
-              if choice == "fastest" then
-                score = -time_with(level, account, id)
-              elseif choice == "slowest" then
+              if choice == "slowest" then
                 score = time_with(level, account, id)
               elseif choice == "wrong" then
                 score = not right and rank or nil
