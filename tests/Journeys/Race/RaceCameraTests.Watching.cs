@@ -51,7 +51,8 @@ public sealed partial class RaceCameraTests
             Move(mostDegrees: 19);
             moments++;
             hidden += race.Runners.Any(rival => rival != player && Hides(rival.Controller.Position)) ? 1 : 0;
-            var (crowding, covered) = race.Runners.Where(rival => rival != player).Select(rival => (rival, Covers(rival))).MaxBy(pair => pair.Item2);
+            var picture = Picture(camera, across: 18, down: 32).ToArray();
+            var (crowding, covered) = race.Runners.Where(rival => rival != player).Select(rival => (rival, Covers(rival, picture))).MaxBy(pair => pair.Item2);
             var near = $"{crowding?.Data.DisplayName} at {crowding?.Controller.Position} covers {covered:P0} of the picture";
             Assert.True(covered <= MostCovered, $"{near} from {camera.Node.Position}, the player at {player.Controller.Position}");
             var onTrack = player.RuntimePath.EvaluatePosition(player.CurrentTime + TrackAheadSeconds) + Vector3.UnitY * 0.2f;
@@ -108,18 +109,31 @@ public sealed partial class RaceCameraTests
 
         // The share of the picture that a rival nearer than the player takes: of a grid of points across it, those at
         // which the rival shows, as the round body that fills the box its drawn parts stand in.
-        float Covers(Runner rival)
+        float Covers(Runner rival, Vector3[] picture)
         {
             var from = camera.Node.Position;
-            var drawn = rival.Controller.FindAll<MeshRenderer>().Where(model => model.Enabled).ToArray();
-            if (drawn.Length == 0 || Vector3.Distance(from, rival.Controller.Position) >= Vector3.Distance(from, player.Controller.Position))
+            if (Vector3.Distance(from, rival.Controller.Position) >= Vector3.Distance(from, player.Controller.Position))
             {
                 return 0;
             }
 
-            var box = drawn.Select(model => model.Bounds).Aggregate((all, part) => all.Including(part));
-            var (start, rays) = ((from - box.Center) / box.Extents, Picture(camera, across: 27, down: 48).ToArray());
-            return rays.Count(ray => Meets(start, ray / box.Extents)) / (float)rays.Length;
+            var drawn = rival.Controller.FindAll<MeshRenderer>().Where(model => model.Enabled).Select(model => model.Bounds).ToArray();
+            if (drawn.Length == 0)
+            {
+                return 0;
+            }
+
+            // A rival too far off for even the ball around its box to cover that much needs no closer look.
+            var box = drawn.Aggregate((all, part) => all.Including(part));
+            var (ball, distance) = (box.Extents.Length(), Vector3.Distance(from, box.Center));
+            var widest = distance > ball ? camera.FocalLength * ball / MathF.Sqrt(distance * distance - ball * ball) : float.PositiveInfinity;
+            if (MathF.PI * widest * widest < MostCovered * Screen.CanvasSize.X * Screen.CanvasSize.Y)
+            {
+                return 0;
+            }
+
+            var start = (from - box.Center) / box.Extents;
+            return picture.Count(ray => Meets(start, ray / box.Extents)) / (float)picture.Length;
         }
 
         bool Hides(Vector3 rival)

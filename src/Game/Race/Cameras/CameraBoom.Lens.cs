@@ -64,14 +64,25 @@ public sealed partial class CameraBoom
             return 1;
         }
 
-        var half = Screen.CanvasSize / 2 / (Screen.MinCanvasHeight / 2 / float.TanPi(shot.FieldOfView / 360));
+        // Most rivals are too far off for even the ball around their box to matter, and need no closer look.
+        var focal = Screen.MinCanvasHeight / 2 / float.TanPi(shot.FieldOfView / 360);
+        var (ball, distance) = (body.Extents.Length(), Vector3.Distance(shot.Position, body.Center));
+        var widest = distance > ball ? focal * ball / MathF.Sqrt(distance * distance - ball * ball) : float.PositiveInfinity;
+        if (MathF.PI * widest * widest < ShowsAgain * Screen.CanvasSize.X * Screen.CanvasSize.Y)
+        {
+            return 0;
+        }
+
+        var half = Screen.CanvasSize / 2 / focal;
+        var right = Vector3.Transform(Vector3.UnitX * half.X, shot.Rotation) / body.Extents;
+        var up = Vector3.Transform(Vector3.UnitY * half.Y, shot.Rotation) / body.Extents;
+        var ahead = Vector3.Transform(Vector3.UnitZ, shot.Rotation) / body.Extents;
         var covered = 0;
         for (var i = 0; i < Across; i++)
         {
             for (var j = 0; j < Down; j++)
             {
-                var point = new Vector3(((2 * i + 1f) / Across - 1) * half.X, ((2 * j + 1f) / Down - 1) * half.Y, 1);
-                var ray = Vector3.Transform(point, shot.Rotation) / body.Extents;
+                var ray = ahead + right * ((2 * i + 1f) / Across - 1) + up * ((2 * j + 1f) / Down - 1);
                 var (a, b, c) = (ray.LengthSquared(), Vector3.Dot(from, ray), from.LengthSquared() - 1);
                 covered += b < 0 && b * b - a * c >= 0 ? 1 : 0;
             }
