@@ -51,6 +51,10 @@ public sealed partial class RaceCameraTests
             Move(mostDegrees: 19);
             moments++;
             hidden += race.Runners.Any(rival => rival != player && Hides(rival.Controller.Position)) ? 1 : 0;
+            var picture = Picture(camera, across: 18, down: 32).ToArray();
+            var (crowding, covered) = race.Runners.Where(rival => rival != player).Select(rival => (rival, Covers(rival, picture))).MaxBy(pair => pair.Item2);
+            var near = $"{crowding?.Data.DisplayName} at {crowding?.Controller.Position} covers {covered:P0} of the picture";
+            Assert.True(covered <= MostCovered, $"{near} from {camera.Node.Position}, the player at {player.Controller.Position}");
             var onTrack = player.RuntimePath.EvaluatePosition(player.CurrentTime + TrackAheadSeconds) + Vector3.UnitY * 0.2f;
             var isRunning = player.CurrentTime + TrackAheadSeconds < player.GetPathDuration();
             Assert.True(!isRunning || InSight(onTrack), $"The track ahead at {onTrack} is out of sight from {camera.Node.Position}");
@@ -103,6 +107,35 @@ public sealed partial class RaceCameraTests
             return seen.Z > 0 && inPicture is { X: < 0, Y: < 0 } && scenery.Between(camera.Node.Position, point) == null;
         }
 
+        // The share of the picture that a rival nearer than the player takes: of a grid of points across it, those at
+        // which the rival shows, as the round body that fills the box its drawn parts stand in.
+        float Covers(Runner rival, Vector3[] picture)
+        {
+            var from = camera.Node.Position;
+            if (Vector3.Distance(from, rival.Controller.Position) >= Vector3.Distance(from, player.Controller.Position))
+            {
+                return 0;
+            }
+
+            var drawn = rival.Controller.FindAll<MeshRenderer>().Where(model => model.Enabled).Select(model => model.Bounds).ToArray();
+            if (drawn.Length == 0)
+            {
+                return 0;
+            }
+
+            // A rival too far off for even the ball around its box to cover that much needs no closer look.
+            var box = drawn.Aggregate((all, part) => all.Including(part));
+            var (ball, distance) = (box.Extents.Length(), Vector3.Distance(from, box.Center));
+            var widest = distance > ball ? camera.FocalLength * ball / MathF.Sqrt(distance * distance - ball * ball) : float.PositiveInfinity;
+            if (MathF.PI * widest * widest < MostCovered * Screen.CanvasSize.X * Screen.CanvasSize.Y)
+            {
+                return 0;
+            }
+
+            var start = (from - box.Center) / box.Extents;
+            return picture.Count(ray => Meets(start, ray / box.Extents)) / (float)picture.Length;
+        }
+
         bool Hides(Vector3 rival)
         {
             var (mine, theirs) = (Box(player.Controller.Position), Box(rival));
@@ -140,6 +173,13 @@ public sealed partial class RaceCameraTests
             Assert.True(struck == null, $"Through {struck} at {from}");
             Assert.True(turn < mostDegrees, $"Turned {turn} degrees at {from}");
         }
+    }
+
+    /// <summary>Whether a ray from this start, both scaled to a sphere of radius 1 about the origin, meets it ahead.</summary>
+    private static bool Meets(Vector3 start, Vector3 ray)
+    {
+        var (a, b, c) = (ray.LengthSquared(), Vector3.Dot(start, ray), start.LengthSquared() - 1);
+        return b * b - a * c >= 0 && (c < 0 || b < 0);
     }
 
     /// <summary>Nothing so near the camera that it fills much of the picture, as a gate's pole would.</summary>

@@ -23,6 +23,9 @@ public sealed partial class RaceCameraTests
     private const float LandingSeenAhead = 3;
     private const float LandingBelowTheTop = 300;
 
+    /// <summary>The share of the picture that a rival nearer than the player may cover, as one running past the camera would.</summary>
+    private const float MostCovered = 0.1f;
+
     /// <summary>How far along its path the runner will be this much later is the track just ahead of it.</summary>
     private const float TrackAheadSeconds = 0.3f;
 

@@ -65,6 +65,7 @@ public sealed partial class CameraBoom : ICameraRig
         m_Finishers = [.. places.Skip(first).Take(Neighbours).Select(runner => runner.Controller)];
         m_JustAhead = places.ElementAtOrDefault(places.IndexOf(player) - 1);
         m_Rivals = [.. field.Where(runner => runner != player).Select(runner => runner.Controller)];
+        m_OutOfSight.Clear();
         var lanes = field.Select(runner => runner.Controller.Position.X).ToArray();
         m_Middle = lanes.Length > 0 ? (lanes.Min() + lanes.Max()) / 2 : player.Controller.Position.X;
         m_BetweenPoles = lanes.Length > 0 ? (lanes.Max() - lanes.Min()) / 2 + PolesOutside - ClearOfThePoles : 0;
@@ -87,7 +88,8 @@ public sealed partial class CameraBoom : ICameraRig
         var (toWall, toFinish) = (DistanceToHurdle(lookAt.Z), m_Finish - lookAt.Z);
         ChooseShot(toCart, toWall, toFinish, deltaTime);
         m_TimeSinceArrival += toFinish < ArrivalDistance ? deltaTime : 0;
-        var (target, chosen) = m_TimeSinceArrival > CelebrationSeconds && m_Finishers.Length > 0
+        var celebrating = m_TimeSinceArrival > CelebrationSeconds && m_Finishers.Length > 0;
+        var (target, chosen) = celebrating
             ? FrameFinishers(lookAt, shot.FieldOfView)
             : ChooseFraming(lookAt, toWall, toFinish, shot.FieldOfView);
         Move(target, chosen, deltaTime);
@@ -100,6 +102,7 @@ public sealed partial class CameraBoom : ICameraRig
         // From ahead it looks a little lower, so that the track still to come, between it and the runner, shows too.
         var dip = FrontDip * Math.Max(0, -behind);
         shot.LookAt(m_Anchor + new Vector3(0, framing.Aim - dip, 0.6f * abeam + framing.Ahead));
+        ClearTheLens(shot, lookAt, racing: !celebrating);
     }
 
     private void Reset(Vector3 toCart, Vector3 runner)
