@@ -132,7 +132,7 @@ public sealed partial class GamePilot : IDisposable
 
     private void Launch(string? link = null)
     {
-        var profile = Options.Device(new DeviceProfile(DataFolder) { NewId = m_Ids.Next, CompactsHeap = Options.MeasuresMemory });
+        var profile = Options.Device(new DeviceProfile(DataFolder) { NewId = m_Ids.Next, CompactsHeap = Options.CompactsHeap });
         m_Host = new HeadlessHost(profile with { LaunchLink = link ?? profile.LaunchLink }, m_UtcAtRest);
         m_Host.Input.WindowSize = m_Window?.PixelSize ?? new Vector2(Options.Size.Width, Options.Size.Height);
         m_Host.Step();

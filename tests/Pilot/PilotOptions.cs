@@ -27,10 +27,10 @@ public sealed record PilotOptions
     public int? Seed { get; init; }
 
     /// <summary>
-    /// Lets the game compact its heap between races as a player's does. Without it the game skips those full
-    /// collections, which only a measure of its memory needs.
+    /// Lets the game compact its heap between races as a player's does. Tests skip those two blocking full
+    /// collections, which only a measure needs; the bench plays as a player's game does.
     /// </summary>
-    public bool MeasuresMemory { get; init; }
+    public bool CompactsHeap { get; init; }
 
     /// <summary>Changes what the device reports, such as its platform or the launch link.</summary>
     public Func<DeviceProfile, DeviceProfile> Device { get; init; } = profile => profile;

@@ -28,7 +28,7 @@ public static class Budgets
         ["memory_managed_heap"] = 50,
         ["heap_growth"] = 5,
 
-        // What the races leave behind at Home. Meshes may grow: the models of skins, gear and props are built when
+        // The bench's own checks beside the design's budgets: what the races leave behind at Home. Meshes may grow: the models of skins, gear and props are built when
         // first shown and then kept for good, so their number grows until each of them has been seen.
         ["live_objects_growth"] = 0,
         ["live_tweens_growth"] = 0,

@@ -7,7 +7,7 @@ public sealed class LevelBenchmark : Benchmark
 
     public override IEnumerable<Figure> Measure()
     {
-        using var game = new GamePilot();
+        using var game = new GamePilot(new PilotOptions { CompactsHeap = true });
         game.ReachMainMenuUnlocked();
         yield return new Figure("level_build", TrackThemes.Themes.Max(theme => MedianBuild(game, theme.Name)), "ms");
     }

@@ -33,7 +33,7 @@ public sealed class MemoryBenchmark : Benchmark
 
         // As the game's program does before it opens its window.
         ZoltGame.WarmUp();
-        using var game = new GamePilot(new PilotOptions { Window = true, UtcNow = s_Noon, MeasuresMemory = true });
+        using var game = new GamePilot(new PilotOptions { Window = true, UtcNow = s_Noon, CompactsHeap = true });
         game.ReachMainMenuUnlocked();
         LiveCounts early = default;
         long earlyHeap = 0;

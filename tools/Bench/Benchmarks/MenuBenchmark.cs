@@ -22,7 +22,7 @@ public sealed class MenuBenchmark : Benchmark
 
     public override IEnumerable<Figure> Measure()
     {
-        using var game = new GamePilot(new PilotOptions { Window = true });
+        using var game = new GamePilot(new PilotOptions { Window = true, CompactsHeap = true });
         var menu = game.ReachMainMenuUnlocked();
 
         // The first opening of each pays for loading its art and compiling its code.

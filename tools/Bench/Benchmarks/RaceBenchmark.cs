@@ -34,7 +34,7 @@ public sealed class RaceBenchmark : Benchmark
 
     private static Samples UpdatedRaces()
     {
-        using var game = new GamePilot();
+        using var game = new GamePilot(new PilotOptions { CompactsHeap = true });
         var list = new DrawList();
         return PlayRaces(game, () => App.Draw(list), skippedFrames: 0);
     }
@@ -45,7 +45,7 @@ public sealed class RaceBenchmark : Benchmark
     /// </summary>
     private static (DrawnFrames Frames, (double All, double UnderModels) Overdraw) DrawnRaces(WindowSize size)
     {
-        using var game = new GamePilot(new PilotOptions { Window = true, Size = size });
+        using var game = new GamePilot(new PilotOptions { Window = true, Size = size, CompactsHeap = true });
         var counts = new List<FrameCounts>();
         BareScene? bare = null;
         var (bareFrames, list, overdraws) = (new Samples(), new DrawList(), new List<(double All, double UnderModels)>());

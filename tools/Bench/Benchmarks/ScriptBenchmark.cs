@@ -11,7 +11,7 @@ public sealed class ScriptBenchmark : Benchmark
 
     public override IEnumerable<Figure> Measure()
     {
-        using var game = new GamePilot();
+        using var game = new GamePilot(new PilotOptions { CompactsHeap = true });
         game.ReachMainMenuUnlocked();
         game.GrantAllGear(coins: 100000);
         game.Grant("currency", "gem", 10000);
