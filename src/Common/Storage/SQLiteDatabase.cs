@@ -10,6 +10,9 @@ public sealed class SQLiteDatabase : IObjectDatabase, IDisposable
 {
     public const string DebugChannel = "sqlite";
 
+    /// <summary>Far more than the rows kept here could fill: they are sent on, a batch at a time, whenever the game is online.</summary>
+    public const int MaxFileBytes = 32 << 20;
+
     private const SQLiteOpenFlags OpenFlags = SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.Create | SQLiteOpenFlags.SharedCache;
     private const string ListQuery = "SELECT * FROM objects WHERE objects.key LIKE ? ORDER BY objects.updated DESC LIMIT ?";
 
@@ -83,6 +86,10 @@ public sealed class SQLiteDatabase : IObjectDatabase, IDisposable
         {
             DebugLog.Error(DebugChannel, $"A folder stood where the database belongs and was set aside as {SafeFile.SetAside(path)}.");
         }
+        else if (CannotHoldRows(path))
+        {
+            DebugLog.Error(DebugChannel, $"The database is not a file that could hold it and was set aside as {SafeFile.SetAside(path)}.");
+        }
 
         try
         {
@@ -92,6 +99,29 @@ public sealed class SQLiteDatabase : IObjectDatabase, IDisposable
         {
             DebugLog.Error(DebugChannel, $"The database is damaged and was set aside as {SafeFile.SetAside(path)}.");
             return Open(path);
+        }
+    }
+
+    /// <summary>
+    /// A device behind a link reports no length yet reads on, and takes every write only to fail it; a file past the
+    /// bound was never written by this class. Neither is read further than its first byte.
+    /// </summary>
+    private static bool CannotHoldRows(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return false;
+        }
+
+        try
+        {
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+            return stream.Length > MaxFileBytes || (stream.Length == 0 && stream.ReadByte() >= 0);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // What cannot even be opened is for SQLite to report.
+            return false;
         }
     }
 

@@ -26,15 +26,21 @@ public sealed class DataFolderLock : IDisposable
     public void Dispose() => m_File.Dispose();
 
     /// <summary>
-    /// The file holds nothing: what matters is that this process has it open. So whatever stands in its place and
-    /// cannot be opened for a reason other than another copy's claim, such as a folder, a file that this user may not
-    /// open or a link that leads round in a loop, is set aside, and a new file is made.
+    /// The file holds nothing: what matters is that this process has it open. So a folder or a link in its place, or
+    /// a file that cannot be opened for a reason other than another copy's claim, such as one that this user may not
+    /// open, is set aside, and a new file is made.
     /// </summary>
     private static FileStream Claim(string path, string folder)
     {
         if (Directory.Exists(path))
         {
             Console.Error.WriteLine($"A folder stood where {path} belongs and was set aside as {SafeFile.SetAside(path)}.");
+        }
+        else if (new FileInfo(path).LinkTarget is { } target)
+        {
+            // Only a plain file is this folder's own: a lock taken through a link, on a device say, is shared
+            // with whatever else the link leads to.
+            Console.Error.WriteLine($"A link to {target} stood where {path} belongs and was set aside as {SafeFile.SetAside(path)}.");
         }
 
         try

@@ -17,22 +17,27 @@ public static class DiskTrouble
     public const string NoSpaceLeft = "the device has no space left";
     public const string ReadOnly = "the device cannot be written to";
 
-    private static volatile string? s_Current;
+    /// <summary>
+    /// <see cref="NoSpaceLeft"/> or <see cref="ReadOnly"/> when that is the cause of the failure or of what it wraps,
+    /// as a failed task or a script's error does; otherwise null.
+    /// </summary>
+    public static string? Explain(Exception? failure)
+    {
+        for (var cause = failure; cause != null; cause = cause.InnerException)
+        {
+            if (ExplainOne(cause) is { } trouble)
+            {
+                return trouble;
+            }
+        }
 
-    static DiskTrouble() => ProcessState.OnReset(() => s_Current = null);
+        return null;
+    }
 
-    /// <summary>What stopped the last write that failed for one of these causes, until a write succeeds again.</summary>
-    public static string? Current => s_Current;
-
-    /// <summary><see cref="NoSpaceLeft"/> or <see cref="ReadOnly"/> when that is the cause; otherwise null.</summary>
-    public static string? Explain(Exception failure) => failure switch
+    private static string? ExplainOne(Exception failure) => failure switch
     {
         IOException { HResult: NoSpace or QuotaExceeded or WindowsDiskFull or WindowsHandleDiskFull } => NoSpaceLeft,
         IOException { HResult: ReadOnlyFileSystem or WindowsWriteProtected } => ReadOnly,
         _ => null,
     };
-
-    internal static void Note(Exception failure) => s_Current = Explain(failure) ?? s_Current;
-
-    internal static void Clear() => s_Current = null;
 }

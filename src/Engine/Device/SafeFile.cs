@@ -28,11 +28,9 @@ public static class SafeFile
             }
 
             File.Move(temporary, path, overwrite: true);
-            DiskTrouble.Clear();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            DiskTrouble.Note(exception);
             Forget(temporary);
             throw;
         }

@@ -28,6 +28,15 @@ public sealed partial class LuaDevelopmentGameBackend
     private Table? mNakamaHookTable;
     private Table? mNakamaRpcContext;
 
+    /// <summary>
+    /// The saved game as it was before a repair, while no copy of it could be kept. Until one is, the file stays as it
+    /// was and play goes on from <see cref="mHeldObjects"/>, so that nothing the player had is lost for good.
+    /// </summary>
+    private readonly Dictionary<string, string> mUnkeptObjects = [];
+
+    /// <summary>What would have been written over a file whose copy from before its repair is still unkept.</summary>
+    private readonly Dictionary<string, string> mHeldObjects = [];
+
     private Script LuaState => mLuaState ?? throw NotLoaded();
 
     /// <summary>Calls the scripts as the server would. Null when the script failed or returned anything but one text.</summary>
@@ -81,11 +90,31 @@ public sealed partial class LuaDevelopmentGameBackend
 
     private static bool NakamaObjectExists(string key) => System.IO.Path.Exists(ObjectPath(key));
 
-    private static void NakamaPersistObject(string key, string value) => SafeFile.WriteText(ObjectPath(key), value);
+    private void NakamaPersistObject(string key, string value)
+    {
+        if (mUnkeptObjects.TryGetValue(key, out var original))
+        {
+            if (!TryKeepAside(key, original))
+            {
+                mHeldObjects[key] = value;
+                return;
+            }
+
+            mUnkeptObjects.Remove(key);
+            mHeldObjects.Remove(key);
+        }
+
+        SafeFile.WriteText(ObjectPath(key), value);
+    }
 
     /// <summary>What cannot be read is given to the scripts as a text that is no object, which they set aside.</summary>
-    private static string NakamaRetrieveObject(string key)
+    private string NakamaRetrieveObject(string key)
     {
+        if (mHeldObjects.TryGetValue(key, out var held))
+        {
+            return held;
+        }
+
         try
         {
             return SafeFile.ReadText(ObjectPath(key), MaxSaveBytes) ?? "{ }";
@@ -104,23 +133,35 @@ public sealed partial class LuaDevelopmentGameBackend
         TellPlayer("Saved game damaged", "Your saved game could not be read. It has been kept aside, and a new game begins.");
     }
 
-    /// <summary>Keeps the file's text as it was beside the others, before the scripts repair the parts named in it.</summary>
-    private static void KeepObjectBeforeRepair(string key, string text, string[] parts)
+    /// <summary>
+    /// Keeps the file's text as it was beside the others, before the scripts repair the parts named in it. Where no
+    /// copy can be kept, the repair is played from memory and each later write tries again to keep one first.
+    /// </summary>
+    private void KeepObjectBeforeRepair(string key, string text, string[] parts)
     {
-        var path = ObjectPath(key);
-        try
+        if (!TryKeepAside(key, text))
         {
-            DebugLog.Warn(DebugChannel, $"The saved game as it was before its repair is kept as {SafeFile.KeepAside(path, text)}.");
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // The repair goes on: without it the player could not play at all.
-            DebugLog.Error(DebugChannel, $"The saved game as it was before its repair could not be kept beside {path}: {exception.Message}");
+            DebugLog.Error(DebugChannel, $"The saved game as it was before its repair could not be kept beside {ObjectPath(key)}, so it is left as it was until a copy can be kept.");
+            mUnkeptObjects[key] = text;
         }
 
         TellPlayer(
             "Saved game repaired",
             $"Part of your saved game could not be read, so {RepairedParts.Describe(parts)} started afresh. Everything else is as you left it.");
+    }
+
+    private static bool TryKeepAside(string key, string text)
+    {
+        try
+        {
+            DebugLog.Warn(DebugChannel, $"The saved game as it was before its repair is kept as {SafeFile.KeepAside(ObjectPath(key), text)}.");
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            DebugLog.Warn(DebugChannel, $"No copy of the saved game could be kept beside {ObjectPath(key)}: {exception.Message}");
+            return false;
+        }
     }
 
     private static void TellPlayer(string title, string body)

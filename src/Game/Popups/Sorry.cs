@@ -19,15 +19,18 @@ public static class Sorry
         DailyRewardClaim = 14,
     }
 
-    /// <param name="text">Without one, a device that could not be written at the last try is named as the cause.</param>
+    /// <summary>Names the device as the cause only where the operation's own failure came from it, not an earlier write's.</summary>
+    /// <param name="cause">What the operation failed with, or null where it was refused with an answer.</param>
+    public static State_PopUp Show(eOperation operation, Exception? cause) => Show(operation, DiskTrouble.Explain(cause) switch
+    {
+        DiskTrouble.NoSpaceLeft => $"The game could not be saved: {DiskTrouble.NoSpaceLeft}. Please free some space and try again.",
+        { } trouble => $"The game could not be saved: {trouble}.",
+        null => null,
+    });
+
     public static State_PopUp Show(eOperation operation, string? text = null)
     {
-        text ??= DiskTrouble.Current switch
-        {
-            DiskTrouble.NoSpaceLeft => $"The game could not be saved: {DiskTrouble.NoSpaceLeft}. Please free some space and try again.",
-            { } trouble => $"The game could not be saved: {trouble}.",
-            null => "Something went wrong, please try again later.",
-        };
+        text ??= "Something went wrong, please try again later.";
         var popUp = PopUpFactory.Info("Sorry!", $"{text}\n[{(int)operation}]", showClose: true);
         GameServices.GameStateManager.Push(popUp, IStateMachine.ePushType.Pause);
         return popUp;

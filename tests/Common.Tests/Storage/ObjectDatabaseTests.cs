@@ -64,21 +64,48 @@ public sealed class ObjectDatabaseTests : IDisposable
         Assert.Equal((stored, DateTimeKind.Utc), (item?.Updated, item?.Updated.Kind));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ADamagedFileOrAFolderInItsPlaceIsSetAsideAndANewOneStarted(bool folder)
+    public enum Damage
     {
-        if (folder)
+        Garbled,
+        Folder,
+
+        /// <summary>A link to a device with no end: it reads as an empty file, yet nothing written to it stays.</summary>
+        EndlessLink,
+
+        /// <summary>Far larger than a queue of events that are sent every second could grow.</summary>
+        Oversize,
+    }
+
+    [Theory]
+    [InlineData(Damage.Garbled)]
+    [InlineData(Damage.Folder)]
+    [InlineData(Damage.EndlessLink)]
+    [InlineData(Damage.Oversize)]
+    public void ADamagedFileOrWhatStandsInItsPlaceIsSetAsideAndANewOneStarted(Damage damage)
+    {
+        switch (damage)
         {
-            Directory.CreateDirectory(FilePath);
-        }
-        else
-        {
-            File.WriteAllText(FilePath, new string('x', 4096));
+            case Damage.Folder:
+                Directory.CreateDirectory(FilePath);
+                break;
+            case Damage.EndlessLink:
+                File.CreateSymbolicLink(FilePath, "/dev/zero");
+                break;
+            case Damage.Oversize:
+                using (var raw = new SQLiteConnection(FilePath))
+                {
+                    raw.Execute("CREATE TABLE filler (bytes BLOB)");
+                    raw.Execute("INSERT INTO filler VALUES (zeroblob(?))", SQLiteDatabase.MaxFileBytes);
+                }
+                break;
+            default:
+                File.WriteAllText(FilePath, new string('x', 4096));
+                break;
         }
 
-        Assert.True(m_Host.Await(Open(sqlite: true).PutAsync("key", 1)));
+        var database = Open(sqlite: true);
+        Assert.True(m_Host.Await(database.PutAsync("key", 1)));
+        Assert.Equal(1, m_Host.Await(database.GetAsync<int>("key"))?.Value);
         Assert.True(Path.Exists(FilePath + ".damaged"));
         Assert.Contains(FilePath, Assert.Single(m_Host.Errors).Message);
     }

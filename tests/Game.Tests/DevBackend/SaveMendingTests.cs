@@ -65,6 +65,32 @@ public sealed class SaveMendingTests
         Assert.Contains("start afresh: rating_prompts[2], wallet.gem", Assert.Single(game.Host.Errors).Message);
     }
 
+    /// <summary>
+    /// A device that is always full stands where the copy is written, for one try, as a disk full for a moment would
+    /// be: the file is left as it was until a later write has kept the copy.
+    /// </summary>
+    [Fact]
+    public void ARepairWhoseOriginalCannotBeKeptAtOnceIsWrittenOnlyOnceACopyIsKept()
+    {
+        using var game = new LocalGame();
+        game.Race();
+        WriteAccount(game, With(StoredAccount(game), "wallet.gem", "\"lots\""));
+        var written = File.ReadAllText(game.SaveFile);
+        File.CreateSymbolicLink(game.SaveFile + ".damaged.tmp", "/dev/full");
+
+        game.Restart();
+        game.Race();
+        var points = game.Points();
+        game.Restart();
+
+        Assert.Equal(written, File.ReadAllText(game.SaveFile + ".damaged"));
+        var errors = game.Host.Errors.Select(error => error.Message).ToList();
+        Assert.Equal(2, errors.Count);
+        Assert.Contains("start afresh: wallet.gem", errors[0]);
+        Assert.Contains("could not be kept", errors[1]);
+        Assert.Equal((20, points), (game.Player.GemValue, game.Points()));
+    }
+
     /// <summary>Which of the two was meant cannot be told, so the saved game is damaged: it is set aside whole, and a new game begins.</summary>
     [Theory]
     [InlineData(false)]

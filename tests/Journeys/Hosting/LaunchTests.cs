@@ -77,10 +77,11 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(before, Directory.GetFileSystemEntries(m_Folder));
     }
 
-    /// <summary>Neither can be another copy's claim, so each is set aside, and the new claim turns a second copy away.</summary>
+    /// <summary>No link can be another copy's claim, so each is set aside, and the new claim turns a second copy away.</summary>
     [Theory]
     [InlineData("running.lock")]
     [InlineData("/nowhere/running.lock")]
+    [InlineData("/dev/zero")]
     public void ALockThatLeadsNowhereIsSetAsideAndClaimedAfresh(string target)
     {
         var path = Path.Combine(m_Folder, "running.lock");

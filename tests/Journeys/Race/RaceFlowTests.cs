@@ -40,14 +40,18 @@ public sealed class RaceFlowTests
     public void ARefusedRaceSaysSorryAndLeavesGearSelectionForTheNextTry()
     {
         var backend = FaultyBackend.Create();
-        using var game = new GamePilot(backend.Options);
+        using var game = new GamePilot(backend.Options with { ExpectedErrors = [Preferences.FileName] });
         game.ReachMainMenu();
         backend.Replaced[nameof(IGameBackend.RaceAsync)] = () => Task.FromException<RaceData>(new IOException("No connection."));
         game.Tap("Play");
         game.WaitFor<State_GearSelection>();
 
+        // The settings could not be saved on a full disk a moment before, yet what refuses the race is elsewhere.
+        File.CreateSymbolicLink(Path.Combine(game.DataFolder, Preferences.FileName + ".tmp"), "/dev/full");
+        Preferences.SetString("race_flow", "full");
+        Assert.False(Preferences.Save());
         game.Tap("Race");
-        game.WaitToSee("[4]");
+        game.WaitToSee("Something went wrong, please try again later.\n[4]");
         game.Tap("Close");
         game.WaitFor<State_GearSelection>();
         backend.Replaced.Clear();

@@ -132,6 +132,8 @@ public partial class State_Frontend
         catch (Exception exception)
         {
             DebugLog.Exception(DebugChannel, exception);
+            Sorry.Show(Sorry.eOperation.TrainingClaim, exception);
+            return;
         }
 
         Sorry.Show(Sorry.eOperation.TrainingClaim);

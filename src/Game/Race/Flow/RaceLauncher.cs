@@ -17,11 +17,13 @@ public static class RaceLauncher
         Sorry.eOperation refusal,
         string? faultChannel = null)
     {
-        var race = await Panel_LoadingSpinner.While(() => RequestAsync(identifier, gearId, faultChannel));
-        if (race == null)
+        var request = await Panel_LoadingSpinner.While(() => RequestAsync(identifier, gearId, faultChannel));
+        if (!request.IsCompletedSuccessfully)
         {
-            return Sorry.Show(refusal);
+            return Sorry.Show(refusal, request.Exception);
         }
+
+        var race = request.Result;
 
         State_MainMenu.s_LinkBackToStart = true;
         var states = GameServices.GameStateManager;
@@ -30,22 +32,25 @@ public static class RaceLauncher
         return null;
     }
 
-    private static async Task<RaceData?> RequestAsync(RaceIdentifier identifier, string? gearId, string? faultChannel)
+    /// <summary>The request once it has ended, its failure logged.</summary>
+    private static async Task<Task<RaceData>> RequestAsync(RaceIdentifier identifier, string? gearId, string? faultChannel)
     {
         var request = GameServices.GameBackend.RaceAsync(identifier, Mainline.Character.UUID, "You", gearId);
         if (faultChannel == null)
         {
-            return await request.CompletesAsync() ? request.Result : null;
+            await request.CompletesAsync();
+            return request;
         }
 
         try
         {
-            return await request;
+            await request;
         }
         catch (Exception exception)
         {
             DebugLog.Exception(faultChannel, exception);
-            return null;
         }
+
+        return request;
     }
 }

@@ -91,7 +91,8 @@ public sealed class State_TrainingMenu : State_UI<Panel_TrainingMenu>
     private async Task StartAsync()
     {
         BeginBusy();
-        var started = await IsAcceptedAsync(Backend.TrainingStartAsync(Mainline.Character.UUID, m_Coach.Id));
+        var request = Backend.TrainingStartAsync(Mainline.Character.UUID, m_Coach.Id);
+        var started = await IsAcceptedAsync(request);
         EndBusy();
         if (started)
         {
@@ -100,7 +101,7 @@ public sealed class State_TrainingMenu : State_UI<Panel_TrainingMenu>
         }
         else
         {
-            Sorry.Show(Sorry.eOperation.TrainingStartOrReduce);
+            Sorry.Show(Sorry.eOperation.TrainingStartOrReduce, request.Exception);
         }
 
         GameServices.Notifications.ScheduleCoachNotifications();
@@ -127,7 +128,7 @@ public sealed class State_TrainingMenu : State_UI<Panel_TrainingMenu>
         if (!await IsAcceptedAsync(reducing))
         {
             EndBusy();
-            Sorry.Show(Sorry.eOperation.TrainingStartOrReduce);
+            Sorry.Show(Sorry.eOperation.TrainingStartOrReduce, reducing.Exception);
             return;
         }
 
@@ -164,7 +165,7 @@ public sealed class State_TrainingMenu : State_UI<Panel_TrainingMenu>
         }
         else
         {
-            Sorry.Show(payToFinish ? Sorry.eOperation.TrainingPurchase : Sorry.eOperation.TrainingFinish);
+            Sorry.Show(payToFinish ? Sorry.eOperation.TrainingPurchase : Sorry.eOperation.TrainingFinish, request.Exception);
         }
     }
 

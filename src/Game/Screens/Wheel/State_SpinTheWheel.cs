@@ -182,7 +182,7 @@ public sealed partial class State_SpinTheWheel : State_UI<Panel_SpinTheWheel>
 
         if (!granted)
         {
-            Sorry.Show(Sorry.eOperation.WheelSpin);
+            Sorry.Show(Sorry.eOperation.WheelSpin, request.Exception);
         }
         else if (StateMachine.Contains(this))
         {

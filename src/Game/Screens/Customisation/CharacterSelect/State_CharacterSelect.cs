@@ -220,7 +220,8 @@ public sealed class State_CharacterSelect : State_UIWithMesh<Panel_CharacterSele
     private async Task WaitForSkinEquip()
     {
         Panel_LoadingSpinner.TryShow();
-        var equipped = await GameServices.GameBackend.EquipSkinAsync(Mainline.Character.UUID, m_CurrentSkin.Id).CompletesAsync();
+        var request = GameServices.GameBackend.EquipSkinAsync(Mainline.Character.UUID, m_CurrentSkin.Id);
+        var equipped = await request.CompletesAsync();
         GameServices.Onboarding.Complete(OnboardingManager.MainStepCharacterSelect);
         if (equipped)
         {
@@ -229,7 +230,7 @@ public sealed class State_CharacterSelect : State_UIWithMesh<Panel_CharacterSele
         }
 
         Panel_LoadingSpinner.TryHide();
-        Sorry.Show(Sorry.eOperation.SkinEquip);
+        Sorry.Show(Sorry.eOperation.SkinEquip, request.Exception);
     }
 
     /// <summary>A body, and the colours that it comes in.</summary>

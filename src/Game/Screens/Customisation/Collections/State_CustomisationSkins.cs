@@ -110,8 +110,8 @@ public sealed class State_CustomisationSkins(Action<SkinDefinition> onSkinChange
 
     private async Task WaitForSkinEquip(SkinDefinition skin)
     {
-        var equipped = await Panel_LoadingSpinner.While(
-            () => GameServices.GameBackend.EquipSkinAsync(Mainline.Character.UUID, skin.Id).CompletesAsync());
+        var request = GameServices.GameBackend.EquipSkinAsync(Mainline.Character.UUID, skin.Id);
+        var equipped = await Panel_LoadingSpinner.While(request.CompletesAsync);
         if (StateMachine.Contains(this))
         {
             onClose();
@@ -119,7 +119,7 @@ public sealed class State_CustomisationSkins(Action<SkinDefinition> onSkinChange
 
         if (!equipped)
         {
-            Sorry.Show(Sorry.eOperation.SkinEquip);
+            Sorry.Show(Sorry.eOperation.SkinEquip, request.Exception);
         }
     }
 }

@@ -51,10 +51,11 @@ public sealed class State_Customisation(Action<List<BottomButtonBar.ButtonData>?
     /// <summary>The screen has been left by now, so a refusal is told over whatever shows.</summary>
     private static async Task SaveEmojiSetAsync(List<string> ids)
     {
-        if (!await GameServices.GameBackend.EquipEmojiSetAsync(Mainline.Character.UUID, ids).CompletesAsync())
+        var request = GameServices.GameBackend.EquipEmojiSetAsync(Mainline.Character.UUID, ids);
+        if (!await request.CompletesAsync())
         {
             // Equipping on this screen has one code, whatever is equipped.
-            Sorry.Show(Sorry.eOperation.SkinEquip);
+            Sorry.Show(Sorry.eOperation.SkinEquip, request.Exception);
         }
     }
 

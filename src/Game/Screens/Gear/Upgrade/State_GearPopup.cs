@@ -42,7 +42,7 @@ public sealed class State_GearPopup(Gear selected, Action? onUpgraded) : State_U
         if (!upgraded)
         {
             DebugLog.Warn("gear", "State_GearUpgrade:OnUpgradePressed, failed to upgrade gear");
-            Sorry.Show(Sorry.eOperation.GearUpgrade);
+            Sorry.Show(Sorry.eOperation.GearUpgrade, request.Exception);
             return;
         }
 

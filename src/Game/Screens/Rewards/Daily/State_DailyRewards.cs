@@ -112,7 +112,7 @@ public sealed class State_DailyRewards(string pathId) : State_UI<Panel_DailyRewa
         Panel_LoadingSpinner.TryHide();
         if (!answered || claim.Result is not { IsSuccessful: true } response)
         {
-            Sorry.Show(Sorry.eOperation.DailyRewardClaim);
+            Sorry.Show(Sorry.eOperation.DailyRewardClaim, claim.Exception);
             return;
         }
 
